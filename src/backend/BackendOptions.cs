@@ -1,0 +1,34 @@
+using Microsoft.Extensions.Configuration;
+using nl.Orvek.Vantrel.Backend.Accounts;
+
+namespace nl.Orvek.Vantrel.Backend;
+
+/// <summary>All that a <see cref="BackendServer"/> is told: it reads no settings file or environment variable itself.</summary>
+public sealed class BackendOptions
+{
+    /// <summary>The folder for the database and the outbox; made when missing.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>With <see cref="ClientSecret"/>, what a client must present to sign a player in.</summary>
+    public required string ClientId { get; init; }
+
+    public required string ClientSecret { get; init; }
+
+    /// <summary>Where to listen when there is no <see cref="Listener"/>; by default a free loopback port.</summary>
+    public IReadOnlyList<string> Urls { get; init; } = ["http://127.0.0.1:0"];
+
+    /// <summary>A port that is already bound. The server takes it over, and closes it when it stops or fails to start.</summary>
+    public LoopbackListener? Listener { get; init; }
+
+    /// <summary>Receives the log, on any thread. No line holds a token, a password or the client secret.</summary>
+    public Action<LogLevel, string>? Log { get; init; }
+
+    /// <summary>The cost of a password hash. Lower it in tests only.</summary>
+    public int PasswordIterations { get; init; } = 220_000;
+
+    /// <summary>The outside sign-in services whose proofs can be checked. The others are refused.</summary>
+    public IReadOnlyList<IIdentityVerifier> IdentityVerifiers { get; init; } = [];
+
+    /// <summary>The web server's own settings, which name the certificate for an https address.</summary>
+    internal IConfiguration? KestrelSettings { get; init; }
+}

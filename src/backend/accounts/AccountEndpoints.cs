@@ -1,0 +1,54 @@
+using nl.Orvek.Vantrel.Backend.Http;
+
+namespace nl.Orvek.Vantrel.Backend.Accounts;
+
+/// <summary>The calls that make, sign in, upgrade and delete accounts.</summary>
+internal static class AccountEndpoints
+{
+    // ".invalid" is reserved, so no real address can be in the way of a guest's.
+    private const string GuestDomain = "guests.invalid";
+
+    public static void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost("/auth", IssueTokenAsync);
+        routes.MapPost("/auth/create-ghost-account", CreateGuest);
+        routes.MapPost("/auth/verify-email", VerifyEmail);
+        routes.MapPost("/auth/register/{id}", Register);
+        routes.MapPost("/auth/forgot-password", ForgotPassword);
+        routes.MapDelete("/auth/delete", Delete);
+    }
+
+    private static async Task<IResult> IssueTokenAsync(Form form, HttpContext context, SignIn signIn, TokenStore tokens) =>
+        Results.Ok(new { access_token = tokens.Issue(await signIn.IdentifyAsync(form, context)) });
+
+    private static IResult CreateGuest(AccountStore accounts, Passwords passwords)
+    {
+        var email = $"{Guid.NewGuid():N}@{GuestDomain}";
+        var password = Secrets.Create();
+        var id = accounts.CreateGuest(email, passwords.Hash(password));
+        return Results.Json(new { id, email, password }, statusCode: StatusCodes.Status201Created);
+    }
+
+    private static IResult VerifyEmail(Form form, AccountStore accounts) =>
+        accounts.FindByEmail(form.Email("email")) is null ? Results.NoContent() : throw AccountStore.EmailTaken();
+
+    private static IResult Register(Caller caller, PathValues path, Form form, AccountStore accounts, Passwords passwords)
+    {
+        caller.MustOwn(path.Integer("id"));
+        accounts.Register(caller.Id, form.Email("email"), passwords.Hash(form.Secret("password")));
+        return Results.NoContent();
+    }
+
+    private static IResult ForgotPassword(Form form, AccountStore accounts, Outbox outbox)
+    {
+        if (accounts.FindByEmail(form.Email("email")) is { } known)
+            outbox.NotePasswordReset(known.AccountId, known.Email);
+        return Results.NoContent();
+    }
+
+    private static IResult Delete(Caller caller, AccountStore accounts)
+    {
+        accounts.Delete(caller.Id);
+        return Results.NoContent();
+    }
+}

@@ -1,0 +1,24 @@
+using System.Text.Json;
+
+namespace nl.Orvek.Vantrel.Backend.Accounts;
+
+/// <summary>The service sends no mail. Password resets that players ask for are noted here, a JSON object a line.</summary>
+internal sealed class Outbox(BackendOptions options)
+{
+    public const string FileName = "outbox.jsonl";
+
+    private readonly Lock turn = new();
+    private readonly string path = Path.GetFullPath(Path.Combine(options.DataDirectory, FileName));
+
+    public void NotePasswordReset(long userId, string email)
+    {
+        var note = new { Time = DateTime.UtcNow, Kind = "password-reset", UserId = userId, Email = email };
+        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(note, JsonSerializerOptions.Web), (byte)'\n'];
+        lock (turn)
+        {
+            using var file = new FileStream(path, FileMode.Append);
+            file.Write(line);
+            file.Flush(flushToDisk: true);
+        }
+    }
+}

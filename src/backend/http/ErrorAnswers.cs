@@ -1,0 +1,44 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace nl.Orvek.Vantrel.Backend.Http;
+
+/// <summary>Answers every failed request with <c>{"error":"code"}</c>, and logs those that are the service's fault.</summary>
+internal sealed class ErrorAnswers(RequestDelegate next, ILogger<ErrorAnswers> log)
+{
+    public async Task InvokeAsync(HttpContext context)
+    {
+        try
+        {
+            await next(context);
+            if (context.Response is { HasStarted: false, StatusCode: >= StatusCodes.Status400BadRequest })
+                await AnswerAsync(context, context.Response.StatusCode, "unknown_call");
+        }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            // The client has gone: there is nobody to answer.
+        }
+        catch (Exception failure) when (!context.Response.HasStarted)
+        {
+            var (status, code) = Describe(failure);
+            if (status >= StatusCodes.Status500InternalServerError)
+                log.LogError(failure, "{Call} failed", context.GetEndpoint()?.DisplayName);
+            await AnswerAsync(context, status, code);
+        }
+    }
+
+    private static (int Status, string Code) Describe(Exception failure) => failure switch
+    {
+        Refusal refusal => (refusal.Status, refusal.Code),
+        // Every foreign key names the caller's account, so it was deleted while this request was under way.
+        SqliteException { SqliteExtendedErrorCode: SQLITE_CONSTRAINT_FOREIGNKEY } => Describe(Refusal.UnknownToken()),
+        SqliteException { SqliteErrorCode: SQLITE_FULL } => (StatusCodes.Status507InsufficientStorage, "storage_full"),
+        _ => (StatusCodes.Status500InternalServerError, "internal_error"),
+    };
+
+    private static Task AnswerAsync(HttpContext context, int status, string code)
+    {
+        context.Response.StatusCode = status;
+        return context.Response.WriteAsJsonAsync(new { Error = code });
+    }
+}

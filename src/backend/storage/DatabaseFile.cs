@@ -1,0 +1,50 @@
+using System.Globalization;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace nl.Orvek.Vantrel.Backend.Storage;
+
+/// <summary>The database as files on disk: opening them, checking them and putting damaged ones out of the way.</summary>
+internal static class DatabaseFile
+{
+    // The main file moves last, so that an interrupted move never leaves its log beside a new database.
+    private static readonly string[] Suffixes = ["-wal", "-shm", "-journal", ""];
+
+    public static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>Says what is wrong with the database, or gives null for a sound or missing one.</summary>
+    public static string? FindDamage(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            // Read-only, because closing any other connection folds the log into the damaged file.
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+            var verdict = connection.QueryFirst<string>("PRAGMA quick_check(1)");
+            return verdict == "ok" ? null : verdict.ReplaceLineEndings(" ");
+        }
+        catch (SqliteException failure)
+        {
+            // A locked or unreadable file is not a damaged one. Opening it for use either recovers or reports that.
+            return failure.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB ? failure.Message : null;
+        }
+    }
+
+    /// <summary>Renames the database and its companion files, and gives the new path.</summary>
+    public static string KeepAside(string path)
+    {
+        var kept = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fffffff}");
+        foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, kept + suffix, overwrite: false);
+        return kept;
+    }
+}

@@ -1,0 +1,59 @@
+namespace nl.Orvek.Vantrel.Backend.Storage;
+
+/// <summary>The tables. All hang from an account and go when it is deleted.</summary>
+internal static class Schema
+{
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS accounts (
+            id              INTEGER PRIMARY KEY AUTOINCREMENT, -- a deleted player's id is never given out again
+            is_guest        INTEGER NOT NULL,
+            email           TEXT,
+            email_key       TEXT UNIQUE,                       -- the address without case; NOCASE knows only ASCII
+            password_hash   TEXT,
+            name            TEXT,
+            date_of_birth   TEXT,
+            gender          INTEGER,
+            country         TEXT,
+            education_level TEXT,
+            sound_effects   INTEGER NOT NULL DEFAULT 1
+        ) STRICT;
+
+        CREATE TABLE IF NOT EXISTS tokens (
+            hash       BLOB PRIMARY KEY,
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE
+        ) STRICT, WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS tokens_by_account ON tokens (account_id);
+
+        CREATE TABLE IF NOT EXISTS identities (
+            service    TEXT NOT NULL,
+            subject    TEXT NOT NULL,
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            PRIMARY KEY (service, subject)
+        ) STRICT, WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS identities_by_account ON identities (account_id);
+
+        CREATE TABLE IF NOT EXISTS scores (
+            sequence   INTEGER PRIMARY KEY AUTOINCREMENT,      -- the order in which the scores were set; it settles ties
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            level      INTEGER NOT NULL,
+            score      INTEGER NOT NULL,
+            UNIQUE (account_id, level)
+        ) STRICT;
+        CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (level, score DESC, sequence, account_id);
+
+        CREATE TABLE IF NOT EXISTS level_totals (
+            account_id       INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            level            INTEGER NOT NULL,
+            games            INTEGER NOT NULL,
+            wins             INTEGER NOT NULL,
+            seconds_played   INTEGER NOT NULL,
+            landings         INTEGER NOT NULL,
+            take_offs        INTEGER NOT NULL,
+            taps             INTEGER NOT NULL,
+            landing_seconds  REAL NOT NULL,
+            noise_complaints INTEGER NOT NULL,
+            delays           INTEGER NOT NULL,
+            PRIMARY KEY (account_id, level)
+        ) STRICT, WITHOUT ROWID;
+        """;
+}
