@@ -1,0 +1,88 @@
+using System.Net.Sockets;
+
+namespace nl.Orvek.Vantrel.Backend.Tests;
+
+public sealed class HostingTests : ServiceTest
+{
+    public override Task InitializeAsync() => Task.CompletedTask;
+
+    [Fact]
+    public async Task A_request_sent_before_the_start_waits_for_it_and_stopping_closes_the_port()
+    {
+        var listener = new LoopbackListener();
+        using var early = new TcpClient(listener.Address.Host, listener.Address.Port);
+        await early.GetStream().WriteAsync("GET / HTTP/1.1\r\nHost: x\r\n\r\n"u8.ToArray());
+
+        await Start(listener);
+
+        using var reader = new StreamReader(early.GetStream());
+        Assert.Equal("HTTP/1.1 200 OK", await reader.ReadLineAsync());
+        Assert.Equal(listener.Address, Server.Address);
+        await Server.DisposeAsync();
+        await Assert.ThrowsAsync<HttpRequestException>(() => Nobody.Get(""));
+    }
+
+    [Fact]
+    public async Task A_failed_start_lets_go_of_the_requests_that_were_waiting()
+    {
+        var notAFolder = Path.Combine(Folder, "file");
+        File.WriteAllText(notAFolder, "");
+        var listener = new LoopbackListener();
+        var waiting = new Client(listener.Address).Get("");
+
+        await Assert.ThrowsAnyAsync<IOException>(() => Start(listener, notAFolder));
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => waiting);
+    }
+
+    [Fact]
+    public async Task Hosted_in_a_process_it_ignores_the_web_frameworks_variables()
+    {
+        string[] variables = ["ASPNETCORE_URLS", "ASPNETCORE_Kestrel__Endpoints__Http__Url"];
+        try
+        {
+            Array.ForEach(variables, name => Environment.SetEnvironmentVariable(name, "http://0.0.0.0:1"));
+            await Start(new LoopbackListener());
+        }
+        finally
+        {
+            Array.ForEach(variables, name => Environment.SetEnvironmentVariable(name, null));
+        }
+
+        Assert.Equal($"Information: Listening on http://127.0.0.1:{Server.Address.Port}", Assert.Single(Log));
+    }
+
+    [Theory, InlineData("de_DE"), InlineData("tr_TR")]
+    public async Task Run_alone_in_any_locale_it_keeps_what_it_answered_when_it_is_killed(string locale)
+    {
+        Client player;
+        using (var first = new ServiceProcess(Folder, locale: locale))
+        {
+            player = await (await (await first.Connect()).NewGuest()).Register("iris@example.com");
+            await player.Save("add-user-stats", Client.WonGame);
+            await player.Save("score", "level=1&score=-70");
+        }
+
+        using var second = new ServiceProcess(Folder, locale: locale);
+        player = player with { Address = (await second.Connect()).Address };
+
+        (await player.Get("score?level=1")).ExpectJson("""{"highScore":-70}""");
+        Assert.Equal(12.5, (double)(await player.Get("user-data")).Json["userStats"]!["averageLandingTime"]!);
+        (await player.SignIn("IRIS@example.com", player.Password)).Expect(200);
+    }
+
+    [Fact]
+    public async Task Run_alone_it_needs_a_client_pair_which_its_settings_file_can_give()
+    {
+        using var without = new ServiceProcess(Folder, withClientPair: false);
+        var (code, errors) = await without.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains("VANTREL_CLIENT_SECRET", Assert.Single(errors.Trim().Split('\n')));
+
+        File.WriteAllText(
+            Path.Combine(Folder, "appsettings.json"),
+            $$"""{"ClientId":"{{Client.ClientId}}","ClientSecret":"{{Client.ClientSecret}}"}""");
+        using var configured = new ServiceProcess(Folder, withClientPair: false);
+        Assert.NotNull((await (await configured.Connect()).NewGuest()).Token);
+    }
+}

@@ -1,0 +1,61 @@
+namespace nl.Orvek.Vantrel.Backend.Tests;
+
+public sealed class ScoreTests : ServiceTest
+{
+    [Fact]
+    public async Task The_best_score_of_each_level_is_kept_even_a_negative_one()
+    {
+        var player = await Nobody.NewGuest();
+
+        foreach (var (score, best) in new[] { (-50, -50), (-80, -50), (120, 120), (119, 120) })
+        {
+            await player.Save("score", $"level=2&score={score}");
+            (await player.Get("score?level=2")).ExpectJson($$"""{"highScore":{{best}}}""");
+        }
+
+        (await player.Get("score?level=1")).ExpectJson("""{"highScore":-1}""");
+    }
+
+    [Fact]
+    public async Task A_ranking_has_one_row_a_player_with_the_earlier_of_equal_scores_first_and_positions_that_run_across_pages()
+    {
+        var (improver, leader, early) = (await Nobody.NewGuest(), await Nobody.NewGuest(), await Nobody.NewGuest());
+        await leader.Save("update-user-data", "name=Ada&countryOfOrigin=528");
+        foreach (var (player, score) in new[] { (improver, 10), (early, 50), (improver, 50), (early, 50), (leader, 90) })
+            await player.Save("score", $"level=0&score={score}");
+        await improver.Save("score", "level=1&score=1000");
+
+        (await early.Get("ranking?level=0&page=1&perPage=2")).ExpectJson("""
+            [{"userId":2,"name":"Ada","country":"528","position":1,"highScore":90,"isMine":false},
+             {"userId":3,"name":"Guest","country":null,"position":2,"highScore":50,"isMine":true}]
+            """);
+        foreach (var stranger in new[] { Nobody, Nobody with { Token = "stale" } })
+        {
+            (await stranger.Get("ranking?level=0&page=2&perPage=2")).ExpectJson(
+                """[{"userId":1,"name":"Guest","country":null,"position":3,"highScore":50,"isMine":false}]""");
+        }
+
+        (await Nobody.Get($"ranking?level=0&page={int.MaxValue}&perPage=100")).ExpectJson("[]");
+    }
+
+    [Fact]
+    public async Task The_next_level_follows_the_highest_with_a_score_or_a_win()
+    {
+        var player = await Nobody.NewGuest();
+        (await player.Get("next-level")).ExpectJson("""{"nextLevel":1}""");
+        (string Path, string Fields, int Next)[] uploads =
+        [
+            ("score", "level=0&score=500", 1),
+            ("score", "level=3&score=-5", 4),
+            ("add-user-stats", Client.WonGame, 4),
+            ("add-user-stats", Client.WonGame.Replace("level=1", "level=7").Replace("True", "False"), 4),
+            ("add-user-stats", Client.WonGame.Replace("level=1", "level=5"), 6),
+        ];
+
+        foreach (var (path, fields, next) in uploads)
+        {
+            await player.Save(path, fields);
+            (await player.Get("next-level")).ExpectJson($$"""{"nextLevel":{{next}}}""");
+        }
+    }
+}

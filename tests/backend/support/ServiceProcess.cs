@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace nl.Orvek.Vantrel.Backend.Tests.Support;
+
+/// <summary>The service run alone, as a process of its own. Disposing kills it without warning.</summary>
+public sealed class ServiceProcess : IDisposable
+{
+    private const string Listening = "Listening on ";
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly Process process;
+
+    public ServiceProcess(string folder, bool withClientPair = true, string locale = "en_US")
+    {
+        string[] arguments = [typeof(BackendServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", "data"];
+        process = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
+        {
+            WorkingDirectory = folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["LC_ALL"] = $"{locale}.UTF-8",
+                ["VANTREL_CLIENT_ID"] = withClientPair ? Client.ClientId : null,
+                ["VANTREL_CLIENT_SECRET"] = withClientPair ? Client.ClientSecret : null,
+            },
+        })!;
+    }
+
+    public async Task<Client> Connect()
+    {
+        var line = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+        Assert.Contains(Listening, line);
+        return new Client(new Uri(line!.Split(Listening)[1]));
+    }
+
+    public async Task<(int Code, string Errors)> WaitForExit()
+    {
+        await process.WaitForExitAsync().WaitAsync(Patience);
+        return (process.ExitCode, await process.StandardError.ReadToEndAsync());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
