@@ -18,7 +18,8 @@ public sealed class StorageTests : ServiceTest
         await player.Get($"nowhere?access_token={player.Token}");
         await Server.DisposeAsync();
 
-        var written = string.Concat([.. Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)), .. Log]);
+        var files = Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1));
+        var written = string.Concat(files.Concat(Log));
 
         Assert.Contains(guest.Email, written);
         string[] secrets = [guest.Token!, guest.Password, player.Token!, player.Password, Client.ClientSecret];

@@ -7,7 +7,7 @@ using nl.Orvek.Vantrel.Backend.Accounts;
 
 namespace nl.Orvek.Vantrel.RankingBench;
 
-/// <summary>Times ranking pages of a crowded level as a signed-in client sees them, over a socket. Prints one JSON object.</summary>
+/// <summary>Times ranking pages of a crowded level over a socket, as a signed-in player, and prints them as JSON.</summary>
 internal static class Program
 {
     private const int Players = 100_000;

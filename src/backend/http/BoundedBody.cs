@@ -1,4 +1,5 @@
 using System.Buffers;
+using Microsoft.AspNetCore.Connections.Features;
 
 namespace nl.Orvek.Vantrel.Backend.Http;
 
@@ -30,6 +31,11 @@ internal sealed class BoundedBody(RequestDelegate next)
         }
         catch (Exception failure) when (failure is IOException or OperationCanceledException)
         {
+            // Left open, the broken connection would be read again, which the web server logs as a fault of its own.
+            if (failure is BadHttpRequestException)
+                request.HttpContext.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();
+            else
+                request.HttpContext.Abort();
             throw Refusal.BadRequest("invalid_body");
         }
     }

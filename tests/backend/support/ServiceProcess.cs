@@ -13,7 +13,8 @@ public sealed class ServiceProcess : IDisposable
     public ServiceProcess(string folder, bool withClientPair = true, string locale = "en_US")
     {
         string[] arguments = [typeof(BackendServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", "data"];
-        process = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        process = Process.Start(new ProcessStartInfo(dotnet, arguments)
         {
             WorkingDirectory = folder,
             RedirectStandardOutput = true,
