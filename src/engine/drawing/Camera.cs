@@ -1,0 +1,30 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>Looks straight at the world from its node's position. The viewport runs from (0, 0) to (1, 1) over the screen.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>The part of the world that is seen.</summary>
+    public Rect View => Rect.Around(Node.Position.XY(), Screen.Size / Screen.PixelsPerUnit);
+
+    internal Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Screen.PixelsPerUnit);
+
+    public Vector2 ViewportToWorld(Vector2 point) => View.PointAt(point);
+
+    public Vector2 WorldToViewport(Vector2 point) => (point - View.Min) / View.Size;
+
+    public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / Screen.Size);
+
+    public Vector2 WorldToScreen(Vector2 point) => WorldToViewport(point) * Screen.Size;
+
+    /// <summary>Draws what this camera sees now into a picture: everything, or only the given canvases.</summary>
+    public Bitmap Capture(int width = Screen.Width, int height = Screen.Height, IReadOnlyCollection<Canvas>? only = null)
+    {
+        Layouts.Flush();
+        using var target = new MemoryTarget(width, height, isStill: true);
+        target.Draw(this, only);
+        return target.ToBitmap();
+    }
+}

@@ -1,0 +1,19 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>What a node shows; a node has at most one. Inside a canvas it is drawn in the order of the tree, elsewhere by its order.</summary>
+public abstract class Drawable : Component, IFadeable
+{
+    /// <summary>Multiplies a picture's own colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>In the world, a higher order is drawn on top.</summary>
+    public int Order { get; set; }
+
+    internal abstract void Draw(Painter painter);
+}

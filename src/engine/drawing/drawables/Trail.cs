@@ -1,0 +1,43 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>A streak that its node leaves behind in the world, fading and changing width with age.</summary>
+public sealed class Trail : Drawable
+{
+    private const int Stretches = 10;
+
+    private readonly List<(Vector2 Position, double Time)> _marks = [];
+
+    /// <summary>The seconds of game time that it takes to fade away.</summary>
+    public float Lifetime { get; set; } = 1.5f;
+
+    public float StartWidth { get; set; } = 0.05f;
+    public float EndWidth { get; set; } = 0.02f;
+
+    /// <summary>The opacity at the node, on top of that of the colour.</summary>
+    public float StartOpacity { get; set; } = 0.5f;
+
+    public void Clear() => _marks.Clear();
+
+    internal override void Draw(Painter painter)
+    {
+        painter.Enter(Matrix3x2.Identity);
+        var from = (Position: Node.Position.XY(), Time: Time.Now);
+        for (var i = _marks.Count - 1; i >= 0; i--)
+        {
+            var to = _marks[i];
+            var age = Maths.Clamp01((float)(Time.Now - (from.Time + to.Time) / 2) / Lifetime);
+            var paint = painter.Stroke(Color.WithAlpha(Alpha * StartOpacity * (1 - age)), float.Lerp(StartWidth, EndWidth, age));
+            if (from.Position != to.Position)
+                painter.Local.DrawLine(from.Position.ToSkia(), to.Position.ToSkia(), paint);
+            from = to;
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        while (_marks.Count > 0 && Time.Now - _marks[0].Time > Lifetime)
+            _marks.RemoveAt(0);
+        if (_marks.Count == 0 || Time.Now - _marks[^1].Time >= Lifetime / Stretches)
+            _marks.Add((Node.Position.XY(), Time.Now));
+    }
+}

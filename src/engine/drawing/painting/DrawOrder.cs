@@ -1,0 +1,44 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>
+/// Sorts what is drawn on its own, from back to front: the world's drawables and canvases by their order, then the screen's canvases
+/// by theirs. Equal orders keep the order of the scenes' trees.
+/// </summary>
+internal sealed class DrawOrder
+{
+    private readonly List<Entry> _entries = [];
+
+    public List<Entry> Collect()
+    {
+        _entries.Clear();
+        foreach (var scene in Scenes.All)
+        {
+            foreach (var root in scene.RootList)
+                Collect(root, outermost: null);
+        }
+        _entries.Sort();
+        return _entries;
+    }
+
+    private void Collect(Node node, Canvas? outermost)
+    {
+        if (!node.IsActive || node.Canvas is { Enabled: false })
+            return;
+        if (node.Canvas is { } canvas && (outermost is null || canvas.OverridesOrder))
+        {
+            outermost ??= canvas;
+            _entries.Add(new Entry(node, outermost.IsInWorld, canvas.Order, _entries.Count));
+        }
+        else if (outermost is null && node.Drawable is { Enabled: true } drawable)
+        {
+            _entries.Add(new Entry(node, IsInWorld: true, drawable.Order, _entries.Count));
+        }
+        foreach (var child in node.ChildSpan)
+            Collect(child, outermost);
+    }
+
+    public readonly record struct Entry(Node Node, bool IsInWorld, int Order, int Sequence) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => (!IsInWorld, Order, Sequence).CompareTo((!other.IsInWorld, other.Order, other.Sequence));
+    }
+}

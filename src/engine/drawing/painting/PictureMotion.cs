@@ -1,0 +1,29 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>How a drawable's picture has been moving on the target, which decides between drawing it crisply and drawing it smoothly.</summary>
+internal struct PictureMotion
+{
+    private const int FramesToSettle = 3;
+    private const float Tolerance = 1e-4f;
+
+    private Vector2? _scale;
+    private Vector2 _position;
+    private int _unsettledFrames;
+
+    public readonly bool IsScaling => _unsettledFrames > 0;
+
+    public bool IsMoving { get; private set; }
+
+    /// <summary>For things that never come to rest, such as particles.</summary>
+    public static PictureMotion Restless => new() { _scale = Vector2.Zero };
+
+    public void Observe(Vector2 scale, Vector2 position)
+    {
+        if (_scale is { } previous)
+        {
+            _unsettledFrames = Vector2.Distance(previous, scale) > Tolerance ? FramesToSettle : Math.Max(_unsettledFrames - 1, 0);
+            IsMoving = position != _position;
+        }
+        (_scale, _position) = (scale, position);
+    }
+}

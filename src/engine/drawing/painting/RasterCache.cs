@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace nl.Orvek.Engine;
+
+/// <summary>Pictures rasterised at the sizes they are drawn at. Beyond a budget, those unused for longest are dropped.</summary>
+internal sealed class RasterCache
+{
+    private const float BudgetInScreens = 10;
+
+    private readonly Dictionary<(Picture Picture, int Width, int Height), Raster> _rasters = [];
+    private float _budget;
+    private long _pixels;
+    private long _frame;
+
+    public SKImage Get(Picture picture, Vector2 size) => Find(picture, size).Image.Value;
+
+    public void Prepare(Picture picture, Vector2 size) => Find(picture, size).Prepare();
+
+    public void Reset(float screenArea)
+    {
+        _budget = BudgetInScreens * screenArea;
+        DropDownTo(0, usedBefore: long.MaxValue);
+    }
+
+    public void EndFrame()
+    {
+        if (_pixels > _budget)
+            DropDownTo(_budget, usedBefore: _frame);
+        _frame++;
+    }
+
+    private Raster Find(Picture picture, Vector2 size)
+    {
+        var key = (picture, Width: Math.Max(1, (int)MathF.Round(size.X)), Height: Math.Max(1, (int)MathF.Round(size.Y)));
+        if (!_rasters.TryGetValue(key, out var raster))
+        {
+            _rasters[key] = raster = new Raster(picture, key.Width, key.Height);
+            _pixels += key.Width * key.Height;
+        }
+        raster.LastUsed = _frame;
+        return raster;
+    }
+
+    private void DropDownTo(float pixels, long usedBefore)
+    {
+        foreach (var (key, raster) in _rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
+        {
+            if (_pixels <= pixels || raster.LastUsed >= usedBefore)
+                return;
+            _rasters.Remove(key);
+            _pixels -= key.Width * key.Height;
+            if (raster.Image.IsValueCreated)
+                raster.Image.Value.Dispose();
+        }
+    }
+
+    private sealed class Raster(Picture picture, int width, int height)
+    {
+        private Task? _preparing;
+
+        public Lazy<SKImage> Image { get; } = new(() => picture.Rasterise(width, height));
+
+        public long LastUsed { get; set; }
+
+        public void Prepare() => _preparing ??= Task.Run(() => Image.Value);
+    }
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace nl.Orvek.Engine;
+
+/// <summary>Something that frames are drawn on, with the pictures that have been rasterised for its size.</summary>
+public abstract class DrawTarget : IDisposable
+{
+    private readonly Renderer _renderer;
+    private SKSurface? _surface;
+
+    private protected DrawTarget(bool isSoftware, bool isStill) => _renderer = new Renderer(new Painter(isSoftware, isStill));
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    private protected SKSurface Surface => _surface ??= CreateSurface();
+
+    public void Resize(int width, int height)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if ((width, height) == (Width, Height))
+            return;
+        (Width, Height) = (width, height);
+        _surface?.Dispose();
+        _surface = null;
+    }
+
+    public Bitmap ToBitmap()
+    {
+        using var image = Surface.Snapshot();
+        return Bitmap.From(image);
+    }
+
+    public virtual void Dispose()
+    {
+        _renderer.Dispose();
+        _surface?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    internal virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null) =>
+        _renderer.Draw(Surface.Canvas, Letterbox.Fit(Width, Height), camera, only);
+
+    private protected abstract SKSurface CreateSurface();
+}

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace nl.Orvek.Engine;
+
+/// <summary>Draws on the CPU, into memory that a window can show or a test can read.</summary>
+public sealed class MemoryTarget : DrawTarget
+{
+    public MemoryTarget(int width, int height) : this(width, height, isStill: false) { }
+
+    internal MemoryTarget(int width, int height, bool isStill) : base(isSoftware: true, isStill) => Resize(width, height);
+
+    /// <summary>Whether a pixel's bytes are blue, green, red and opacity; otherwise red comes first.</summary>
+    public static bool IsBlueFirst => SKImageInfo.PlatformColorType == SKColorType.Bgra8888;
+
+    /// <summary>The top row of the last frame; good until the next <see cref="DrawTarget.Resize"/>.</summary>
+    public nint Pixels
+    {
+        get
+        {
+            _ = Surface;
+            return field;
+        }
+        private set;
+    }
+
+    public int RowBytes => Width * Bitmap.BytesPerPixel;
+
+    private protected override SKSurface CreateSurface()
+    {
+        var surface = SKSurface.Create(new SKImageInfo(Width, Height), RowBytes);
+        using var pixels = surface.PeekPixels();
+        Pixels = pixels.GetPixels();
+        return surface;
+    }
+}

@@ -1,0 +1,111 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>
+/// One run of the engine: its scenes, clocks and devices, and the order of a frame. A run belongs to the thread that made it,
+/// so several can go on side by side without knowing of each other.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? _current;
+
+    private readonly InputQueue _input = new();
+    private bool _paused;
+
+    public Runtime(Host host, IReadOnlyList<SceneDefinition> scenes)
+    {
+        _current = this;
+        Host = host;
+        Log = new Logger(host.Log);
+        Rng = new RandomSource(host.Seed);
+        Prefs = new PreferenceStore(host.Files);
+        Scenes = new SceneStack(scenes);
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Host Host { get; }
+    public Logger Log { get; }
+    public RandomSource Rng { get; }
+    public PreferenceStore Prefs { get; }
+    public SceneStack Scenes { get; }
+    public FrameClock Time { get; } = new();
+    public TweenRunner Tweens { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public SoundMixer Mixer { get; } = new();
+    public PointerDevice Pointer { get; } = new();
+    public KeyboardDevice Keyboard { get; } = new();
+    public UiInput Ui { get; } = new();
+    public LayoutQueue Layouts { get; } = new();
+
+    /// <summary>Set by the game when it wants to end; the host stops calling <see cref="Frame"/>.</summary>
+    public bool QuitRequested { get; set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+    internal List<Smoothed> Smoothed { get; } = [];
+    internal Dictionary<object, object> PerRunValues { get; } = [];
+
+    /// <summary>Queues an event for the input stage of the next frame. None is lost, however close they follow each other.</summary>
+    public void Post(InputEvent input) => _input.Add(input);
+
+    /// <summary>Runs one frame, and draws it when there is a <paramref name="target"/>.</summary>
+    public void Frame(double elapsedSeconds, DrawTarget? target = null)
+    {
+        Time.BeginFrame(elapsedSeconds);
+        Scenes.RunOperations();
+        Lifecycle.RunFirstUpdates();
+        RunFixedSteps();
+
+        Layouts.Flush();
+        _input.Dispatch();
+        Lifecycle.Run(Hook.Update);
+        Tweens.Advance();
+        Routines.Resume();
+        Lifecycle.Run(Hook.LateUpdate);
+        Mixer.Advance(elapsedSeconds);
+
+        Layouts.Flush();
+        target?.Draw(Scenes.Camera);
+
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.DestroyCondemned();
+        Prefs.SaveIfChanged();
+    }
+
+    /// <summary>Tells the game that it has gone out of sight, or has come back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (_paused == paused)
+            return;
+        _paused = paused;
+        Mixer.IsSuspended = paused;
+        foreach (var component in Scenes.FindAll<Component>())
+            component.Call(paused ? Hook.AppPause : Hook.AppResume);
+        Prefs.SaveIfChanged();
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        SetPaused(true);
+        foreach (var component in Scenes.FindAll<Component>())
+            component.Call(Hook.AppQuit);
+        Prefs.Save();
+        _current = null;
+    }
+
+    private void RunFixedSteps()
+    {
+        while (Time.BeginFixedStep())
+        {
+            foreach (var smoothed in Smoothed)
+                smoothed.BeforeStep();
+            Lifecycle.Run(Hook.FixedStep);
+            foreach (var smoothed in Smoothed)
+                smoothed.AfterStep();
+            Physics.Step();
+        }
+    }
+}

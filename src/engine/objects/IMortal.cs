@@ -1,0 +1,7 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>Something that can be destroyed while others still hold it.</summary>
+public interface IMortal
+{
+    bool IsAlive { get; }
+}

@@ -1,0 +1,88 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>Finds the colliders that overlap after each fixed step, by sweeping over them from left to right.</summary>
+public sealed class PhysicsWorld
+{
+    private const int LayerCount = 32;
+
+    private readonly int[] _pairedLayers = new int[LayerCount];
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Candidate> _candidates = [];
+    private Dictionary<long, Overlap> _overlaps = [];
+    private Dictionary<long, Overlap> _previous = [];
+    private int _lastId;
+
+    public static int MaskOf(int layer) => 1 << layer;
+
+    /// <summary>Lets the colliders of two layers meet. At first no layer meets any, not even itself.</summary>
+    public void Pair(int layer, int otherLayer)
+    {
+        _pairedLayers[layer] |= MaskOf(otherLayer);
+        _pairedLayers[otherLayer] |= MaskOf(layer);
+    }
+
+    /// <summary>The collider of those layers that holds the point; of several, the one whose centre is nearest.</summary>
+    public Collider? ColliderAt(Vector2 point, int layerMask) =>
+        _colliders
+            .Where(collider => (MaskOf(collider.Node.Layer) & layerMask) != 0 && collider.Contains(point))
+            .MinBy(collider => Vector2.DistanceSquared(collider.Bounds.Center, point));
+
+    internal void Add(Collider collider)
+    {
+        collider.Id = ++_lastId;
+        _colliders.Add(collider);
+    }
+
+    internal void Remove(Collider collider) => _colliders.Remove(collider);
+
+    internal void Step()
+    {
+        (_previous, _overlaps) = (_overlaps, _previous);
+        _overlaps.Clear();
+        FindOverlaps();
+        foreach (var (key, overlap) in _overlaps)
+        {
+            if (!_previous.Remove(key))
+                overlap.Report(Overlap.Stage.Enter);
+            overlap.Report(Overlap.Stage.Stay);
+        }
+        foreach (var ended in _previous.Values)
+            ended.Report(Overlap.Stage.Exit);
+    }
+
+    private void FindOverlaps()
+    {
+        _candidates.Clear();
+        foreach (var collider in _colliders)
+        {
+            var layer = collider.Node.Layer;
+            if (_pairedLayers[layer] != 0)
+                _candidates.Add(new Candidate(collider, collider.Bounds, MaskOf(layer), _pairedLayers[layer]));
+        }
+        _candidates.Sort();
+
+        for (var i = 0; i < _candidates.Count; i++)
+        {
+            var a = _candidates[i];
+            for (var j = i + 1; j < _candidates.Count && _candidates[j].Bounds.Min.X <= a.Bounds.Max.X; j++)
+            {
+                var b = _candidates[j];
+                if (a.MayMeet(b) && a.Collider.Touches(b.Collider, out var point))
+                {
+                    var overlap = new Overlap(a.Collider, b.Collider, point);
+                    _overlaps[overlap.Key] = overlap;
+                }
+            }
+        }
+    }
+
+    private readonly record struct Candidate(Collider Collider, Rect Bounds, int Layer, int PairedLayers) : IComparable<Candidate>
+    {
+        public bool MayMeet(in Candidate other) =>
+            (PairedLayers & other.Layer) != 0
+            && Bounds.Overlaps(other.Bounds)
+            && (Collider.Body is null || Collider.Body != other.Collider.Body);
+
+        public int CompareTo(Candidate other) => Bounds.Min.X.CompareTo(other.Bounds.Min.X);
+    }
+}

@@ -1,0 +1,83 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>
+/// The folder that holds the player's files. Paths are relative to it, with or without a leading slash, and cannot lead out of it.
+/// What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs.
+/// </summary>
+public sealed class DataFolder(string root)
+{
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string FullPath(string path)
+    {
+        var full = path.Contains('\0') ? "" : Path.GetFullPath(Path.Join(Root, path));
+        return full == Root || full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? full
+            : throw new UnauthorizedAccessException($"\"{path}\" lies outside the data folder.");
+    }
+
+    public bool Exists(string path) => File.Exists(FullPath(path));
+
+    public byte[] Read(string path) => File.ReadAllBytes(FullPath(path));
+
+    public Stream OpenRead(string path) => File.OpenRead(FullPath(path));
+
+    /// <summary>Replaces the file in one step: a crash leaves either the old content or the new.</summary>
+    public void Write(string path, ReadOnlySpan<byte> content)
+    {
+        using var file = BeginWrite(path);
+        file.Write(content);
+        file.Commit();
+    }
+
+    /// <summary>The same as <see cref="Write"/>, a piece at a time.</summary>
+    public PendingFile BeginWrite(string path) => new(WithFolder(path));
+
+    /// <summary>Adds a line to a journal. A full one becomes "name.1", in place of the one before, so the two stay bounded.</summary>
+    public void AppendLine(string path, string line, long maxBytes)
+    {
+        var file = new FileInfo(WithFolder(path));
+        if (file.Exists && file.Length >= maxBytes)
+            File.Move(file.FullName, file.FullName + ".1", overwrite: true);
+        File.AppendAllText(file.FullName, line + "\n");
+    }
+
+    public void Delete(string path)
+    {
+        if (Exists(path))
+            File.Delete(FullPath(path));
+    }
+
+    /// <summary>Renames a file that cannot be read, so that nothing overwrites what may be left in it.</summary>
+    /// <returns>Its new path.</returns>
+    public string KeepAside(string path)
+    {
+        var aside = $"{path}.damaged";
+        for (var number = 2; Exists(aside); number++)
+            aside = $"{path}.damaged-{number}";
+        File.Move(FullPath(path), FullPath(aside));
+        return aside;
+    }
+
+    /// <summary>The paths of the finished files in a folder, oldest first.</summary>
+    public IReadOnlyList<string> List(string folder)
+    {
+        var directory = new DirectoryInfo(FullPath(folder));
+        if (!directory.Exists)
+            return [];
+        return [.. directory.EnumerateFiles()
+            .Where(file => file.Extension != PendingFile.Extension)
+            .OrderBy(file => file.LastWriteTimeUtc)
+            .ThenBy(file => file.Name, StringComparer.Ordinal)
+            .Select(file => $"{folder}/{file.Name}")];
+    }
+
+    private string WithFolder(string path)
+    {
+        var full = FullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        return full;
+    }
+}

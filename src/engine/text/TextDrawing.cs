@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace nl.Orvek.Engine;
+
+/// <summary>A layout at one size, turned into what Skia draws. Its origin is the top of the first line, where the lines align.</summary>
+internal sealed class TextDrawing : IDisposable
+{
+    private readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
+    private readonly List<(int Index, Rect Area, Color? Color)> _pictures = [];
+
+    public TextDrawing(TextLayout layout, float size, float lineHeight, float alignment)
+    {
+        var placed = new List<(Glyph Glyph, Vector2 Pen)>();
+        foreach (var (row, line) in layout.Lines.Index())
+        {
+            var middle = -(row + 0.5f) * lineHeight;
+            var pen = new Vector2(-alignment * line.Width * size, middle - Typeface.CapitalHeight * size / 2);
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var glyph = layout.Glyphs[i];
+                var side = glyph.Advance * size;
+                if (glyph.Style.Picture is { } index)
+                    _pictures.Add((index, new Rect(pen.X, middle - side / 2, side, side), glyph.Style.Color));
+                else if (!glyph.IsBlank)
+                    placed.Add((glyph, pen + glyph.Offset * size));
+                pen.X += side;
+            }
+        }
+
+        foreach (var run in placed.GroupBy(item => item.Glyph.Style))
+        {
+            using var font = Typeface.Of(run.Key.Weight).CreateFont(size);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun([.. run.Select(item => item.Glyph.Id)], font, [.. run.Select(item => item.Pen.ToSkia())]);
+            _blobs.Add((builder.Build()!, run.Key.Color));
+        }
+    }
+
+    public void Draw(Painter painter, Label label)
+    {
+        if (label.OutlineWidth > 0)
+        {
+            var outline = painter.Stroke(label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha), 2 * label.OutlineWidth);
+            foreach (var (blob, _) in _blobs)
+                painter.Local.DrawText(blob, 0, 0, outline);
+        }
+        foreach (var (blob, color) in _blobs)
+            painter.Local.DrawText(blob, 0, 0, painter.Fill(ColorOf(color, label)));
+        foreach (var (index, area, color) in _pictures)
+        {
+            var motion = PictureMotion.Restless;
+            if (index < label.Pictures.Count)
+                painter.Pictures.Draw(label.Pictures[index], area, ColorOf(color, label), ref motion);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (blob, _) in _blobs)
+            blob.Dispose();
+    }
+
+    private static Color ColorOf(Color? own, Label label) => own?.WithAlpha(own.Value.A * label.Alpha) ?? label.Color;
+}

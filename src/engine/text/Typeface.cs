@@ -1,0 +1,55 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace nl.Orvek.Engine;
+
+/// <summary>One weight of the typeface: shapes text into kerned glyphs, and makes the fonts that draw them.</summary>
+internal sealed class Typeface
+{
+    /// <summary>As a share of the font size.</summary>
+    public const float CapitalHeight = 0.714f;
+
+    private static readonly Lazy<Typeface>[] Weights =
+        [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Typeface>(() => new Typeface($"OpenSans-{weight}")))];
+
+    // A caret must be able to stand between any two letters.
+    private static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
+
+    private readonly SKData _file;
+    private readonly SKTypeface _outlines;
+    private readonly Font _shaper;
+    private readonly float _unitsPerEm;
+
+    private Typeface(string resource)
+    {
+        using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(resource)!;
+        _file = SKData.Create(stream);
+        _outlines = SKTypeface.FromData(_file);
+        using var blob = new Blob(_file.Data, (int)_file.Size, MemoryMode.ReadOnly);
+        using var face = new Face(blob, index: 0);
+        _shaper = new Font(face);
+        _unitsPerEm = face.UnitsPerEm;
+    }
+
+    public static Typeface Of(FontWeight weight) => Weights[(int)weight].Value;
+
+    public SKFont CreateFont(float size) => new(_outlines, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+
+    /// <summary>Appends the glyphs of a stretch of the text.</summary>
+    public void Shape(string text, TextRun run, List<Glyph> glyphs)
+    {
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(text, run.Start, run.Length);
+        buffer.GuessSegmentProperties();
+        _shaper.Shape(buffer, NoLigatures);
+        var positions = buffer.GetGlyphPositionSpan();
+        var infos = buffer.GetGlyphInfoSpan();
+        for (var i = 0; i < infos.Length; i++)
+        {
+            var index = (int)infos[i].Cluster;
+            var advance = text[index] == '\n' ? 0 : positions[i].XAdvance / _unitsPerEm;
+            var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / _unitsPerEm;
+            glyphs.Add(new Glyph((ushort)infos[i].Codepoint, text[index], index, advance, offset, run.Style));
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace nl.Orvek.Vantrel;
+
+/// <summary>What differs from one installation to the next: where the backend is, and where the links lead.</summary>
+public sealed record GameSettings
+{
+    private static readonly PerRun<GameSettings> InForce = new(() => new());
+
+    public static GameSettings Current
+    {
+        get => InForce.Value;
+        internal set => InForce.Value = value;
+    }
+
+    /// <summary>Without a trailing slash. Empty when there is no backend, and the game is always offline.</summary>
+    public string BackendUrl { get; init; } = "";
+
+    public string ClientId { get; init; } = "";
+    public string ClientSecret { get; init; } = "";
+    public string SiteUrl { get; init; } = "https://example.com/vantrel";
+    public string StoreUrl { get; init; } = "https://example.com/vantrel/store";
+    public string SupportAddress { get; init; } = "support@example.com";
+    public string FeedbackAddress { get; init; } = "feedback@example.com";
+
+    // A record would print the client secret.
+    public override string ToString() => $"{nameof(GameSettings)} for {BackendUrl}";
+}
