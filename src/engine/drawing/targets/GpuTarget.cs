@@ -2,15 +2,16 @@ using SkiaSharp;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>Draws into the window of the OpenGL context that is current on this thread.</summary>
+/// <summary>Draws with the OpenGL context that is current on this thread, and copies the result to that context's window.</summary>
 public sealed class GpuTarget : DrawTarget
 {
-    /// <summary>The stencil buffer that the context must have.</summary>
-    public const int StencilBits = 8;
-
     private const uint WindowFramebuffer = 0;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly GRContext _context;
+    private SKSurface? _window;
+    private (int Width, int Height) _windowSize;
 
     private GpuTarget(GRContext context) : base(isSoftware: false, isStill: false) => _context = context;
 
@@ -22,22 +23,36 @@ public sealed class GpuTarget : DrawTarget
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GpuTarget(context) : null;
     }
 
-    public override void Dispose()
+    /// <summary>Letterboxes the last frame into a window of this many pixels, stretched if it was drawn for another size.</summary>
+    public void CopyToWindow(int width, int height)
     {
-        base.Dispose();
-        _context.Dispose();
-    }
-
-    internal override void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null)
-    {
-        base.Draw(camera, only);
+        var canvas = WindowSurface(width, height).Canvas;
+        var place = Letterbox.Fit(width, height);
+        canvas.Clear(SKColors.Black);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+            (float)place.Width / Width, (float)place.Height / Height, place.Left, place.Top));
+        Surface.Draw(canvas, 0, 0, Smooth);
         _context.Flush();
     }
 
-    private protected override SKSurface CreateSurface()
+    public override void Dispose()
     {
+        base.Dispose();
+        _window?.Dispose();
+        _context.Dispose();
+    }
+
+    private protected override SKSurface CreateSurface() =>
+        SKSurface.Create(_context, budgeted: false, new SKImageInfo(Width, Height, SKColorType.Rgba8888));
+
+    private SKSurface WindowSurface(int width, int height)
+    {
+        if (_window is not null && _windowSize == (width, height))
+            return _window;
+        _window?.Dispose();
+        _windowSize = (width, height);
         var framebuffer = new GRGlFramebufferInfo(WindowFramebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var window = new GRBackendRenderTarget(Width, Height, sampleCount: 0, StencilBits, framebuffer);
-        return SKSurface.Create(_context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, framebuffer);
+        return _window = SKSurface.Create(_context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace nl.Orvek.Vantrel.Desktop;
+
+/// <summary>Puts the window, the sound device, the backend and the game together, in the order that shows a picture soonest.</summary>
+internal static class DesktopGame
+{
+    public const string Title = "Vantrel";
+
+    private const string Icon = "brand/app-icon";
+
+    private static bool IsDebugBuild =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
+    /// <summary>Starts parsing the pictures, in the order that a player meets them, while the window is still being opened.</summary>
+    public static ContentFolder PrepareContent()
+    {
+        var content = new ContentFolder(FilePath.Join(AppContext.BaseDirectory, "content"));
+        content.PreparePictures("brand", "menu", "icons", "airport", "levels", "planes", "hud", "weather", "badges", "destinations");
+        return content;
+    }
+
+    public static void Run(LaunchSettings settings, ContentFolder content, DataFolder files, ILogSink log, CancellationToken stop)
+    {
+        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(files, log) : null;
+        using var window = GameWindow.Open(settings.Renderer);
+        using var runtime = VantrelApp.Start(CreateHost(content, files, log), backend?.Serving(settings.Game) ?? settings.Game);
+        using var audio = AudioOutput.Open(runtime.Mixer, log);
+        var loop = new GameLoop(runtime, window);
+
+        loop.RunFrame();
+        log.Write(LogSeverity.Info, $"First picture after {Uptime().TotalMilliseconds:0} ms, drawn {window.DrawnWith}.");
+        window.SetIcon(content.Picture(Icon));
+        backend?.Start();
+
+        loop.Run(stop);
+        log.Write(LogSeverity.Info, $"Closing after {runtime.Time.Frame} frames in {runtime.Time.RealNow:0.0} s.");
+    }
+
+    private static Host CreateHost(ContentFolder content, DataFolder files, ILogSink log) => new()
+    {
+        Content = content,
+        Files = files,
+        Log = log,
+        Clipboard = new SystemClipboard(),
+        Links = new LinkOpener(address => SDL_OpenURL(address)),
+        Clock = TimeProvider.System,
+        Device = new DeviceInfo(
+            Model: RuntimeInformation.RuntimeIdentifier, Environment.MachineName, Type: "Desktop", RuntimeInformation.OSDescription),
+        Seed = Random.Shared.Next(),
+        IsDevelopmentBuild = IsDebugBuild,
+    };
+
+    private static TimeSpan Uptime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
+}

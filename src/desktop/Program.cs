@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace nl.Orvek.Vantrel.Desktop;
+
+/// <summary>The entry point: turns a command line into a running game, and whatever ends it into an exit code.</summary>
+internal static class Program
+{
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            var options = CommandLine.Parse(args);
+            if (!options.WantsHelp)
+                return Play(options, stop.Token);
+            Tell(Console.Out, CommandLine.Help);
+            return Success;
+        }
+        catch (LaunchException problem)
+        {
+            Tell(Console.Error, $"{DesktopGame.Title} cannot start: {problem.Message}");
+            return Failure;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            // A second signal is left to the system, so that even a game that hangs can be ended.
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+    }
+
+    private static int Play(CommandLine options, CancellationToken stop)
+    {
+        var content = DesktopGame.PrepareContent();
+        var files = PlayerFolder.Open(options.DataDirectory);
+        var log = new FileLog(files, TimeProvider.System);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogSeverity.Error, $"Crashed: {crash.ExceptionObject}");
+        try
+        {
+            var settings = LaunchSettings.Read(options, Environment.GetEnvironmentVariables(), AppContext.BaseDirectory, files.Root);
+            DesktopGame.Run(settings, content, files, log, stop);
+            return Success;
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            log.Write(LogSeverity.Error, $"Crashed: {crash}");
+            Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {files.FullPath(FileLog.FileName)}");
+            return Failure;
+        }
+    }
+
+    private static unsafe void Tell(TextWriter console, string message)
+    {
+        console.WriteLine(message);
+
+        // There a windowed program has no console to write to.
+        if (OperatingSystem.IsWindows())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, DesktopGame.Title, message, null);
+    }
+}

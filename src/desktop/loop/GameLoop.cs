@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace nl.Orvek.Vantrel.Desktop;
+
+/// <summary>Runs a game in a window in real time: a frame for each refresh of the display, and none while it is minimised.</summary>
+internal sealed class GameLoop(Runtime runtime, GameWindow window)
+{
+    /// <summary>How long a request to stop may go unnoticed while the window is minimised.</summary>
+    private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(250);
+
+    private readonly Stopwatch _sinceLastFrame = new();
+    private readonly FrameSmoother _smoother = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Action<InputEvent> _post = runtime.Post;
+
+    public void Run(CancellationToken stop)
+    {
+        using var liveResize = new LiveResize(RunFrame);
+        while (!stop.IsCancellationRequested && !runtime.QuitRequested && !window.IsCloseRequested)
+        {
+            window.ReadEvents(_post);
+            runtime.SetPaused(window.IsMinimised);
+            if (window.IsMinimised)
+            {
+                _sinceLastFrame.Reset();
+                GameWindow.WaitForEvent(IdleWait);
+                continue;
+            }
+            RunFrame();
+            _pacer.Wait(window.ShortestFrame);
+        }
+    }
+
+    public void RunFrame()
+    {
+        var elapsed = _smoother.Smooth(_sinceLastFrame.Elapsed.TotalSeconds);
+        _sinceLastFrame.Restart();
+        runtime.Frame(elapsed, window.Target);
+        window.Present();
+        window.Follow(runtime.Ui);
+    }
+}

@@ -1,0 +1,30 @@
+namespace nl.Orvek.Vantrel.Desktop;
+
+/// <summary>A window together with one way of getting frames into it.</summary>
+internal abstract unsafe class Presenter(SDL_Window* window) : IDisposable
+{
+    private const float UsualRefreshRate = 60;
+
+    public SDL_Window* Window { get; } = window;
+
+    public abstract DrawTarget Target { get; }
+
+    public abstract string Description { get; }
+
+    public abstract TimeSpan ShortestFrame { get; }
+
+    /// <summary>Of the display that the window is on now, in hertz.</summary>
+    protected float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    /// <summary>Letterboxes the target's last frame into the window, stretched if it was drawn for another size.</summary>
+    public abstract void Present(WindowSize size);
+
+    public virtual void Dispose() => SDL_DestroyWindow(Window);
+}

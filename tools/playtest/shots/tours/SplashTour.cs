@@ -1,0 +1,11 @@
+namespace nl.Orvek.Vantrel.Playtest;
+
+/// <summary>What shows while the game starts.</summary>
+internal sealed class SplashTour : ITour
+{
+    public void Run(Album album)
+    {
+        using var game = new TestGame();
+        album.Save(game.Advance(seconds: 0.5f), "splash");
+    }
+}
