@@ -88,7 +88,8 @@ public sealed class PreferenceStore
             _ = values.ToJsonString();
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || DataFolder.IsFailure(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsFailure(exception))
         {
             Log.Error($"{name} cannot be read and is kept aside: {exception.Message}");
             KeepAside(name);

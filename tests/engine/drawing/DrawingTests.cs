@@ -1,0 +1,77 @@
+namespace nl.Orvek.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    [Fact]
+    public void World_canvases_sort_among_the_world_and_screen_canvases_stand_in_front()
+    {
+        SpawnCanvas(order: -5).Add(Square(Color.Red, 100).At(-200, 0));
+        Spawn(Line(Color.White, order: 3));
+        Scenes.Add(Canvas.InWorld("Over", order: 4)).Add(Square(Color.Green, 100).At(200, 0));
+        Scenes.Add(Canvas.InWorld("Under", order: 2)).Add(Square(Color.Green, 100));
+
+        var picture = Rig.Picture();
+
+        Assert.Equal([Color.Red, Color.White, Color.Green], new[] { picture[760, 540], picture[960, 540], picture[1160, 540] });
+    }
+
+    [Fact]
+    public void Groups_multiply_masks_nest_and_a_cut_out_leaves_a_hole()
+    {
+        var canvas = SpawnCanvas();
+        var (hole, white) = (new Mask { CornerRadius = 100 }, Square(Color.White, 1000));
+        white.Get<Image>().OutsideOf = hole;
+        canvas.Add(new Node("Hole") { hole }.Sized(40, 40));
+        canvas.Add(new Node("Wide") { new Mask(), new CanvasGroup { Alpha = 0.5f } }.Sized(600, 100))
+            .Add(new Node("Tall") { new Mask(), new CanvasGroup { Alpha = 0.5f }, white }.Sized(100, 600));
+
+        var picture = Rig.Picture();
+
+        Assert.Equal(0.25f, picture[978, 558].R, 0.01);
+        Assert.All([picture[960, 540], picture[1060, 540], picture[960, 640]], pixel => Assert.Equal(Color.Black, pixel));
+    }
+
+    [Theory, InlineData(800, 600), InlineData(2560, 1080)]
+    public void What_is_drawn_in_a_window_of_another_shape_is_where_the_pointer_finds_it(int width, int height)
+    {
+        var square = SpawnCanvas().Add(Square(Color.Red, 40).Anchored(Anchor.TopRight));
+        var letterbox = Letterbox.Fit(width, height);
+        var pixel = letterbox.ToWindow(Eyes.CenterOf(square));
+
+        Assert.Equal(Color.Red, Rig.Picture(width, height)[(int)pixel.X, (int)pixel.Y]);
+        Assert.Same(square, Ui.NodeAt(letterbox.ToScreen(pixel)));
+    }
+
+    [Fact]
+    public void A_smoothed_node_is_drawn_at_an_even_pace_though_it_moves_in_steps()
+    {
+        const float PixelsPerStep = 24;
+        var square = SpawnCanvas().Add(Square(Color.White, 100).At(-800, 0));
+        square.With(new Smoothed(), new Probe([]) { On = { ["fixed"] = () => square.LocalPosition += Vector3.UnitX * PixelsPerStep } });
+        using var target = new MemoryTarget(Screen.Width, Screen.Height);
+        Rig.Target = target;
+        Rig.Step(2);
+
+        var edges = Enumerable.Range(0, 8).Select(_ => LeftEdge()).ToList();
+
+        Assert.All(edges.Zip(edges.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 19, 21));
+        Assert.Equal(0, (square.LocalPosition.X + 800) % PixelsPerStep);
+
+        int LeftEdge()
+        {
+            Rig.Step();
+            var frame = target.ToBitmap();
+            return Enumerable.Range(0, Screen.Width).First(x => frame[x, 540].R > 0.5f);
+        }
+    }
+
+    private static Node Square(Color color, float side) =>
+        new Node("Square") { new Image { Color = color, BlocksPointer = true } }.Sized(side, side);
+
+    private static Line Line(Color color, int order)
+    {
+        var line = new Line { Color = color, Order = order, Width = 0.2f };
+        line.SetPoints([new(-5, 0), new(5, 0)]);
+        return line;
+    }
+}

@@ -1,0 +1,78 @@
+namespace nl.Orvek.Engine.Tests;
+
+public sealed class FrameTests : EngineTest
+{
+    [Fact]
+    public void A_frame_runs_its_stages_in_order()
+    {
+        var probe = new Probe(Journal);
+        var node = Spawn(probe);
+        Pointer.Pressed.AddListener(_ => Journal.Add("input"));
+        node.TweenValue(0, 1, 1, _ => Journal.Add("tween"));
+        probe.StartRoutine(Steps());
+        node.Destroy();
+        Rig.Runtime.Post(new InputEvent.PointerChanged(Screen.Center, IsDown: true));
+
+        Rig.Step(secondsEach: 0.045);
+
+        AssertJournal("create enable first fixed fixed input update tween routine late end disable destroy");
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            Journal.Add("routine");
+            yield return Wait.EndOfFrame;
+            Journal.Add("end");
+        }
+    }
+
+    [Fact]
+    public void Freezing_time_stops_the_fixed_steps_at_once_and_nothing_else()
+    {
+        Spawn(new Probe(Journal) { On = { ["fixed"] = () => Time.Scale = 0 } });
+
+        Rig.Step(frames: 2, secondsEach: 0.1);
+
+        AssertJournal("create enable fixed update update");
+    }
+
+    [Fact]
+    public void An_exception_ends_only_the_call_that_threw_it()
+    {
+        Rig.FailsOnException = false;
+        var probe = new Probe(Journal) { On = { ["update"] = Fail } };
+        Spawn(probe).TweenValue(0, 1, 1, _ => Fail());
+        probe.StartRoutine(Failing());
+        var signal = new Signal();
+        signal.AddListener(Fail);
+        signal.AddListener(() => Journal.Add("heard"));
+
+        signal.Invoke();
+        Rig.Step();
+
+        Assert.Equal(4, Rig.Exceptions.Count);
+        AssertJournal("create enable heard update late");
+
+        static void Fail() => throw new InvalidOperationException();
+
+        static IEnumerator<Wait> Failing()
+        {
+            yield return Wait.NextFrame;
+            Fail();
+        }
+    }
+
+    [Fact]
+    public void Static_values_and_listeners_do_not_reach_the_next_run()
+    {
+        var (count, signal) = (new PerRun<int>(() => 3), Signal.Static());
+        using (new Rig())
+        {
+            count.Value = 7;
+            signal.AddListener(() => { });
+        }
+
+        using (new Rig())
+            Assert.Equal((3, false), (count.Value, signal.HasListeners));
+    }
+}

@@ -1,0 +1,58 @@
+using System.IO;
+using System.Text;
+
+namespace nl.Orvek.Engine.Tests;
+
+public sealed class StorageTests
+{
+    [Theory, InlineData(""), InlineData("{\"level\": 9"), InlineData("[1]"), InlineData("null"), InlineData("{\"a\":1,\"a\":2}")]
+    public void Preferences_are_on_disk_after_the_frame_and_outlive_a_damaged_file(string damage)
+    {
+        using var machine = new TestMachine();
+        var killed = Start(machine);
+        Prefs.SetInt("level", 4);
+        Prefs.SetString("name", "Zoë");
+        killed.Step();
+        machine.Files.Write(PreferenceStore.FileName, Encoding.UTF8.GetBytes(damage));
+
+        using var next = Start(machine).Step();
+
+        Assert.Equal((4, "Zoë", -1), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetInt("name", -1)));
+        Assert.Equal(damage, Encoding.UTF8.GetString(Files.Read($"{PreferenceStore.FileName}.damaged")));
+        Assert.True(machine.HasLogged("kept aside") && Files.Exists(PreferenceStore.FileName));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_reported_once_and_made_later()
+    {
+        using var rig = new Rig();
+        var obstacle = Directory.CreateDirectory(Files.FullPath(PreferenceStore.FileName));
+        Prefs.SetInt("level", 4);
+        rig.Advance(12);
+        Assert.Single(rig.Machine.LogLines);
+
+        obstacle.Delete();
+        rig.Advance(6);
+
+        Assert.True(Files.Exists(PreferenceStore.FileName));
+    }
+
+    [Fact]
+    public void Files_stay_inside_the_folder_bounded_and_whole()
+    {
+        using var machine = new TestMachine();
+        var files = machine.Files;
+        Assert.Throws<UnauthorizedAccessException>(() => files.Write("/a/../../escape", [1]));
+
+        files.Write("/a/file", [1]);
+        using (var abandoned = files.BeginWrite("/a/file"))
+            abandoned.Write([2]);
+        for (var i = 0; i < 100; i++)
+            files.AppendLine("b/journal", "123456789", maxBytes: 50);
+
+        Assert.Equal([1], files.Read(Assert.Single(files.List("a"))));
+        Assert.Equal(100, files.List("b").Sum(path => files.Read(path).Length));
+    }
+
+    private static Rig Start(TestMachine machine) => new(machine, host => new Runtime(host, []));
+}

@@ -1,0 +1,76 @@
+namespace nl.Orvek.Engine.Tests;
+
+public sealed class PointingTests : EngineTest
+{
+    private static readonly Vector2 Outside = new(-50, 540);
+
+    [Fact]
+    public void A_click_within_one_frame_counts_and_a_release_elsewhere_does_not()
+    {
+        var button = AddButton(SpawnCanvas(), "click");
+        Pointer.Released.AddListener(_ => Journal.Add("released"));
+        Rig.Runtime.Post(new InputEvent.PointerChanged(Screen.Center, IsDown: true));
+        Rig.Runtime.Post(new InputEvent.PointerChanged(Screen.Center, IsDown: false));
+        Rig.Step();
+        AssertJournal("released click");
+
+        Rig.Press(Screen.Center);
+        Assert.True(button.IsPressed && button.IsHovered);
+        Rig.MoveTo(Outside).Release();
+
+        AssertJournal("released");
+        Assert.False(button.IsPressed || button.IsHovered);
+    }
+
+    [Theory, InlineData(true, true, "front"), InlineData(false, true, ""), InlineData(true, false, "back")]
+    public void A_disarmed_group_still_shields_what_is_behind_it(bool interactable, bool blocks, string clicked)
+    {
+        var group = SpawnCanvas(order: 1).Add(new Node("Group") { new CanvasGroup { Interactable = interactable, BlocksPointer = blocks } });
+        AddButton(group.Add(new Node("Inner") { new CanvasGroup() }), "front");
+        AddButton(SpawnCanvas(), "back");
+
+        Rig.Click(Screen.Center);
+
+        AssertJournal(clicked);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_button_scrolls_glides_and_stops_at_the_end()
+    {
+        var content = new Node("Content").Sized(400, 1000).Anchored(Anchor.Top);
+        var view = new ScrollView(content, Axis.Vertical);
+        SpawnCanvas().Add(new Node("View") { view, new Mask(), content }.Sized(400, 400));
+        AddButton(content, "click").Node.Stretched();
+
+        Rig.Drag(Screen.Center, Screen.Center + new Vector2(0, 150), seconds: 0.05f);
+        Assert.InRange(content.Box.AnchoredPosition.Y, 150, 250);
+        Rig.Advance(2);
+        Assert.Equal(0, view.NormalizedPosition.Y, 0.001);
+
+        Rig.TurnWheel(Screen.Center, 2).Advance(1).Click(Screen.Center + new Vector2(0, 300));
+        Assert.Equal(360, content.Box.AnchoredPosition.Y, 0.1);
+        AssertJournal("");
+    }
+
+    [Fact]
+    public void A_wheel_rests_on_a_page_after_a_drag_a_notch_or_a_click()
+    {
+        var content = new Node("Content") { Enumerable.Range(0, 10).Select(_ => new Node("Page")) };
+        var wheel = new PagedView(content, step: 50) { StartingPage = 4 };
+        wheel.PageChanged.AddListener(page => Journal.Add($"{page}"));
+        SpawnCanvas().Add(new Node("Wheel") { wheel, new Image { BlocksPointer = true }, content }.Sized(200, 300));
+
+        Rig.Step().Press(Screen.Center).Glide(Screen.Center - new Vector2(0, 110), 0.2f).Advance(0.5f).Release().Advance(1);
+        Rig.TurnWheel(Screen.Center, 20).Advance(1).Click(Screen.Center - new Vector2(0, 100)).Advance(1);
+
+        AssertJournal("6 9 7");
+        Assert.Equal(0, content.Children[7].Position.Y);
+    }
+
+    private Button AddButton(Node parent, string name)
+    {
+        var button = parent.Add(new Node(name) { new Image { BlocksPointer = true } }.Sized(200, 100)).Attach(new Button());
+        button.Clicked.AddListener(() => Journal.Add(name));
+        return button;
+    }
+}
