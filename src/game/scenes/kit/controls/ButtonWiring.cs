@@ -1,0 +1,19 @@
+using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.UI;
+
+namespace nl.Orvek.Vantrel.Composition;
+
+/// <summary>Says what a button does, in the place where it is made.</summary>
+public static class ButtonWiring
+{
+    extension<T>(T view) where T : ButtonView
+    {
+        public T Raising(UIEvent raised) => view.With(new GenericUIEventButton(view.Button, raised));
+
+        public T Calling(Action action)
+        {
+            view.Button.Clicked.AddListener(action);
+            return view;
+        }
+    }
+}
