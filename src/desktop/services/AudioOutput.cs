@@ -20,6 +20,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <returns>Null when there is no device, and the game is silent.</returns>
     public static AudioOutput? Open(SoundMixer mixer, ILogSink log)
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundMixer.Channels, freq = SoundMixer.SampleRate };
         var handle = new GCHandle<SoundMixer>(mixer);
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -40,6 +41,20 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
+    }
+
+    // On a machine without a sound card, Linux's sound library would fill the terminal with its search for one.
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

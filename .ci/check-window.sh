@@ -1,0 +1,74 @@
+#!/usr/bin/env bash
+# Starts the real program on the current X display, and checks that it draws, closes cleanly and refuses clearly.
+# Usage: check-window.sh PROGRAM
+set -euo pipefail
+
+program=$1
+scratch=$(mktemp -d)
+data=$scratch/data
+game=
+trap '[[ -z $game ]] || kill -KILL "$game"; rm -rf "$scratch"' EXIT
+
+# Job control, because a shell without it starts its background commands deaf to SIGINT.
+set -m
+
+fail() {
+  echo "FAILED: $1" >&2
+  tail -n 40 "$data/vantrel.log" >&2 || true
+  exit 1
+}
+
+wait_until() {
+  local deadline=$((SECONDS + 30))
+  until "$@"; do
+    ((SECONDS < deadline)) || fail "not within 30 s: $*"
+    sleep 0.1
+  done
+}
+
+has_logged() { grep --quiet --no-messages "$1" "$data/vantrel.log"; }
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Vantrel$'); }
+
+# A blank or broken frame has a handful of colours; any of the game's screens has thousands.
+shows_a_picture() { (($(import -window "$window" -format %k info:) > 500)); }
+
+start_game() {
+  rm -rf "$data"
+  "$program" --data-dir "$data" &
+  game=$!
+  wait_until has_logged "First picture"
+  wait_until find_window
+  wait_until shows_a_picture
+  wait_until has_logged "Backend: Listening"
+  grep "First picture" "$data/vantrel.log"
+}
+
+stop_game() {
+  kill "-$1" "$game"
+  wait_until has_logged "Closing after"
+  local status=0
+  wait "$game" || status=$?
+  game=
+  ((status == 0)) || fail "exit code $status after SIG$1"
+  ! has_logged "Z Error: " || fail "the log has errors"
+}
+
+expect_refusal() {
+  local reason=$1 output
+  shift
+  if output=$(timeout 30 "$@" 2>&1); then fail "accepted: $*"; fi
+  [[ $output == *"$reason"* && $output != *$'\n'* ]] || fail "expected one line about \"$reason\", got: $output"
+  echo "$output"
+}
+
+start_game
+stop_game TERM
+
+VANTREL_RENDERER=OpenGL start_game
+has_logged "drawn with OpenGL" || fail "it did not draw with OpenGL"
+stop_game INT
+
+expect_refusal "unknown option" "$program" --fullscren
+expect_refusal "cannot be written" "$program" --data-dir /dev/null/data
+expect_refusal "no display" env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" "$program" --data-dir "$data"

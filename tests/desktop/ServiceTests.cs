@@ -1,0 +1,74 @@
+using System.Net;
+
+namespace nl.Orvek.Vantrel.Desktop.Tests;
+
+/// <summary>The log, links and the built-in backend.</summary>
+public sealed class ServiceTests
+{
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_its_newest_lines()
+    {
+        using var folder = new ScratchFolder();
+        var log = new FileLog(folder.Files, TimeProvider.System);
+
+        Parallel.For(0, 100, _ => log.Write(LogSeverity.Info, new string('x', FileLog.MaxBytes / 10)));
+        log.Write(LogSeverity.Error, "the last");
+
+        Assert.InRange(new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length), FileLog.MaxBytes, 2.5 * FileLog.MaxBytes);
+        Assert.EndsWith("Error: the last\n", folder.Text(FileLog.FileName));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_drops_the_line_and_recovers()
+    {
+        using var folder = new ScratchFolder();
+        var log = new FileLog(folder.Files, TimeProvider.System);
+        var obstacle = Directory.CreateDirectory(folder.Files.FullPath(FileLog.FileName));
+
+        log.Write(LogSeverity.Info, "lost");
+        obstacle.Delete();
+        log.Write(LogSeverity.Info, "kept");
+
+        Assert.EndsWith("kept", Assert.Single(File.ReadAllLines(obstacle.FullName)));
+    }
+
+    [Theory]
+    [InlineData("HTTPS://example.com/a b", "https://example.com/a%20b")]
+    [InlineData("mailto:help@example.com?subject=A%20%26%20B&body=1%0A2", "mailto:help@example.com?subject=A%20%26%20B&body=1%0A2")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData(@"\\server\share\run.exe", null)]
+    [InlineData("--version", null)]
+    public void Only_web_and_mail_links_reach_the_system(string address, string? expected)
+    {
+        string? opened = null;
+
+        var accepted = new LinkOpener(link => (opened = link) is not null).Open(address);
+
+        Assert.Equal((expected is not null, expected), (accepted, opened));
+    }
+
+    [Fact]
+    public async Task The_built_in_backend_answers_a_request_that_was_sent_before_it_started()
+    {
+        using var folder = new ScratchFolder();
+        using var backend = BuiltInBackend.Bind(folder.Files, new FileLog(folder.Files, TimeProvider.System))!;
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        var early = client.GetAsync(backend.Serving(new GameSettings()).BackendUrl);
+        backend.Start();
+
+        Assert.Equal(HttpStatusCode.OK, (await early).StatusCode);
+    }
+
+    [Fact]
+    public void A_backend_that_cannot_start_is_logged_and_does_not_end_the_game()
+    {
+        using var folder = new ScratchFolder().With("backend", "a file where its folder should be");
+
+        using (var backend = BuiltInBackend.Bind(folder.Files, new FileLog(folder.Files, TimeProvider.System))!)
+            backend.Start();
+
+        Assert.Contains("did not start", folder.Text(FileLog.FileName));
+    }
+}
