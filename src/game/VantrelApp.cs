@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.Composition;
+using Orvek.Singletons;
 
 namespace nl.Orvek.Vantrel;
 
@@ -18,6 +19,7 @@ public static class VantrelApp
     {
         var runtime = new Runtime(host, [.. SceneList, .. extraScenes]);
         GameSettings.Current = settings;
+        SingletonBootstrapService.Bootstrap(SingletonProfile.Build(), SceneList[0].Name);
         return runtime;
     }
 }

@@ -24,6 +24,8 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    public static bool IsRunning => _current is not null;
+
     public Host Host { get; }
     public Logger Log { get; }
     public RandomSource Rng { get; }

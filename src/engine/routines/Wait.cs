@@ -38,4 +38,6 @@ public readonly struct Wait
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    public static Wait For(SceneOperation operation) => Until(() => operation.IsDone);
 }

@@ -17,6 +17,10 @@ public sealed class Scene
 
     public Camera Camera { get; }
     public bool IsLoaded { get; private set; }
+
+    /// <summary>While false, the scene runs on but is neither drawn nor pointed at.</summary>
+    public bool IsVisible { get; set; } = true;
+
     public IReadOnlyList<Node> Roots => RootList;
 
     internal List<Node> RootList { get; } = [];

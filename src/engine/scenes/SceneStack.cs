@@ -22,6 +22,12 @@ public sealed class SceneStack
     /// <summary>Raised with the new active scene while the old one is still whole. The start-up scene leaves unannounced.</summary>
     public Signal<Scene> ActiveSceneChanged { get; } = new();
 
+    /// <summary>Raised when a scene's create and enable hooks have run.</summary>
+    public Signal<Scene> SceneLoaded { get; } = new();
+
+    /// <summary>Raised when all that was in a scene has been destroyed.</summary>
+    public Signal<Scene> SceneUnloaded { get; } = new();
+
     /// <summary>The oldest loaded scene.</summary>
     public Scene Active { get; private set; }
 
@@ -47,6 +53,7 @@ public sealed class SceneStack
         definition.Build(scene);
         Layouts.Flush();
         scene.Open();
+        SceneLoaded.Invoke(scene);
     });
 
     public SceneOperation Load(string name, bool replace = false)
@@ -106,5 +113,6 @@ public sealed class SceneStack
                 ActiveSceneChanged.Invoke(Active);
         }
         scene.Close();
+        SceneUnloaded.Invoke(scene);
     }
 }

@@ -13,6 +13,8 @@ internal sealed class DrawOrder
         _entries.Clear();
         foreach (var scene in Scenes.All)
         {
+            if (!scene.IsVisible)
+                continue;
             foreach (var root in scene.RootList)
                 Collect(root, outermost: null);
         }

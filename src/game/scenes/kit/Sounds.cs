@@ -1,5 +1,6 @@
 using Enums;
 using nl.Orvek.Vantrel.Audio;
+using nl.Orvek.Vantrel.Consts;
 using static nl.Orvek.Vantrel.Audio.AudioClipsGroup;
 
 namespace nl.Orvek.Vantrel.Composition;
@@ -25,6 +26,10 @@ public static class Sounds
 
     public static SoundEffect MenuClick => Once(Crowd, Takes("interface/click", 3));
     public static SoundEffect LevelClick => MenuClick with { Channel = Music.Channel };
+
+    /// <summary>The click for the scene that is being built.</summary>
+    public static SoundEffect Click => Scenes.Camera.Node.Scene?.Index == (int)SceneIndex.GameScene ? LevelClick : MenuClick;
+
     public static SoundEffect Scroll => Once(Crowd, Takes("interface/scroll", 2));
     public static SoundEffect Popup => Once(Effects, Takes("interface/popup", 2));
 

@@ -1,8 +1,48 @@
+using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.Analytics.Debugging;
+using nl.Orvek.Vantrel.Audio;
+using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Util;
+
 namespace nl.Orvek.Vantrel.Composition;
 
 /// <summary>The first scene: the splash, and the services that outlive it.</summary>
 public static class SingletonScene
 {
-    public static void Build(Scene scene) => scene.Add(Canvas.OnScreen("Splash"))
-        .Add(new Node("Backdrop") { new Image(Assets.Picture("brand/splash")) }.Stretched());
+    public static void Build(Scene scene)
+    {
+        scene.Add(AudioManager());
+        scene.Add(new Node("Analytics")
+        {
+            new AnalyticsCenter { EventLogging = true, AnalyticsDebugger = new AnalyticsDebug { Events = false } },
+        });
+
+        // The loader is no singleton itself; it outlives this scene by sharing a node with one.
+        scene.Add(new Node("Scheduling") { new CoroutineManager(), new SceneLoader() });
+        scene.Add(Toast.Build());
+
+        var splash = scene.Add(Splash.Build());
+        scene.Add(new Node("Start-up") { new StartupLoader(), new StartSceneupLoader(splash.Get<CanvasGroup>()) });
+    }
+
+    private static Node AudioManager() => new("Audio")
+    {
+        new AudioManagerV2(new SoundEmitterPoolSO(new SoundEmitterFactorySO(Emitter)))
+        {
+            SFXEventChannel = Sounds.Effects.Channel,
+            MusicEventChannel = Sounds.Music.Channel,
+            CrowdEventChannel = Sounds.Crowd.Channel,
+            AmbientEventChannel = Sounds.Ambient.Channel,
+
+            // The sound files are already mixed against each other.
+            MasterVolume = 0,
+            AmbientVolume = 0,
+        },
+    };
+
+    private static SoundEmitter Emitter()
+    {
+        var node = new Node("Sound emitter");
+        return node.Attach(new SoundEmitter(node.Attach(new SoundSource())));
+    }
 }

@@ -1,3 +1,5 @@
+using nl.Orvek.Vantrel.Core;
+
 namespace nl.Orvek.Vantrel.Composition;
 
 /// <summary>
@@ -17,6 +19,8 @@ public abstract class ButtonView : Node
         Add(new Node("Face") { Face, content }.Stretched(new Edges(0, 0, 0, style.Lip.A > 0 ? LipHeight : 0)));
         Group = Attach(new CanvasGroup());
         Button = Attach(new Button());
+        // First of the listeners: the click cuts its channel, and must not cut a sound that the button starts.
+        Button.Clicked.AddListener(Attach(new UserInterfaceSFX(Sounds.Click)).PlayButtonSFX);
         Look = Attach(new ButtonLook(Button, Face, Lip, [.. content.FindBelow<Drawable>()]) { Style = style });
     }
 

@@ -1,0 +1,171 @@
+using nl.Orvek.Utils.Behaviours;
+using nl.Orvek.Vantrel.Consts;
+using nl.Orvek.Vantrel.Preferences;
+
+namespace nl.Orvek.Vantrel.Audio;
+
+/// <summary>The only player of sound: it serves the four channels from a pool of emitters, and follows the sound setting.</summary>
+public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour<AudioManagerV2>
+{
+    private const int InitialSize = 10;
+
+    private readonly SoundEmitterPoolSO _pool = pool;
+    private readonly List<SoundEmitter> _musicEmitters = [];
+    private readonly List<SoundEmitter> _sfxEmitters = [];
+    private readonly List<SoundEmitter> _crowdEmitters = [];
+    private readonly List<SoundEmitter> _ambientEmitters = [];
+
+    public required AudioCueEventChannelSO SFXEventChannel { get; init; }
+    public required AudioCueEventChannelSO MusicEventChannel { get; init; }
+    public required AudioCueEventChannelSO CrowdEventChannel { get; init; }
+    public required AudioCueEventChannelSO AmbientEventChannel { get; init; }
+
+    /// <summary>In decibels, while sound is on.</summary>
+    public required float MasterVolume { get; init; }
+
+    /// <summary>In decibels.</summary>
+    public required float AmbientVolume { get; init; }
+
+    /// <summary>From 0 to 1 into decibels, in a straight line from silence to full level.</summary>
+    public static float NormalizedToMixerValue(float normalizedValue) => (1 - normalizedValue) * MixerGroup.Silent;
+
+    public static float MixerValueToNormalized(float mixerValue) => 1 - mixerValue / MixerGroup.Silent;
+
+    public void SetGroupVolume(string parameterName, float normalizedVolume) =>
+        FindGroup(parameterName)?.Decibels = NormalizedToMixerValue(normalizedVolume);
+
+    public float GetGroupVolume(string parameterName) =>
+        FindGroup(parameterName) is { } group ? MixerValueToNormalized(group.Decibels) : 0;
+
+    public void PlayAudioCue(AudioCueSO? audioCue, AudioConfigurationSO settings, bool fadeIn, float duration) =>
+        PlayCue(_sfxEmitters, audioCue, settings, fadeIn, duration);
+
+    public void PlayMusicAudioCue(AudioCueSO? audioCue, AudioConfigurationSO settings, bool fadeIn, float duration) =>
+        PlayCue(_musicEmitters, audioCue, settings, fadeIn, duration);
+
+    public void PlayCrowdAudioCue(AudioCueSO? audioCue, AudioConfigurationSO settings, bool fadeIn, float duration) =>
+        PlayCue(_crowdEmitters, audioCue, settings, fadeIn, duration);
+
+    public void PlayAmbientAudioCue(AudioCueSO? audioCue, AudioConfigurationSO settings, bool fadeIn, float duration) =>
+        PlayCue(_ambientEmitters, audioCue, settings, fadeIn, duration);
+
+    public void StopSoundEffects(bool fadeOut, float duration) => Stop(_sfxEmitters, fadeOut, duration);
+
+    public void StopMusic(bool fadeOut, float duration) => Stop(_musicEmitters, fadeOut, duration);
+
+    public void StopCrowdEffects(bool fadeOut, float duration) => Stop(_crowdEmitters, fadeOut, duration);
+
+    public void StopAmbient(bool fadeOut, float duration) => Stop(_ambientEmitters, fadeOut, duration);
+
+    public void PauseSoundEffects(bool fadeOut, float duration) => Pause(_sfxEmitters, fadeOut, duration);
+
+    public void PauseMusics(bool fadeOut, float duration) => Pause(_musicEmitters, fadeOut, duration);
+
+    public void PauseCrowdEffects(bool fadeOut, float duration) => Pause(_crowdEmitters, fadeOut, duration);
+
+    public void PauseAmbient(bool fadeOut, float duration) => Pause(_ambientEmitters, fadeOut, duration);
+
+    public void ResumeSoundEffects(bool fadeIn, float duration) => Resume(_sfxEmitters, fadeIn, duration);
+
+    public void ResumeMusics(bool fadeIn, float duration) => Resume(_musicEmitters, fadeIn, duration);
+
+    public void ResumeCrowdEffects(bool fadeIn, float duration) => Resume(_crowdEmitters, fadeIn, duration);
+
+    public void ResumeAmbient(bool fadeIn, float duration) => Resume(_ambientEmitters, fadeIn, duration);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!IsInstance)
+            return;
+        Serve(SFXEventChannel, PlayAudioCue, StopSoundEffects, PauseSoundEffects, ResumeSoundEffects);
+        Serve(MusicEventChannel, PlayMusicAudioCue, StopMusic, PauseMusics, ResumeMusics);
+        Serve(CrowdEventChannel, PlayCrowdAudioCue, StopCrowdEffects, PauseCrowdEffects, ResumeCrowdEffects);
+        Serve(AmbientEventChannel, PlayAmbientAudioCue, StopAmbient, PauseAmbient, ResumeAmbient);
+        ListenForLife(SettingsController.OnSoundSettingsChanged, HandleSoundSettingsChanged);
+        _pool.Prewarm(InitialSize);
+        _pool.SetParent(Node);
+
+        // Before anything can play, so that sound that was turned off stays off from the first sample.
+        HandleSoundSettingsChanged(SettingsController.SoundEnabled);
+        Mixer.Find(AudioGroups.AmbientVolume)?.Decibels = AmbientVolume;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsInstance)
+            _pool.OnDisable();
+        base.OnDestroy();
+    }
+
+    private static MixerGroup? FindGroup(string parameterName)
+    {
+        var group = Mixer.Find(parameterName);
+        if (group is null)
+            Log.Error("The AudioMixer parameter was not found");
+        return group;
+    }
+
+    private static void Pause(List<SoundEmitter> emitters, bool fadeOut, float duration) =>
+        emitters.ForEach(emitter => OnSoundemitterPaused(emitter, fadeOut, duration));
+
+    private static void Resume(List<SoundEmitter> emitters, bool fadeIn, float duration) =>
+        emitters.ForEach(emitter => OnSoundemitterResumed(emitter, fadeIn, duration));
+
+    private static void OnSoundemitterPaused(SoundEmitter emitter, bool fadeOut, float duration) => emitter.Pause(fadeOut, duration);
+
+    private static void OnSoundemitterResumed(SoundEmitter emitter, bool fadeIn, float duration) => emitter.Resume(fadeIn, duration);
+
+    private void Serve(
+        AudioCueEventChannelSO channel,
+        Action<AudioCueSO?, AudioConfigurationSO, bool, float> play,
+        Action<bool, float> stop,
+        Action<bool, float> pause,
+        Action<bool, float> resume)
+    {
+        ListenForLife(channel.OnAudioCueRequested, play);
+        ListenForLife(channel.OnAudiosStopRequested, stop);
+        ListenForLife(channel.OnAudiosPauseRequested, pause);
+        ListenForLife(channel.OnAudioResumeRequested, resume);
+    }
+
+    private void HandleSoundSettingsChanged(bool enabled) =>
+        Mixer.Find(AudioGroups.MasterVolume)?.Decibels = enabled ? MasterVolume : MixerGroup.Silent;
+
+    private void PlayCue(List<SoundEmitter> emitters, AudioCueSO? audioCue, AudioConfigurationSO settings, bool fadeIn, float duration)
+    {
+        if (audioCue is null)
+            return;
+        foreach (var clip in audioCue.GetClips())
+        {
+            var emitter = _pool.Request();
+            emitter.PlayAudioClip(clip, settings, audioCue.Looping, Vector3.Zero, fadeIn, duration);
+            emitters.Add(emitter);
+            if (!audioCue.Looping)
+                emitter.OnSoundFinishedPlaying.AddListener(OnSoundEmitterFinishedPlaying);
+        }
+    }
+
+    private void Stop(List<SoundEmitter> emitters, bool fadeOut, float duration)
+    {
+        foreach (var emitter in emitters.ToArray())
+            OnSoundEmitterFinishedPlaying(emitter, fadeOut, duration);
+    }
+
+    private void OnSoundEmitterFinishedPlaying(SoundEmitter soundEmitter, bool fadeOut, float duration)
+    {
+        _musicEmitters.Remove(soundEmitter);
+        _sfxEmitters.Remove(soundEmitter);
+        _crowdEmitters.Remove(soundEmitter);
+        _ambientEmitters.Remove(soundEmitter);
+        soundEmitter.OnSoundFinishedPlaying.RemoveListener(OnSoundEmitterFinishedPlaying);
+        soundEmitter.Stop(fadeOut, duration);
+        StartRoutine(StopAudioWithFade(duration, soundEmitter));
+    }
+
+    private IEnumerator<Wait> StopAudioWithFade(float duration, SoundEmitter soundEmitter)
+    {
+        yield return Wait.Seconds(duration);
+        _pool.Return(soundEmitter);
+    }
+}

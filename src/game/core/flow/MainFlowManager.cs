@@ -1,0 +1,14 @@
+using nl.Orvek.Vantrel.Core;
+
+namespace nl.Orvek.Vantrel.FlowManagement.Main;
+
+/// <summary>The flow of the menu scene. It comes last in that scene, because it enters the first area as it is created.</summary>
+public sealed class MainFlowManager : FlowManager
+{
+    public static new MainFlowManager? Instance => FlowManager.Instance as MainFlowManager;
+
+    /// <summary>Where zooming out of the tower leads.</summary>
+    public UISystemType TargetSystem { get; set; }
+
+    protected override UISystem? GetStartingSystem() => UISystemContainer.Get(SceneLoader.system);
+}

@@ -1,0 +1,31 @@
+using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.Preferences;
+using static nl.Orvek.Vantrel.PlayerPrefKeys;
+
+namespace nl.Orvek.Vantrel.Core;
+
+/// <summary>Counts the launches, and sets a new player up at the first.</summary>
+public sealed class StartupLoader : Component
+{
+    private int _amountOfTimesOpened;
+
+    protected override void OnCreate()
+    {
+        _amountOfTimesOpened = Prefs.GetInt(AppPrefs.APP_OPENED_ONCE);
+        DebugExtended.Log(DebugExtended.TYPE.ERROR, $"app has been opened {_amountOfTimesOpened} time(s)");
+    }
+
+    protected override void OnFirstUpdate() => LoadStartupPrefs(_amountOfTimesOpened);
+
+    private static void LoadStartupPrefs(int openedOnce)
+    {
+        AnalyticsCenter.LogEvent(EventName.AppEvents.APP_OPENED, parameters: new() { [EventParam.AMOUNT_OF_TIMES] = openedOnce });
+        if (openedOnce <= 0)
+        {
+            DebugExtended.Log(DebugExtended.TYPE.GENERAL, "APP OPENED FOR THE FIRST TIME");
+            SettingsController.SoundEnabled = true;
+            Prefs.SetInt(ScenarioPrefs.SCENARIO_UNLOCKED, 1);
+        }
+        Prefs.SetInt(AppPrefs.APP_OPENED_ONCE, openedOnce + 1);
+    }
+}
