@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace nl.Orvek.Vantrel.Desktop;
 
-/// <summary>Puts the window, the sound device, the backend and the game together, in the order that shows a picture soonest.</summary>
+/// <summary>
+/// Puts the window, the sound device, the backend and the game together, in the order that shows a picture soonest.
+/// </summary>
 internal static class DesktopGame
 {
     public const string Title = "Vantrel";
@@ -17,11 +19,14 @@ internal static class DesktopGame
         false;
 #endif
 
-    /// <summary>Starts parsing the pictures, in the order that a player meets them, while the window is still being opened.</summary>
+    /// <summary>
+    /// Starts parsing the pictures, in the order that a player meets them, while the window is still being opened.
+    /// </summary>
     public static ContentFolder PrepareContent()
     {
         var content = new ContentFolder(FilePath.Join(AppContext.BaseDirectory, "content"));
-        content.PreparePictures("brand", "menu", "icons", "airport", "levels", "planes", "hud", "weather", "badges", "destinations");
+        content.PreparePictures(
+            "brand", "menu", "icons", "airport", "levels", "planes", "hud", "weather", "badges", "destinations");
         return content;
     }
 
@@ -51,7 +56,10 @@ internal static class DesktopGame
         Links = new LinkOpener(address => SDL_OpenURL(address)),
         Clock = TimeProvider.System,
         Device = new DeviceInfo(
-            Model: RuntimeInformation.RuntimeIdentifier, Environment.MachineName, Type: "Desktop", RuntimeInformation.OSDescription),
+            Model: RuntimeInformation.RuntimeIdentifier,
+            Environment.MachineName,
+            Type: "Desktop",
+            RuntimeInformation.OSDescription),
         Seed = Random.Shared.Next(),
         IsDevelopmentBuild = IsDebugBuild,
     };

@@ -41,19 +41,22 @@ internal static class Program
         var content = DesktopGame.PrepareContent();
         var files = PlayerFolder.Open(options.DataDirectory);
         var log = new FileLog(files, TimeProvider.System);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogSeverity.Error, $"Crashed: {crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogCrash(crash.ExceptionObject);
         try
         {
-            var settings = LaunchSettings.Read(options, Environment.GetEnvironmentVariables(), AppContext.BaseDirectory, files.Root);
+            var environment = Environment.GetEnvironmentVariables();
+            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, files.Root);
             DesktopGame.Run(settings, content, files, log, stop);
             return Success;
         }
         catch (Exception crash) when (crash is not LaunchException)
         {
-            log.Write(LogSeverity.Error, $"Crashed: {crash}");
+            LogCrash(crash);
             Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {files.FullPath(FileLog.FileName)}");
             return Failure;
         }
+
+        void LogCrash(object exception) => log.Write(LogSeverity.Error, $"Crashed: {exception}");
     }
 
     private static unsafe void Tell(TextWriter console, string message)

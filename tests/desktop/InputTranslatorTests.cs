@@ -34,7 +34,8 @@ public sealed class InputTranslatorTests
             Plain(SDL_EVENT_WINDOW_FOCUS_LOST),
             Mouse(SDL_EVENT_MOUSE_BUTTON_UP));
 
-        Assert.Equal([new PointerChanged(TopLeft, IsDown: true), new PointerChanged(TopLeft, IsDown: false), new PointerLeft()], events);
+        Assert.Equal(
+            [new PointerChanged(TopLeft, IsDown: true), new PointerChanged(TopLeft, IsDown: false), new PointerLeft()], events);
     }
 
     [Theory, InlineData(SDL_EVENT_FINGER_UP), InlineData(SDL_EVENT_FINGER_CANCELED)]

@@ -6,8 +6,10 @@ public sealed class LaunchTests
     [Fact]
     public void Options_overrule_the_environment_which_overrules_the_settings_files()
     {
-        using var installed = new ScratchFolder().With(LaunchSettings.FileName, """{ "SiteUrl": "installed", "StoreUrl": "installed" }""");
-        using var own = new ScratchFolder().With(LaunchSettings.FileName, """{ "StoreUrl": "own", "ClientId": "own", "ClientSecret": "own" }""");
+        using var installed = new ScratchFolder()
+            .With(LaunchSettings.FileName, """{ "SiteUrl": "installed", "StoreUrl": "installed" }""");
+        using var own = new ScratchFolder()
+            .With(LaunchSettings.FileName, """{ "StoreUrl": "own", "ClientId": "own", "ClientSecret": "own" }""");
         var environment = new Dictionary<string, string>
         {
             ["VANTREL_CLIENT_ID"] = "variable",
@@ -16,7 +18,8 @@ public sealed class LaunchTests
             ["VANTREL_RENDERER"] = "opengl",
             ["SiteUrl"] = "another program's",
         };
-        LaunchSettings Read(params string[] args) => LaunchSettings.Read(CommandLine.Parse(args), environment, installed.Root, own.Root);
+        LaunchSettings Read(params string[] args) =>
+            LaunchSettings.Read(CommandLine.Parse(args), environment, installed.Root, own.Root);
 
         var game = new GameSettings
         {

@@ -14,7 +14,8 @@ public sealed class ServiceTests
         Parallel.For(0, 100, _ => log.Write(LogSeverity.Info, new string('x', FileLog.MaxBytes / 10)));
         log.Write(LogSeverity.Error, "the last");
 
-        Assert.InRange(new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length), FileLog.MaxBytes, 2.5 * FileLog.MaxBytes);
+        var bytes = new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length);
+        Assert.InRange(bytes, FileLog.MaxBytes, 2.5 * FileLog.MaxBytes);
         Assert.EndsWith("Error: the last\n", folder.Text(FileLog.FileName));
     }
 
@@ -34,7 +35,7 @@ public sealed class ServiceTests
 
     [Theory]
     [InlineData("HTTPS://example.com/a b", "https://example.com/a%20b")]
-    [InlineData("mailto:help@example.com?subject=A%20%26%20B&body=1%0A2", "mailto:help@example.com?subject=A%20%26%20B&body=1%0A2")]
+    [InlineData("mailto:me@example.com?subject=A%20%26%20B&body=1%0A2", "mailto:me@example.com?subject=A%20%26%20B&body=1%0A2")]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
     [InlineData(@"\\server\share\run.exe", null)]

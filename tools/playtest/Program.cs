@@ -9,14 +9,16 @@ internal static class Program
 {
     private const int Misuse = 2;
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions Json =
+        new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
     private static int Main(string[] args)
     {
         var verbs = Discovery.All<IVerb>();
         try
         {
-            var verb = verbs.Find(verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("Name one of these verbs.");
+            var verb = verbs.Find(verb => verb.Name == args.FirstOrDefault())
+                ?? throw new UsageException("Name one of these verbs.");
             var arguments = new Arguments(args[1..]);
             var run = verb.Prepare(arguments);
             arguments.RefuseTheRest();

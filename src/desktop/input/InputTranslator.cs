@@ -2,7 +2,9 @@ using static SDL.SDL_EventType;
 
 namespace nl.Orvek.Vantrel.Desktop;
 
-/// <summary>Turns SDL's events into the engine's. The mouse and the first finger share one pointer: whichever is down first has it.</summary>
+/// <summary>
+/// Turns SDL's events into the engine's. The mouse and the first finger share one pointer: whichever is down first has it.
+/// </summary>
 internal sealed class InputTranslator
 {
     private readonly HashSet<PointerButton> _held = [];
@@ -18,7 +20,8 @@ internal sealed class InputTranslator
             case SDL_EVENT_MOUSE_MOTION when _finger is null:
                 post(MoveTo(Size.PointToScreen(e.motion.x, e.motion.y)));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when _finger is null && ButtonOf(e.button) is { } button:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when _finger is null && ButtonOf(e.button) is { } button:
                 Change(button, e.Type == SDL_EVENT_MOUSE_BUTTON_DOWN, Size.PointToScreen(e.button.x, e.button.y), post);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

@@ -1,7 +1,10 @@
 namespace nl.Orvek.Vantrel.Desktop;
 
-/// <summary>The program's options. Anything that it does not know is refused, so that a typing error cannot go unnoticed.</summary>
-internal sealed record CommandLine(string? DataDirectory = null, string? Backend = null, bool Software = false, bool WantsHelp = false)
+/// <summary>
+/// The program's options. Anything that it does not know is refused, so that a typing error cannot go unnoticed.
+/// </summary>
+internal sealed record CommandLine(
+    string? DataDirectory = null, string? Backend = null, bool Software = false, bool WantsHelp = false)
 {
     public const string Help = """
         Usage: Vantrel [options]
@@ -29,8 +32,9 @@ internal sealed record CommandLine(string? DataDirectory = null, string? Backend
         }
         return options;
 
-        string ValueOf(string option) => rest.TryDequeue(out var value) && value != "" && !value.StartsWith("--", StringComparison.Ordinal)
-            ? value
-            : throw new LaunchException($"{option} needs a value.");
+        string ValueOf(string option) =>
+            rest.TryDequeue(out var value) && value != "" && !value.StartsWith("--", StringComparison.Ordinal)
+                ? value
+                : throw new LaunchException($"{option} needs a value.");
     }
 }

@@ -24,7 +24,8 @@ internal sealed record LaunchSettings(GameSettings Game, RendererChoice Renderer
                 game with { BackendUrl = CheckedAddress(options.Backend ?? game.BackendUrl ?? "") },
                 options.Software ? RendererChoice.Software : values.GetValue<RendererChoice>(nameof(Renderer)));
         }
-        catch (Exception mistake) when (mistake is InvalidDataException or InvalidOperationException || DataFolder.IsFailure(mistake))
+        catch (Exception mistake)
+            when (mistake is InvalidDataException or InvalidOperationException || DataFolder.IsFailure(mistake))
         {
             throw new LaunchException(mistake.Message, mistake);
         }
@@ -45,5 +46,5 @@ internal sealed record LaunchSettings(GameSettings Game, RendererChoice Renderer
     private static string CheckedAddress(string address) =>
         address == "" || (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
             ? address.TrimEnd('/')
-            : throw new LaunchException($"the backend's address must start with http:// or https://, and \"{address}\" does not.");
+            : throw new LaunchException($"the backend's address \"{address}\" must start with http:// or https://.");
 }

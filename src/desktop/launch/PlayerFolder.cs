@@ -17,7 +17,8 @@ internal static class PlayerFolder
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
-            throw new LaunchException($"the data folder {files.Root} cannot be written to; choose another with --data-dir.", failure);
+            throw new LaunchException(
+                $"the data folder {files.Root} cannot be written to; choose another with --data-dir.", failure);
         }
     }
 }

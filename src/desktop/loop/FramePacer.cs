@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Desktop;
 
-/// <summary>Holds a loop to a steady beat. A late frame moves the beat, so that the following ones do not rush to catch up.</summary>
+/// <summary>
+/// Holds a loop to a steady beat. A late frame moves the beat, so that the following ones do not rush to catch up.
+/// </summary>
 public sealed class FramePacer
 {
     private ulong _beat;

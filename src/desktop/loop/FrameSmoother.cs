@@ -9,7 +9,9 @@ internal sealed class FrameSmoother
     private const double AveragingRate = 0.08;
     private const double RepaymentRate = 0.04;
 
-    /// <summary>A frame of more seconds than this is seen as a hitch anyway; spreading it would only speed up the next ones.</summary>
+    /// <summary>
+    /// A frame of more seconds than this is seen as a hitch anyway; spreading it would only speed up the next ones.
+    /// </summary>
     private const double Hitch = 0.06;
 
     private double _average = 1.0 / 60;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace nl.Orvek.Vantrel.Desktop;
 
-/// <summary>Runs a game in a window in real time: a frame for each refresh of the display, and none while it is minimised.</summary>
+/// <summary>
+/// Runs a game in a window in real time: a frame for each refresh of the display, and none while it is minimised.
+/// </summary>
 internal sealed class GameLoop(Runtime runtime, GameWindow window)
 {
     /// <summary>How long a request to stop may go unnoticed while the window is minimised.</summary>

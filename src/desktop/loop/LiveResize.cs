@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace nl.Orvek.Vantrel.Desktop;
 
-/// <summary>Keeps frames coming on Windows and macOS, which hold up the event loop for as long as a window's edge is dragged.</summary>
+/// <summary>
+/// Keeps frames coming on Windows and macOS, which hold up the event loop for as long as a window's edge is dragged.
+/// </summary>
 internal sealed unsafe class LiveResize : IDisposable
 {
     /// <summary>What sets an expose event from within a drag apart from the others.</summary>

@@ -6,8 +6,8 @@ using nl.Orvek.Vantrel.Backend;
 namespace nl.Orvek.Vantrel.Desktop;
 
 /// <summary>
-/// The backend inside the program, for a player who has no server. Its address is known at once, so the game can send to it before
-/// it has started; if it never does, the game is simply offline.
+/// The backend inside the program, for a player who has no server. Its address is known at once, so the game can send to it
+/// before it has started; if it never does, the game is simply offline.
 /// </summary>
 internal sealed class BuiltInBackend : IDisposable
 {

@@ -12,7 +12,8 @@ internal sealed class FileLog(DataFolder files, TimeProvider clock) : ILogSink
 
     public void Write(LogSeverity severity, string message)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff}Z {severity}: {message}");
+        var line = string.Create(
+            CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff}Z {severity}: {message}");
         try
         {
             lock (_lock)

@@ -2,12 +2,16 @@ using System.Diagnostics;
 
 namespace nl.Orvek.Vantrel.Desktop;
 
-/// <summary>The game's one window: frames go in through <see cref="Target"/> and <see cref="Present"/>, and input comes out.</summary>
+/// <summary>
+/// The game's one window: frames go in through <see cref="Target"/> and <see cref="Present"/>, and input comes out.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
 
-    /// <summary>A new size means rasterising every picture again, so frames are stretched until it has held for this long.</summary>
+    /// <summary>
+    /// A new size means rasterising every picture again, so frames are stretched until it has held for this long.
+    /// </summary>
     private static readonly TimeSpan ResizeSettling = TimeSpan.FromMilliseconds(200);
 
     private readonly Presenter _presenter;
@@ -41,7 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(RendererChoice renderer = RendererChoice.Automatic)
     {
         VideoSystem.Start();
-        var gpu = renderer == RendererChoice.Software ? null : GpuPresenter.TryCreate(acceptImitation: renderer == RendererChoice.OpenGL);
+        var gpu = renderer == RendererChoice.Software
+            ? null
+            : GpuPresenter.TryCreate(acceptImitation: renderer == RendererChoice.OpenGL);
         return new GameWindow(gpu ?? (Presenter)SoftwarePresenter.Create());
     }
 
@@ -86,7 +92,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = picture.ToBitmap(IconSize, IconSize).Pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * Bitmap.BytesPerPixel);
+            var icon = SDL_CreateSurfaceFrom(
+                IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * Bitmap.BytesPerPixel);
             SDL_SetWindowIcon(Handle, icon);
             SDL_DestroySurface(icon);
         }

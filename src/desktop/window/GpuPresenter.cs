@@ -13,7 +13,10 @@ internal sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState
 
     /// <summary>Drivers that imitate a graphics card on the CPU, far more slowly than drawing there directly.</summary>
     private static readonly string[] Imitations =
-        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software Rasterizer", "Software Renderer", "GDI Generic", "Basic Render"];
+    [
+        "llvmpipe", "softpipe", "swrast", "SwiftShader", "Software Rasterizer", "Software Renderer",
+        "GDI Generic", "Basic Render",
+    ];
 
     public override DrawTarget Target => target;
 
@@ -32,7 +35,8 @@ internal sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState
         if (context is not null)
         {
             var device = DeviceName();
-            if ((acceptImitation || !IsImitation(device)) && GpuTarget.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } target)
+            if ((acceptImitation || !IsImitation(device))
+                && GpuTarget.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } target)
             {
                 SDL_GL_SetSwapInterval(1);
                 return new GpuPresenter(window, context, target, device);
@@ -56,7 +60,8 @@ internal sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState
         base.Dispose();
     }
 
-    private static bool IsImitation(string device) => Imitations.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
+    private static bool IsImitation(string device) =>
+        Imitations.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     private static void RequestContext()
     {

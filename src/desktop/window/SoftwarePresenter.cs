@@ -22,7 +22,9 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : Presenter(w
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = VideoSystem.CreateWindow();
-        return window is null ? throw new LaunchException($"no window can be opened ({SDL_GetError()}).") : new SoftwarePresenter(window);
+        return window is null
+            ? throw new LaunchException($"no window can be opened ({SDL_GetError()}).")
+            : new SoftwarePresenter(window);
     }
 
     public override void Present(WindowSize size)

@@ -30,8 +30,9 @@ internal static unsafe class VideoSystem
     /// <returns>A window that is still hidden, or null if one of that kind cannot be had.</returns>
     public static SDL_Window* CreateWindow(SDL_WindowFlags kind = 0)
     {
-        const SDL_WindowFlags Always =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Always = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var width = FirstWidth();
         var window = SDL_CreateWindow(DesktopGame.Title, width, HeightFor(width), Always | kind);
         if (window is not null)

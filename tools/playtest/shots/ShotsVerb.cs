@@ -22,7 +22,8 @@ internal sealed class ShotsVerb : IVerb
 
     private static Report Run(List<ITour> tours, string folder)
     {
-        var walks = tours.ConvertAll(tour => Task.Factory.StartNew(() => Walk(tour, new Album(folder)), TaskCreationOptions.LongRunning));
+        var walks = tours.ConvertAll(tour =>
+            Task.Factory.StartNew(() => Walk(tour, new Album(folder)), TaskCreationOptions.LongRunning));
         var results = Task.WhenAll(walks).Result;
         var files = results.SelectMany(result => result.Files).Order(StringComparer.Ordinal).ToList();
         var exceptions = results.Count(result => result.Failed);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>Draws with the OpenGL context that is current on this thread, and copies the result to that context's window.</summary>
+/// <summary>
+/// Draws with the OpenGL context that is current on this thread, and copies the result to that context's window.
+/// </summary>
 public sealed class GpuTarget : DrawTarget
 {
     private const uint WindowFramebuffer = 0;
@@ -19,11 +21,14 @@ public sealed class GpuTarget : DrawTarget
     public static GpuTarget? TryCreate(Func<string, nint> findFunction)
     {
         // GLX gives an address for any name at all, and Skia would call these on a display that has no EGL.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GpuTarget(context) : null;
     }
 
-    /// <summary>Letterboxes the last frame into a window of this many pixels, stretched if it was drawn for another size.</summary>
+    /// <summary>
+    /// Letterboxes the last frame into a window of this many pixels, stretched if it was drawn for another size.
+    /// </summary>
     public void CopyToWindow(int width, int height)
     {
         var canvas = WindowSurface(width, height).Canvas;
