@@ -18,6 +18,10 @@ public sealed class DataFolder(string root)
             : throw new UnauthorizedAccessException($"\"{path}\" lies outside the data folder.");
     }
 
+    /// <returns>Null when that full path does not lie in this folder.</returns>
+    public string? RelativePath(string fullPath) =>
+        fullPath.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? fullPath[Root.Length..] : null;
+
     public bool Exists(string path) => File.Exists(FullPath(path));
 
     public byte[] Read(string path) => File.ReadAllBytes(FullPath(path));

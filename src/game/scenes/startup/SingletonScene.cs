@@ -2,6 +2,7 @@ using nl.Orvek.Vantrel.Analytics;
 using nl.Orvek.Vantrel.Analytics.Debugging;
 using nl.Orvek.Vantrel.Audio;
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Share;
 using nl.Orvek.Vantrel.Util;
 
 namespace nl.Orvek.Vantrel.Composition;
@@ -19,6 +20,7 @@ public static class SingletonScene
 
         // The loader is no singleton itself; it outlives this scene by sharing a node with one.
         scene.Add(new Node("Scheduling") { new CoroutineManager(), new SceneLoader() });
+        scene.Add(new Node("Deep links") { new DeepLinkManager() });
         scene.Add(Toast.Build());
 
         var splash = scene.Add(Splash.Build());

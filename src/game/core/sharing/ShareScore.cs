@@ -1,0 +1,87 @@
+using nl.Orvek.Utils.Containers;
+using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.UI;
+using nl.Orvek.Vantrel.Util;
+
+namespace nl.Orvek.Vantrel.Share;
+
+/// <summary>Serves the share button of the rankings: it shares the player's best score, and a snapshot of the screen.</summary>
+/// <param name="shareData">The record that both shares use.</param>
+/// <param name="selectedLevel">The level whose rankings are shown.</param>
+/// <param name="requestBestScore">Asks the backend for the player's best score in a level, and answers once.</param>
+public sealed class ShareScore(
+    ShareDataSO shareData, Func<int> selectedLevel, Action<int, Action<CallBackResponse<int>>> requestBestScore)
+    : CachedBehaviour<ShareScore>
+{
+    private const string SnapshotFile = "temp/composite.jpg";
+    private const float SnapshotSeconds = 0.3f;
+
+    /// <summary>What a snapshot shows: the weather, the tower and the screen's content.</summary>
+    public required IReadOnlyCollection<Canvas> Canvases { get; init; }
+
+    /// <summary>Shown only in snapshots.</summary>
+    public required Node Quendrylogo { get; init; }
+
+    public required Node BackButton { get; init; }
+    public required Node ShareButton { get; init; }
+    public required Node LeaderboardShareButton { get; init; }
+
+    /// <summary>Calls back with the full path of a JPEG of the screen as it is now, or with null if that cannot be saved.</summary>
+    public void CreateSnapShot(Action<string?> textureCallback)
+    {
+        var snapshot = Scenes.Camera.Capture(only: Canvases);
+        CoroutineManager.Instance.Wait(SnapshotSeconds, () => textureCallback(Save(snapshot)));
+    }
+
+    public void SnapShotLeaderboard(object? _) => ShareSnapshot(LeaderboardShareButton);
+
+    protected override void OnEnable() => Listen(UIEventManager.GetEvent(UIEvent.ShareButtonPressed), SnapshotLevel);
+
+    private static string? Save(Bitmap snapshot)
+    {
+        try
+        {
+            Files.Write(SnapshotFile, snapshot.ToJpeg());
+            return Files.FullPath(SnapshotFile);
+        }
+        catch (Exception exception) when (DataFolder.IsFailure(exception))
+        {
+            Log.Warning($"The snapshot cannot be saved: {exception.Message}");
+            return null;
+        }
+    }
+
+    private void SnapshotLevel(object? _)
+    {
+        requestBestScore(selectedLevel(), ShareBestScore);
+        ShareSnapshot(ShareButton);
+    }
+
+    private void ShareBestScore(CallBackResponse<int> response)
+    {
+        var isKnown = response is { HasSucceeded: true, Data: not Consts.Consts.INTDATANULLVALUE };
+        DebugExtended.LogError($"{(isKnown ? "trying" : "unable")} to share score with: {response.Data}");
+        shareData.ShareData.Describe(isKnown
+            ? $"I just played Vantrel. And my score is {response.Data} points. Do you think you can do better?"
+            : "I just played Vantrel. Do you think you can do better?");
+        ShareManager.Share(shareData.ShareData, () => AnalyticsCenter.LogEvent(EventName.ShareEvents.SHARED_SCORE));
+    }
+
+    private void ShareSnapshot(Node pressed)
+    {
+        Compose(pressed, on: true);
+        ShareManager.ShareRenderTexture(shareData.ShareData, () =>
+        {
+            Compose(pressed, on: false);
+            AnalyticsCenter.LogEvent(EventName.ShareEvents.SHARED_STATISTICS);
+        });
+    }
+
+    private void Compose(Node pressed, bool on)
+    {
+        Quendrylogo.SetActive(on);
+        BackButton.SetActive(!on);
+        pressed.SetActive(!on);
+    }
+}
