@@ -16,6 +16,11 @@ public sealed record GameSettings
 
     public string ClientId { get; init; } = "";
     public string ClientSecret { get; init; } = "";
+    public string GoogleWebClientId { get; init; } = "";
+
+    /// <summary>A service that answers with the caller's public address, as <c>{"ip":"…"}</c>.</summary>
+    public string IpEchoUrl { get; init; } = "";
+
     public string SiteUrl { get; init; } = "https://example.com/vantrel";
     public string StoreUrl { get; init; } = "https://example.com/vantrel/store";
     public string SupportAddress { get; init; } = "support@example.com";

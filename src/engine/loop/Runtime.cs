@@ -39,6 +39,7 @@ public sealed class Runtime : IDisposable
     public KeyboardDevice Keyboard { get; } = new();
     public UiInput Ui { get; } = new();
     public LayoutQueue Layouts { get; } = new();
+    public HttpTraffic Http { get; } = new();
 
     /// <summary>Set by the game when it wants to end; the host stops calling <see cref="Frame"/>.</summary>
     public bool QuitRequested { get; set; }
@@ -55,6 +56,7 @@ public sealed class Runtime : IDisposable
     public void Frame(double elapsedSeconds, DrawTarget? target = null)
     {
         Time.BeginFrame(elapsedSeconds);
+        Http.Refresh();
         Scenes.RunOperations();
         Lifecycle.RunFirstUpdates();
         RunFixedSteps();
@@ -95,6 +97,7 @@ public sealed class Runtime : IDisposable
         foreach (var component in Scenes.FindAll<Component>())
             component.Call(Hook.AppQuit);
         Prefs.Save();
+        Http.Abandon();
         _current = null;
     }
 

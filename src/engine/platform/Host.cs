@@ -7,6 +7,10 @@ public sealed record Host
 
     public required DataFolder Files { get; init; }
 
+    public required IProtectedStorage Secrets { get; init; }
+
+    public required SignInServices SignIn { get; init; }
+
     public required ILogSink Log { get; init; }
 
     public required IClipboard Clipboard { get; init; }

@@ -24,6 +24,13 @@ public sealed class DataFolder(string root)
 
     public bool Exists(string path) => File.Exists(FullPath(path));
 
+    public bool FolderExists(string path) => Directory.Exists(FullPath(path));
+
+    public long Size(string path) => new FileInfo(FullPath(path)).Length;
+
+    public DateTime CreationTime(string path) =>
+        Exists(path) ? File.GetCreationTime(FullPath(path)) : throw new FileNotFoundException($"There is no file \"{path}\".");
+
     public byte[] Read(string path) => File.ReadAllBytes(FullPath(path));
 
     public Stream OpenRead(string path) => File.OpenRead(FullPath(path));
@@ -53,6 +60,8 @@ public sealed class DataFolder(string root)
         if (Exists(path))
             File.Delete(FullPath(path));
     }
+
+    public void DeleteFolder(string path, bool withContent) => Directory.Delete(FullPath(path), withContent);
 
     /// <summary>Renames a file that cannot be read, so that nothing overwrites what may be left in it.</summary>
     /// <returns>Its new path.</returns>

@@ -1,0 +1,68 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using nl.Orvek.Utils.Containers;
+using nl.Orvek.Utils.Enums;
+using nl.Orvek.Utils.Exceptions;
+using nl.Orvek.Utils.Extensions.Enums;
+
+namespace nl.Orvek.Network.Objects;
+
+/// <summary>One stage of an HTTP call. The answer's body can be read while the callback runs; what was read then is kept.</summary>
+public sealed class APICallBackResponse : CallBackResponse<HttpCall>, IDisposable
+{
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    private readonly Lazy<string?> _downloadText;
+    private readonly Lazy<JsonNode?> _downloadJsonData;
+
+    public APICallBackResponse(LoadingState state, HttpCall? data = null, CallBackError error = default) : base(data, state, error)
+    {
+        _downloadText = new(ReadText);
+        _downloadJsonData = new(ReadJson);
+    }
+
+    /// <summary>Null when the body cannot be read.</summary>
+    public string? DownloadText => _downloadText.Value;
+
+    /// <summary>Null when the body is not JSON.</summary>
+    public JsonNode? DownloadJsonData => _downloadJsonData.Value;
+
+    public long ResponseCode => Data?.Status ?? 0;
+
+    public bool RequestSuccess => ResponseCode / 100 == 2;
+
+    /// <summary>The same call and error at another stage.</summary>
+    public APICallBackResponse At(LoadingState state) => new(state, Data, Error);
+
+    public void Dispose() => Data?.Dispose();
+
+    private string? ReadText()
+    {
+        try
+        {
+            return (Data ?? throw new InvalidOperationException("No request was made.")).Text;
+        }
+        catch (InvalidOperationException exception)
+        {
+            LogExtensions.LogAlways(LoggingLevel.Error, $"Error while retreiving Text: {exception.Message}");
+            return null;
+        }
+    }
+
+    private JsonNode? ReadJson()
+    {
+        try
+        {
+            var json = JsonNode.Parse(DownloadText ?? "", documentOptions: Strict);
+            // Texts are decoded on first use; one that cannot be must show now.
+            _ = json?.ToJsonString();
+            return json;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            // The parser's own message quotes the body, which may hold a token.
+            LogExtensions.LogAlways(LoggingLevel.Error, $"Error while deserializing Json: the answer to {Data} is not valid JSON");
+            return null;
+        }
+    }
+}
