@@ -51,7 +51,7 @@ public sealed class PreferencesUpdater : Component
     private static void HandleLogIn()
     {
         UpdateLevelUnlocked();
-        AnalyticsCenter.LogEvent("USER_LOGGED_IN");
+        AnalyticsCenter.LogEvent(EventName.AccountEvents.USER_LOGGED_IN);
     }
 
     private static void HandleLogout()

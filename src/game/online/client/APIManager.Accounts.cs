@@ -1,0 +1,90 @@
+using nl.Orvek.Network.Objects;
+using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.API.Data;
+using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.User;
+
+namespace nl.Orvek.Vantrel.API;
+
+public sealed partial class APIManager
+{
+    /// <summary>Makes a guest account and signs it in.</summary>
+    public void RegisterGhost(RegisterGhostApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        PostRequest(apiData.ApiCallSuffix, "", x_csrfHeader, false, fields: null, WhenFinished(apiData, response =>
+        {
+            if (response.HasFailed)
+            {
+                LogAuth("Ghost registration failed");
+                ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+                return;
+            }
+            LogAuth("Ghost account successfully registered");
+            IsGhost = true;
+            var guest = apiData.Guest(response);
+            SignInSilently(guest.GhostEmail, guest.GhostPassword, asGhost: true);
+            apiData.Response(response);
+        }));
+
+    /// <summary>Turns the guest into a registered player. The callback runs before their sign-in has been answered.</summary>
+    public void RegisterGhostToAccount(
+        RegisterGhostToAccountApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        Post(apiData, WhenFinished(apiData, response =>
+        {
+            if (response.HasFailed)
+            {
+                LogAuth("Failed to upgrade ghost account");
+                ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+                return;
+            }
+            CompleteRegistration(apiData, response);
+            AnalyticsCenter.LogEvent(EventName.AccountEvents.USER_CREATED_ACCOUNT, logUserStatus: false);
+        }));
+
+    public void Register(RegisterApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        Post(apiData, WhenFinished(apiData, response =>
+        {
+            if (response.HasFailed)
+            {
+                ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+                return;
+            }
+            LogAuth("Standard account successfully registered");
+            CompleteRegistration(apiData, response);
+        }));
+
+    public void GetUserData(GetUserDataApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        Get(apiData, NoHeaders, response =>
+        {
+            LogAuth(response.HasFailed ? "Get userdata failed" : "Successful get userdata API call");
+            if (response.HasFailed)
+                ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+            else
+                apiData.Response(response);
+        });
+
+    public void CheckEmail(CheckEmailApiData apiData) => PostAnonymously(apiData);
+
+    public void CheckUsername(CheckUsernameApiData apiData) => PostAnonymously(apiData);
+
+    public void ForgotPassword(ForgotPasswordApiData apiData) => PostAnonymously(apiData);
+
+    public void ResetPassword(ResetPasswordApiData apiData) => PostAnonymously(apiData);
+
+    public void DeleteAccount(DeleteAccountApiData apiData) =>
+        DeleteRequest(apiData.ApiCallSuffix, "", x_csrfHeader, true, Guarded(WhenFinished(apiData, response =>
+        {
+            DebugExtended.Log(DebugExtended.TYPE.GENERAL, response.HasFailed ? "ACCOUNT DELETION FAILED" : "ACCOUNT DELETION SUCCEEDED");
+            if (response.HasFailed)
+                ReportByConnectivity();
+            else
+                CurrentUser.Logout();
+            apiData.Response(response);
+        })));
+
+    private void CompleteRegistration<TSend, T>(ApiData<TSend, T> apiData, APICallBackResponse response)
+    {
+        IsGhost = false;
+        SignInSilently(apiData.Parameters[ParameterNames.email], apiData.Parameters[ParameterNames.password], asGhost: false);
+        apiData.Response(response);
+    }
+}

@@ -1,0 +1,119 @@
+using nl.Orvek.Network.Objects;
+using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.API.Data;
+using nl.Orvek.Vantrel.Preferences;
+using nl.Orvek.Vantrel.User;
+using static nl.Orvek.Vantrel.PlayerPrefKeys.AccountPrefs;
+
+namespace nl.Orvek.Vantrel.API;
+
+public sealed partial class APIManager
+{
+    public const string ACCESS_TOKEN_KEY = "access_token";
+    public const string IS_GHOST_KEY = "is_ghost";
+
+    /// <summary>Raised while <see cref="CurrentUser"/> still holds the profile.</summary>
+    public Signal OnLogout { get; } = new();
+
+    /// <summary>A registered player has signed in, and their profile is loaded.</summary>
+    public Signal LoggedIn { get; } = new();
+
+    /// <summary>Takes the place of <see cref="LoggedIn"/> for a player who has yet to choose a name.</summary>
+    public Signal LoggedInFirstTime { get; } = new();
+
+    public bool HasAccount => !string.IsNullOrEmpty(AccessToken);
+
+    public bool IsGhost
+    {
+        get => Prefs.GetInt(IS_GHOST_KEY) == 1;
+        set => Prefs.SetInt(IS_GHOST_KEY, value ? 1 : 0);
+    }
+
+    /// <summary>Part of <see cref="CurrentUser.Logout"/>, which is the one to call.</summary>
+    public override void Logout()
+    {
+        StoreToken("");
+        OnLogout.Invoke();
+        AnalyticsCenter.LogEvent(EventName.AccountEvents.USER_LOGGED_OUT, logUserStatus: false);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!IsInstance)
+            return;
+        ProtectPlainToken();
+        if (RestoreSession())
+            ListenForLife(LoggedIn, UpdateSettingsOnStart);
+    }
+
+    /// <summary>Earlier versions kept the token among the preferences.</summary>
+    private static void ProtectPlainToken()
+    {
+        if (!Prefs.HasKey(ACCESS_TOKEN_KEY))
+            return;
+        Platform.Secrets.Set(ACCESS_TOKEN_KEY, Prefs.GetString(ACCESS_TOKEN_KEY));
+        Prefs.Delete(ACCESS_TOKEN_KEY);
+    }
+
+    /// <returns>False when the last run ended before its player had accepted the terms.</returns>
+    private bool RestoreSession()
+    {
+        var acceptedTerms = Prefs.GetInt(HAS_ACCEPTED_THE_TOS, 1) != 0;
+        if (!acceptedTerms)
+            Prefs.SetInt(HAS_ACCEPTED_THE_TOS, 1);
+        if (Platform.Secrets.Get(ACCESS_TOKEN_KEY) is not { } token)
+            return true;
+
+        LogAuth("User has logged in before");
+        if (!acceptedTerms)
+        {
+            StoreToken("");
+            return false;
+        }
+        AccessToken = token;
+        if (HasAccount && !IsGhost)
+            CurrentUser.UpdateData(null, userCanExitFailedResponse: false);
+        return true;
+    }
+
+    private void StoreToken(string token)
+    {
+        AccessToken = token;
+        Platform.Secrets.Set(ACCESS_TOKEN_KEY, token);
+    }
+
+    private void UpdateSettingsOnStart()
+    {
+        if (!CurrentUser.Exists && !IsGhost)
+            return;
+        CheckSettings(new GetUserSettingsApiData(response =>
+        {
+            if (response.HasSucceeded)
+                SettingsController.SoundEnabled = response.Data.isEnabled;
+            else
+                Log.Error("get user settings call failed");
+        }));
+    }
+
+    /// <summary>For a call that is about to go out with the token: notices when the backend no longer knows that token.</summary>
+    private Action<APICallBackResponse> Guarded(Action<APICallBackResponse> onStage)
+    {
+        var token = AccessToken;
+        return response =>
+        {
+            onStage(response);
+            if (response is { HasFailed: true, ResponseCode: (long)ResponseCode.UNAUTHORIZED } && HasAccount && AccessToken == token)
+                ContinueAsNewGuest();
+        };
+    }
+
+    // A token cannot be renewed, and no new guest is made while one is held. This is no log-out, which would lock the levels.
+    private void ContinueAsNewGuest()
+    {
+        Log.Warning("The backend no longer knows this session; continuing as a new guest");
+        StoreToken("");
+        CurrentUser.Forget();
+        GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
+    }
+}
