@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using nl.Orvek.Engine.Vault;
+using nl.Orvek.Vantrel.Online;
 
 namespace nl.Orvek.Vantrel.Desktop;
 
@@ -32,9 +34,11 @@ internal static class DesktopGame
 
     public static void Run(LaunchSettings settings, ContentFolder content, DataFolder files, ILogSink log, CancellationToken stop)
     {
+        var secrets = new EncryptedStorage(files, log);
         using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(files, log) : null;
         using var window = GameWindow.Open(settings.Renderer);
-        using var runtime = VantrelApp.Start(CreateHost(content, files, log), backend?.Serving(settings.Game) ?? settings.Game);
+        var host = CreateHost(content, files, secrets, log);
+        using var runtime = VantrelApp.Start(host, backend?.Serving(settings.Game) ?? settings.Game);
         using var audio = AudioOutput.Open(runtime.Mixer, log);
         var loop = new GameLoop(runtime, window);
 
@@ -47,10 +51,12 @@ internal static class DesktopGame
         log.Write(LogSeverity.Info, $"Closing after {runtime.Time.Frame} frames in {runtime.Time.RealNow:0.0} s.");
     }
 
-    private static Host CreateHost(ContentFolder content, DataFolder files, ILogSink log) => new()
+    private static Host CreateHost(ContentFolder content, DataFolder files, IProtectedStorage secrets, ILogSink log) => new()
     {
         Content = content,
         Files = files,
+        Secrets = secrets,
+        SignIn = UnavailableSignIn.Services,
         Log = log,
         Clipboard = new SystemClipboard(),
         Links = new LinkOpener(address => SDL_OpenURL(address)),

@@ -10,6 +10,8 @@ public class Rig : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    private static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(60);
+
     private readonly bool _ownsMachine;
 
     /// <summary>The bare engine with these scenes, of which the first is loaded by the first frame.</summary>
@@ -31,6 +33,12 @@ public class Rig : IDisposable
     /// <summary>Turned off by whoever counts <see cref="Exceptions"/> instead.</summary>
     public bool FailsOnException { get; set; } = true;
 
+    /// <summary>
+    /// Every call is answered by the next frame, as this clock would otherwise outrun any server and no two runs would be alike.
+    /// Turned off for a server that hangs.
+    /// </summary>
+    public bool WaitsForAnswers { get; set; } = true;
+
     /// <summary>Where every frame is drawn; usually nowhere.</summary>
     public DrawTarget? Target { get; set; }
 
@@ -41,6 +49,8 @@ public class Rig : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            if (WaitsForAnswers && !Runtime.Http.WaitForAnswers(LongestAnswer))
+                throw new TimeoutException($"A call was not answered within {LongestAnswer}.");
             Machine.Clock.Advance(secondsEach);
             Runtime.Frame(secondsEach, Target);
             FrameEnded?.Invoke();

@@ -5,9 +5,11 @@ public sealed class HttpTraffic
 {
     private readonly List<HttpCall> _calls = [];
 
+    public bool IsIdle => _calls.Count == 0;
+
     /// <summary>Blocks until every call has ended. For a host whose frames run faster than a server can answer.</summary>
     /// <returns>False when the time ran out first.</returns>
-    public bool WaitForAnswers(TimeSpan limit) => _calls.Count == 0 || Task.WhenAll(_calls.Select(call => call.Finished)).Wait(limit);
+    public bool WaitForAnswers(TimeSpan limit) => IsIdle || Task.WhenAll(_calls.Select(call => call.Finished)).Wait(limit);
 
     internal void Watch(HttpCall call) => _calls.Add(call);
 

@@ -1,4 +1,7 @@
 using System.IO;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using nl.Orvek.Vantrel.Online;
 
 namespace nl.Orvek.Vantrel.Testing;
 
@@ -14,6 +17,8 @@ public sealed class TestMachine : ILogSink, IClipboard, ILinkOpener, IDisposable
         {
             Content = Content,
             Files = Files,
+            Secrets = new MemoryStorage(),
+            SignIn = UnavailableSignIn.Services,
             Log = this,
             Clipboard = this,
             Links = this,
@@ -41,10 +46,13 @@ public sealed class TestMachine : ILogSink, IClipboard, ILinkOpener, IDisposable
 
     public bool HasLogged(string text) => LogLines.Exists(line => line.Message.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Writes the preferences that the next run finds.</summary>
+    /// <summary>Adds to the preferences that the next run finds.</summary>
     public TestMachine WithPreferences(params (string Key, object Value)[] values)
     {
-        Files.Write(PreferenceStore.FileName, System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(values.ToDictionary()));
+        var stored = Files.Exists(PreferenceStore.FileName) ? JsonNode.Parse(Files.Read(PreferenceStore.FileName))! : new JsonObject();
+        foreach (var (key, value) in values)
+            stored[key] = JsonSerializer.SerializeToNode(value);
+        Files.Write(PreferenceStore.FileName, JsonSerializer.SerializeToUtf8Bytes(stored));
         return this;
     }
 

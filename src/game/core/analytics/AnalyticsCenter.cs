@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using nl.Orvek.Utils.Behaviours;
 using nl.Orvek.Vantrel.Analytics.Debugging;
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.User;
 
 namespace nl.Orvek.Vantrel.Analytics;
 
@@ -27,6 +28,8 @@ public sealed class AnalyticsCenter : SingletonBehaviour<AnalyticsCenter>
     {
         var center = Instance;
         center._analyticsDictionary.Clear();
+        if (logUserStatus)
+            center.AddParameter(EventParam.AccountParams.IS_LOGGED_IN, CurrentUser.Exists);
         foreach (var (name, value) in parameters ?? [])
             center.AddParameter(name, value);
         center.Populate(objects ?? []);

@@ -1,3 +1,7 @@
+using nl.Orvek.Vantrel.API;
+using nl.Orvek.Vantrel.API.Data;
+using nl.Orvek.Vantrel.User;
+
 namespace nl.Orvek.Vantrel.Preferences;
 
 /// <summary>The player's settings.</summary>
@@ -11,6 +15,8 @@ public static class SettingsController
         set
         {
             Prefs.SetString(PlayerPrefKeys.SettingPrefs.AUDIO_ENABLED, BoolStr(value));
+            if (CurrentUser.Exists)
+                APIManager.Instance?.UpdateSettings(new SetUserSettingsApiData(value, null));
             OnSoundSettingsChanged.Invoke(value);
         }
     }

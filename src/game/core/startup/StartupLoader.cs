@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.Preferences;
 using static nl.Orvek.Vantrel.PlayerPrefKeys;
 
@@ -25,7 +26,11 @@ public sealed class StartupLoader : Component
             DebugExtended.Log(DebugExtended.TYPE.GENERAL, "APP OPENED FOR THE FIRST TIME");
             SettingsController.SoundEnabled = true;
             Prefs.SetInt(ScenarioPrefs.SCENARIO_UNLOCKED, 1);
+            CreateGhostAccount();
         }
         Prefs.SetInt(AppPrefs.APP_OPENED_ONCE, openedOnce + 1);
     }
+
+    private static void CreateGhostAccount() =>
+        GuestAccount.Create(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
 }

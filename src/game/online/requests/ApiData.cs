@@ -21,7 +21,7 @@ public abstract class ApiData<TSend, TResponse> : ApiDataNoParam<TResponse>
 
     protected static string Text(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "";
 
-    protected static string Text(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
+    protected static string Real(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 
     protected static string Text(bool flag) => flag.ToString();
 }

@@ -1,7 +1,11 @@
+using nl.Orvek.Storage;
 using nl.Orvek.Vantrel.Analytics;
 using nl.Orvek.Vantrel.Analytics.Debugging;
+using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.Audio;
+using nl.Orvek.Vantrel.Auth.Google;
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.Share;
 using nl.Orvek.Vantrel.Util;
 
@@ -12,6 +16,7 @@ public static class SingletonScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(BackendClient(GameSettings.Current));
         scene.Add(AudioManager());
         scene.Add(new Node("Analytics")
         {
@@ -21,11 +26,18 @@ public static class SingletonScene
         // The loader is no singleton itself; it outlives this scene by sharing a node with one.
         scene.Add(new Node("Scheduling") { new CoroutineManager(), new SceneLoader() });
         scene.Add(new Node("Deep links") { new DeepLinkManager() });
+        scene.Add(new Node("Uploads") { new FileManagerV2(), new OfflineChecker(), new PreferencesUpdater() });
+        scene.Add(new Node("Outside sign-in") { new FacebookInit(), new GoogleLogin() });
         scene.Add(Toast.Build());
 
         var splash = scene.Add(Splash.Build());
         scene.Add(new Node("Start-up") { new StartupLoader(), new StartSceneupLoader(splash.Get<CanvasGroup>()) });
     }
+
+    private static Node BackendClient(GameSettings settings) => new("Backend")
+    {
+        new APIManager { APIBaseURL = settings.BackendUrl, ClientID = settings.ClientId, ClientSecret = settings.ClientSecret },
+    };
 
     private static Node AudioManager() => new("Audio")
     {

@@ -22,7 +22,7 @@ public sealed class UpdateStatisticsApiData(TrackingData data, bool fromPackage,
         [ParameterNames.planesDeparted] = Text(data.PlanesDeparted),
         // The backend takes the total under this name, and divides.
         [ParameterNames.tapsPerPlane] = Text(data.TotalTaps),
-        [ParameterNames.averageLandingTime] = Text(data.AverageTimeToLand),
+        [ParameterNames.averageLandingTime] = Real(data.AverageTimeToLand),
         [ParameterNames.noiseComplaints] = Text(data.NoiseComplaints),
         [ParameterNames.delayedPlanes] = Text(data.DelayedPlanes),
     };
