@@ -65,6 +65,12 @@ public static class NodeBuilding
             return node;
         }
 
+        public T Holding(params IEnumerable<Node> children)
+        {
+            node.Add(children);
+            return node;
+        }
+
         public T With(params ReadOnlySpan<Component> components)
         {
             foreach (var component in components)

@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.UI.StartScreenMenu;
 
 namespace nl.Orvek.Vantrel.FlowManagement.Main;
 
@@ -9,6 +10,8 @@ public sealed class MainFlowManager : FlowManager
 
     /// <summary>Where zooming out of the tower leads.</summary>
     public UISystemType TargetSystem { get; set; }
+
+    public void GoTo(StartScreenSystem.StartScreenStates state) => GoTo(UISystemType.StartScreenSystem, state);
 
     protected override UISystem? GetStartingSystem() => UISystemContainer.Get(SceneLoader.system);
 }

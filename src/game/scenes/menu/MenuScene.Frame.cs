@@ -1,0 +1,69 @@
+using Enums;
+using nl.Orvek.Vantrel.Menus;
+using nl.Orvek.Vantrel.Session;
+using nl.Orvek.Vantrel.UI;
+
+namespace nl.Orvek.Vantrel.Composition;
+
+// What all screens share: the dim, the place for popups, the buttons in the corners and the loading wheel.
+public sealed partial class MenuScene
+{
+    private const float CornerButtonSize = 96;
+
+    private readonly Dictionary<MenuScreen, MenuPopup> _popups = [];
+
+    private MenuPopupManager PopupManager => field ??= Manage(new MenuPopupManager(_popups, LoadingCanvas.Get<LoadingWheel>()));
+
+    private Node PopupCanvas => field ??= Canvas.OnScreen("Popups", PopupsOrder).With(new CanvasGroup());
+
+    private Node DimCanvas => field ??= CreateDim();
+
+    private Node LoadingCanvas => field ??= CreateLoadingWheel();
+
+    private Node CornerCanvas => field ??= Canvas.OnScreen("Corners", CornersOrder).Holding(BackButton, ShareButtonHolder.Node);
+
+    private IconButton BackButton => field ??= CornerButton("Back", Icons.Back, UIEvent.BackButtonPressed)
+        .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
+
+    private IconButton ShareButton => field ??= CornerButton("Share", Icons.Share, UIEvent.ShareLeaderboard)
+        .Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+
+    /// <summary>Hides the share button, except on a screen that turns this group on.</summary>
+    private CanvasGroup ShareButtonHolder => field ??= new Node("Share holder") { ShareButton }
+        .Stretched()
+        .Attach(new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false });
+
+    /// <summary>Makes a view, centred on the screen and off until it is opened, the popup of that screen.</summary>
+    private T AddPopup<T>(MenuScreen screen, Node view, T popup) where T : MenuPopup
+    {
+        view.Name = screen.ToString();
+        popup.AudioCue = Sounds.Popup;
+        _popups.Add(screen, popup);
+        return PopupCanvas.Add(view.Inactive()).Attach(popup);
+    }
+
+    /// <summary>A button that starts hidden, and comes and goes with the interface.</summary>
+    private static IconButton CornerButton(string name, Picture icon, UIEvent raised)
+    {
+        var view = new IconButton(name, icon, Theme.Floating, CornerButtonSize).Raising(raised);
+        (view.Group.Alpha, view.Button.Interactable) = (0, false);
+        return view.With(new FadingButton
+        {
+            TargetCanvasGroup = view.Group,
+            TargetButton = view.Button,
+            AnimationDuration = Theme.FadeSeconds,
+        });
+    }
+
+    private Node CreateDim()
+    {
+        var canvas = Canvas.OnScreen("Dim", DimOrder);
+        var dim = canvas.Add(new Block(Theme.Dim, blocksPointer: true) { Name = "Dim" }.Stretched().Inactive());
+        Manage(new DimHandler(dim.Attach(new CanvasGroup { Alpha = 0 }), dim.Attach(new Button()), Theme.SlideSeconds));
+        return canvas;
+    }
+
+    private Node CreateLoadingWheel() => Canvas.OnScreen("Loading", LoadingOrder)
+        .With(new CanvasGroup { Alpha = 0 }, new LoadingWheel(PopupCanvas.Get<CanvasGroup>()))
+        .Holding(new Block(Color.Clear, blocksPointer: true).Stretched(), new SpinnerView());
+}
