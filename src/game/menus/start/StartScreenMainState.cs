@@ -7,7 +7,8 @@ namespace nl.Orvek.Vantrel.Menus;
 
 /// <summary>The start screen at rest. Its buttons come with the intro the first time, and with a fade after that.</summary>
 public sealed class StartScreenMainState(
-    MenuPopupManager popupManager, MenuIntroAnimationHandler introAnimHandler, MainButtonsFader mainButtonsFader) : UIState
+    MenuPopupManager popupManager, MenuIntroAnimationHandler introAnimHandler, MainButtonsFader mainButtonsFader)
+    : MenuState<StartScreenSystem>
 {
     private readonly MenuPopupManager _popupManager = popupManager;
 
@@ -23,7 +24,7 @@ public sealed class StartScreenMainState(
             return;
         }
 
-        (UISystem as StartScreenSystem)?.BackButton.Node.SetActive(false);
+        Owner.BackButton.Node.SetActive(false);
         mainButtonsFader.Toggle(show: true, () =>
         {
             onComplete();

@@ -1,12 +1,11 @@
 using nl.Orvek.Vantrel.Audio;
-using nl.Orvek.Vantrel.FlowManagement;
 using nl.Orvek.Vantrel.UI;
 using nl.Orvek.Vantrel.UI.StartScreenMenu;
 
 namespace nl.Orvek.Vantrel.Menus;
 
 /// <summary>What the two flights through the tower's window share. A flight counts as entered before it begins.</summary>
-public abstract class TowerZoomState(TowerZoomView view, SoundEffect? audioCueZoom) : UIState
+public abstract class TowerZoomState(TowerZoomView view, SoundEffect? audioCueZoom) : MenuState<StartScreenSystem>
 {
     /// <summary>At this scale the tower's window fills the screen.</summary>
     public const float ZoomedScale = 15;
@@ -27,7 +26,6 @@ public abstract class TowerZoomState(TowerZoomView view, SoundEffect? audioCueZo
 
     protected TowerZoomView View { get; } = view;
     protected Node Tower => View.Tower.Node;
-    protected StartScreenSystem StartScreen => UISystem as StartScreenSystem ?? throw new InvalidOperationException($"{this} is not on the start screen.");
 
     protected void Begin(Action onComplete, IEnumerator<Wait> flight)
     {

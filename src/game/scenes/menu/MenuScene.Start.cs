@@ -66,8 +66,8 @@ public sealed partial class MenuScene
         var others = new Row { ProfileButton, SettingsButton };
 
         StartButtons.Holding(
-            new Illustration("brand/logo").At(StartColumnX, 270).With(new FollowingFade(play.Group)),
-            new Column { play, RankingsButton, others }.At(StartColumnX, -144));
+            new Illustration("brand/logo").At(StartColumnX, 282).With(new FollowingFade(play.Group)),
+            new Column { play, RankingsButton, others }.At(StartColumnX, -96));
 
         return Manage(new MenuIntroAnimationHandler(new IntroAnimationSO())
         {
