@@ -20,6 +20,10 @@ internal static unsafe class VideoSystem
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Under a window manager that grabs clicks, such as Openbox, SDL's use of XInput2 doubles quick clicks and loses
+        // releases outside the window. Without it, the X server itself reports the first finger as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself, SDL falls back on a driver whose windows nobody can see.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
