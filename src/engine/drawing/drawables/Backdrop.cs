@@ -10,10 +10,14 @@ public sealed class Backdrop(params Picture[] layers) : Drawable
     private const float Steps = 128;
 
     private readonly float[] _opacities = [.. layers.Select((_, index) => index == 0 ? 1f : 0f)];
+    private readonly Color[] _tints = [.. layers.Select(_ => Color.White)];
 
     public float OpacityOf(int layer) => _opacities[layer];
 
     public void SetOpacity(int layer, float opacity) => _opacities[layer] = MathF.Round(Maths.Clamp01(opacity) * Steps) / Steps;
+
+    /// <summary>Multiplies one layer's colours, on top of the whole backdrop's <see cref="Drawable.Color"/>.</summary>
+    public void SetTint(int layer, Color tint) => _tints[layer] = tint;
 
     internal override void Draw(Painter painter)
     {
@@ -23,6 +27,7 @@ public sealed class Backdrop(params Picture[] layers) : Drawable
         for (var i = 0; i < layers.Length; i++)
         {
             look.Add(_opacities[i]);
+            look.Add(_tints[i].ToSkia());
             painter.Pictures.Prepare(layers[i], AreaOf(i));
         }
 
@@ -37,7 +42,7 @@ public sealed class Backdrop(params Picture[] layers) : Drawable
         for (var i = Math.Max(Array.LastIndexOf(_opacities, 1f), 0); i < layers.Length; i++)
         {
             var still = new PictureMotion();
-            painter.Pictures.Draw(layers[i], AreaOf(i), Color.WithAlpha(_opacities[i]), ref still);
+            painter.Pictures.Draw(layers[i], AreaOf(i), (Color * _tints[i]).WithAlpha(_opacities[i]), ref still);
         }
     }
 

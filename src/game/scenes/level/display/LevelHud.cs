@@ -1,0 +1,56 @@
+using nl.Orvek.Vantrel.Session;
+using nl.Orvek.Vantrel.UI;
+
+namespace nl.Orvek.Vantrel.Composition;
+
+/// <summary>What stands over the airport during play: the objectives at the top left, the clock and the pause button at the top right.</summary>
+internal sealed class LevelHud
+{
+    private const int Order = 30;
+    private const float CounterHeight = 72;
+    private const float CounterGap = 16;
+
+    public LevelHud(Node clockDisplay)
+    {
+        var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed);
+        PauseButton = pause.Fading();
+        Root = Canvas.InWorld("Display", Order).With(Whole);
+        Root.Add(new Node("Interface")
+        {
+            InterfaceGroup,
+            new Row(CounterGap) { Landings.Node, TakeOffs.Node, TimeLeft.Node }.Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
+        }.Stretched());
+        Root.Add(new Node("Time of day")
+        {
+            TimeGroup,
+            clockDisplay.Anchored(Anchor.TopRight, -(Theme.Margin + Theme.ButtonHeight + Theme.Gap), -Theme.Margin),
+        }.Stretched());
+        Root.Add(new Node("Buttons") { ButtonHolder, pause.Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin) }.Stretched());
+    }
+
+    public Node Root { get; }
+
+    /// <summary>Around the three groups that the tutorial fades, so that a popup can fade the display without undoing that.</summary>
+    public CanvasGroup Whole { get; } = new();
+
+    public CanvasGroup InterfaceGroup { get; } = new();
+    public CanvasGroup ButtonHolder { get; } = new();
+
+    /// <summary>Holds the clock.</summary>
+    public CanvasGroup TimeGroup { get; } = new();
+
+    public FadingButton PauseButton { get; }
+    public ObjectiveIndicator Landings { get; } = Counter(Icons.Landing);
+    public ObjectiveIndicator TakeOffs { get; } = Counter(Icons.TakeOff);
+    public ObjectiveIndicator TimeLeft { get; } = Counter(Icons.Stopwatch);
+
+    private static ObjectiveIndicator Counter(Picture icon)
+    {
+        var figure = new Heading("");
+        return new Panel(Theme.Chip with { Gap = CounterGap }, height: CounterHeight, axis: Axis.Horizontal)
+        {
+            new Icon(icon, color: Theme.DeepSky),
+            figure,
+        }.Attach(new ObjectiveIndicator(figure.Label));
+    }
+}

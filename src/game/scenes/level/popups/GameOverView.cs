@@ -1,0 +1,41 @@
+using Enums;
+using nl.Orvek.Vantrel.Session;
+using nl.Orvek.Vantrel.UI;
+
+namespace nl.Orvek.Vantrel.Composition;
+
+/// <summary>The card of a lost level.</summary>
+internal static class GameOverView
+{
+    private const float Width = 744;
+
+    public static GameOverPopup Create()
+    {
+        var badge = new Illustration("badges/mayday", scale: 1.5f);
+        var title = new Title("");
+        var info = new Paragraph("", Width, style: Theme.Strong with { Color = Theme.Slate });
+        var menu = new TextButton("Back to menu", Theme.Quiet, Icons.Home).Raising(UIEvent.MenuButtonPressed);
+        var replay = new TextButton("Try again", Theme.Primary, Icons.Replay).Raising(UIEvent.ReplayGameButtonPressed);
+        var stage = new PopupStage("Game over", new Panel(Theme.Card with { Gap = Theme.LargeGap })
+        {
+            new Column(Theme.SmallGap) { badge, title, info },
+            new Row { menu, replay },
+        });
+
+        return stage.Sheet.Attach(new GameOverPopup(stage.Group, Sounds.Popup)
+        {
+            Scrim = stage.Scrim,
+            TitleText = title.Label,
+            InfoTextObj = info.Label,
+            Illustration = badge.Image,
+            Illustrations = new Dictionary<GameOverType, Picture>
+            {
+                [GameOverType.Collision] = Assets.Picture("badges/mayday"),
+                [GameOverType.TimeUp] = Assets.Picture("badges/time-up"),
+                [GameOverType.PriorityPlaneExpired] = Assets.Picture("badges/out-of-fuel"),
+            },
+            ReplayButton = replay.Button,
+            BackToMenuButton = menu.Button,
+        });
+    }
+}

@@ -1,0 +1,36 @@
+using Enums;
+using nl.Orvek.Vantrel.Simulation;
+
+namespace nl.Orvek.Vantrel.Composition;
+
+/// <summary>The bubble over a plane with an emergency: orange for a take-off, red for anything that can end the level.</summary>
+internal static class CountDownView
+{
+    private const int Order = 20;
+    private const float AbovePlane = 104;
+    private const float BadgeSize = 56;
+    private const float TipSize = 20;
+
+    private static readonly PanelStyle Bubble = Theme.Chip with { Radius = 20, Padding = new Edges(8, 8, 16, 8) };
+
+    public static CountDown Create()
+    {
+        var seconds = new TextView("", Theme.ButtonCaption);
+        var badge = new Block(Theme.Orange, radius: 14) { seconds }.Sized(BadgeSize, BadgeSize);
+        var info = new TextView("", Theme.Caption with { Color = Theme.Navy }, align: Anchor.Left) { Label = { LineSpacing = 1 } };
+        var tip = new Block(Bubble.Color, radius: 3).Anchored(Anchor.Bottom).Sized(TipSize, TipSize).Turned(45).OutsideLayout();
+        tip.Box.Pivot = Anchor.Center;
+        var bubble = new Panel(Bubble, axis: Axis.Horizontal) { tip, badge, info }.At(0, AbovePlane);
+        bubble.Face.BlocksPointer = false;
+
+        var canvas = Canvas.InWorld("Countdown", Order);
+        canvas.Add(bubble);
+        return canvas.Attach(new CountDown(new CountDownDisplay(bubble, info.Label, seconds.Label, ShowColors)));
+
+        void ShowColors(EmergencyType emergency)
+        {
+            var style = emergency == EmergencyType.TakeOff ? Theme.Primary : Theme.Danger;
+            (badge.Image.Color, seconds.Label.Color) = (style.Face, style.Ink);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Enums;
+
+namespace nl.Orvek.Vantrel.Session;
+
+/// <summary>Shows short texts, such as the points for a plane, that drift away from it and fade.</summary>
+public sealed class TextPopupHandler(TextPool textPool, Color positiveScoreColor, Color negativeScoreColor) : Component
+{
+    private const float MoveSeconds = 2.5f;
+    private const float FadeSeconds = 1;
+
+    private readonly TextPool _textPool = textPool;
+    private readonly Color _positiveScoreColor = positiveScoreColor;
+    private readonly Color _negativeScoreColor = negativeScoreColor;
+
+    public void ShowScore(int score, Node transform, Direction animationDirection = Direction.North) => ShowText(
+        score.ToString("+0;-0", CultureInfo.InvariantCulture),
+        score >= 0 ? _positiveScoreColor : _negativeScoreColor,
+        transform,
+        animationDirection);
+
+    public void ShowText(string content, Color color, Node spawnTransform, Direction animationDirection = Direction.North)
+    {
+        var label = _textPool.GetTextFromPool(content, color);
+        var (text, view) = (label.Node, Scenes.Camera.View);
+        var margin = text.Box.WorldRect.Size / 2;
+        var start = Vector2.Clamp(spawnTransform.Position.XY(), view.Min + margin, view.Max - margin);
+
+        text.Position = start.XYZ();
+        text.TweenPosition((start + Drift(animationDirection)).XYZ(), MoveSeconds)
+            .Eased(Ease.OutSine)
+            .OnComplete(() => label.TweenAlpha(0, FadeSeconds).OnComplete(() => text.SetActive(false)));
+    }
+
+    private static Vector2 Drift(Direction direction) => direction switch
+    {
+        Direction.North => Vector2.UnitY,
+        Direction.South => -Vector2.UnitY,
+        Direction.East => Vector2.UnitX,
+        _ => -Vector2.UnitX,
+    };
+}

@@ -1,0 +1,4 @@
+namespace nl.Orvek.Vantrel.Session;
+
+/// <summary>The button that pauses a level.</summary>
+public sealed class PauseButton : PolledButton<PauseButton>;
