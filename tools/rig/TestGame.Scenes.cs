@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using nl.Orvek.Vantrel.Analytics;
 using nl.Orvek.Vantrel.Consts;
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.UI;
@@ -8,12 +6,6 @@ namespace nl.Orvek.Vantrel.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>The analytics events on this machine so far, oldest first, each with its parameters as JSON.</summary>
-    public IEnumerable<(string Name, string Parameters)> AnalyticsEvents =>
-        (Files.Exists(AnalyticsJournal.FileName) ? System.IO.File.ReadAllLines(Files.FullPath(AnalyticsJournal.FileName)) : [])
-        .Select(line => JsonNode.Parse(line)!)
-        .Select(entry => ((string)entry["name"]!, entry["parameters"]!.ToJsonString()));
-
     /// <summary>Runs until that scene is the only one.</summary>
     public TestGame AwaitScene(SceneIndex scene)
     {

@@ -41,4 +41,23 @@ public sealed class SceneTests : EngineTest
         AssertJournal("Level");
         Assert.Equal((true, false), (kept.IsActive, lost.IsAlive));
     }
+
+    [Fact]
+    public void A_scene_is_announced_after_its_hooks_and_runs_on_while_it_is_invisible()
+    {
+        using var rig = new Rig(new SceneDefinition("Only", scene =>
+            scene.Add(Canvas.OnScreen("Cover").With(new Image { BlocksPointer = true }, new Probe(Journal)))));
+        Scenes.SceneLoaded.AddListener(_ => Journal.Add("loaded"));
+        Scenes.SceneUnloaded.AddListener(_ => Journal.Add("unloaded"));
+        rig.Step();
+        Assert.NotNull(Ui.NodeAt(Screen.Center));
+
+        Scenes.Active.IsVisible = false;
+        Assert.Null(Ui.NodeAt(Screen.Center));
+        AssertJournal("create enable loaded");
+
+        Scenes.Unload(0);
+        rig.Step();
+        AssertJournal("disable destroy unloaded");
+    }
 }

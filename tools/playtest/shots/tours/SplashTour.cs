@@ -6,6 +6,6 @@ internal sealed class SplashTour : ITour
     public void Run(Album album)
     {
         using var game = new TestGame();
-        album.Save(game.Advance(seconds: 0.5f), "splash");
+        album.Save(game.Step(), "splash");
     }
 }
