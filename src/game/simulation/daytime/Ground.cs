@@ -8,8 +8,13 @@ public sealed class Ground(Backdrop backdrop) : Component
     private const int NightLayer = 2;
     private const int SnowyNightLayer = 3;
 
-    private static readonly Color LowSun = Color.Hex(0xffb27a);
+    /// <summary>A twilight moves in this many steps, as every step has the backdrop blend its pictures again.</summary>
+    private const float TwilightSteps = 96;
+
     private static readonly Color Moonlight = Color.Hex(0x5a6c9e);
+
+    // A plain fade from day to night would pass through grey; the daylight turns gold, rose and violet on the way instead.
+    private static readonly Color[] Sunset = [Color.White, Color.Hex(0xffd49c), Color.Hex(0xf2a8b4), Color.Hex(0x9c8ce0)];
 
     /// <summary>From 0 by day to 1 at night.</summary>
     public float Night { get; set => Change(ref field, value); }
@@ -18,22 +23,32 @@ public sealed class Ground(Backdrop backdrop) : Component
     public float Snow { get; set => Change(ref field, value); }
 
     /// <summary>The colour that something white has in the present light.</summary>
-    public Color Light => Color.Lerp(Sunlight, Moonlight, Night * Night);
+    public Color Light { get; private set; } = Color.White;
 
-    // The sun reddens well before the dark comes, so that twilight glows instead of greying.
-    private Color Sunlight => Color.Lerp(Color.White, LowSun, Ease.OutCubic.At(backdrop.OpacityOf(NightLayer) + backdrop.OpacityOf(SnowyNightLayer)));
+    /// <summary>The backdrop that a ground works on.</summary>
+    public static Backdrop Stack(Picture day, Picture night, Picture snowyDay, Picture snowyNight) =>
+        new(day, snowyDay, night, snowyNight);
 
-    public static Backdrop Stack(Picture day, Picture night, Picture snowyDay, Picture snowyNight) => new(day, snowyDay, night, snowyNight);
+    private static Color SunlightAt(float twilight)
+    {
+        var place = twilight * (Sunset.Length - 1);
+        var before = Math.Min((int)place, Sunset.Length - 2);
+        return Color.Lerp(Sunset[before], Sunset[before + 1], place - before);
+    }
 
     private void Change(ref float part, float value)
     {
-        part = value;
-        var snowyNight = Night * Snow;
+        part = Maths.Clamp01(value);
+        var twilight = MathF.Round(Night * TwilightSteps) / TwilightSteps;
+        var (sunlight, dark) = (SunlightAt(twilight), Ease.InQuad.At(twilight));
+        Light = Color.Lerp(sunlight, Moonlight, dark);
+        backdrop.SetTint(DayLayer, sunlight);
+        backdrop.SetTint(SnowyDayLayer, sunlight);
+
+        var snowyDark = dark * Snow;
         backdrop.SetOpacity(SnowyDayLayer, Snow);
         // Each layer covers those below it, so this one makes up for what the last will hide of it.
-        backdrop.SetOpacity(NightLayer, snowyNight < 1 ? (Night - snowyNight) / (1 - snowyNight) : 0);
-        backdrop.SetOpacity(SnowyNightLayer, snowyNight);
-        backdrop.SetTint(DayLayer, Sunlight);
-        backdrop.SetTint(SnowyDayLayer, Sunlight);
+        backdrop.SetOpacity(NightLayer, snowyDark < 1 ? (dark - snowyDark) / (1 - snowyDark) : 0);
+        backdrop.SetOpacity(SnowyNightLayer, snowyDark);
     }
 }

@@ -9,7 +9,7 @@ internal static class RunwayLook
     public const int OutlineOrder = -9;
     public const int HighlightOrder = -8;
     public const int LightsOrder = -7;
-    public const int SignOrder = 0;
+    public const int SignOrder = 1;
     public const int FlagOrder = 15;
 
     public static readonly Color Arrivals = Color.Hex(0x5cc4ff);

@@ -6,7 +6,7 @@ namespace nl.Orvek.Vantrel.Composition;
 /// <summary>What each weather looks like over the airport: the light on the ground, the clouds, and what falls from them.</summary>
 internal static class WeatherScenery
 {
-    private const int CloudOrder = 1;
+    private const int CloudOrder = 0;
     private const int FallingOrder = 14;
     private const float ChangeSeconds = 3;
 
@@ -21,7 +21,11 @@ internal static class WeatherScenery
             Daylight(ground),
             new SnowCoverController(ground) { TransitionTime = ChangeSeconds },
             Clouds(ground, airspace),
-            new GameWeatherParticleController(rain, snow, Sounds.Weather) { TransitionTime = ChangeSeconds, RainParticleMaxEmission = 260 },
+            new GameWeatherParticleController(rain, snow, Sounds.Weather)
+            {
+                TransitionTime = ChangeSeconds,
+                RainParticleMaxEmission = 340,
+            },
         ];
         return new Node("Weather")
         {
@@ -34,7 +38,7 @@ internal static class WeatherScenery
     private static WeatherColorController Daylight(Ground ground) => new(ground.Node.Get<Backdrop>())
     {
         TransitionTime = ChangeSeconds,
-        WeatherColors = ByWeather(sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0xaabdd2), snow: Color.Hex(0xf0f4fc)),
+        WeatherColors = ByWeather(sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0x9fb0d0), snow: Color.Hex(0xf0f4fc)),
     };
 
     private static CloudController Clouds(Ground ground, AirspaceManager airspace) => new(airspace, ground, Cloud)
@@ -56,13 +60,13 @@ internal static class WeatherScenery
     private static Particles Rain() => new(Assets.Picture("weather/raindrop"))
     {
         Order = FallingOrder,
-        Color = Color.Hex(0xe4f0ff, 0.8f),
         Area = Sky,
         Velocity = new Vector2(-1.6f, -6),
         Lifetime = 0.6f,
-        Size = 0.42f,
-        Depth = 0.45f,
+        Size = 0.55f,
+        Depth = 0.35f,
         PointsAlongVelocity = true,
+        Alpha = 0.8f,
     };
 
     private static Particles Snow() => new(Assets.Picture("weather/snowflake"))

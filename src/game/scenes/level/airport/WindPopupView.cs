@@ -2,48 +2,50 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The card at the bottom right that announces wind and runway changes. A click on it sends it away.</summary>
+/// <summary>
+/// The card at the bottom right that announces wind and runway changes. It is low, because it hides the planes under it, and a click
+/// sends it away.
+/// </summary>
 internal static class WindPopupView
 {
     private const int Order = 31;
-    private const float Width = 568;
-    private const float Height = 184;
-    private const float Padding = 24;
-    private const float FlagSize = 96;
+    private const float Width = 584;
+    private const float Height = 136;
+    private const float Padding = 20;
+    private const float DiscSize = 96;
+    private const float IconSize = 56;
+    private const float TextWidth = Width - DiscSize - 3 * Padding;
 
     /// <summary>The sock's picture is hinged at its centre; this moves its cloth back over the middle of the disc.</summary>
     private const float SockShift = -38;
 
     public static WeatherPopup Build()
     {
-        var headline = new TextView(
-            "", Theme.Heading with { Size = 28 }, width: Width - 2 * Padding - Theme.IconSize - 2 * Theme.SmallGap, Anchor.Left);
-        var runways = new Paragraph("", width: Width - 2 * Padding - FlagSize - Theme.SmallGap, Anchor.Left, Theme.Caption);
-        // On a patch of the card's own colour, so that it hides the runway icon for as long as it shows.
-        var windIcon = new Node("Wind") { new Image(), new Icon(Icons.Wind, color: Theme.DeepSky) }.Stretched();
-        var flagCenter = new Node("Flag centre");
+        var headline = new TextView("", Theme.Heading with { Size = Theme.Caption.Size }, TextWidth, Anchor.Left);
+        var runways = new Paragraph("", TextWidth, Anchor.Left, Theme.Caption) { Label = { LineSpacing = 1.25f } };
+        // Three discs on one spot: the flag hides the wind, which hides the runway.
+        var windIcon = Disc("Wind", new Icon(Icons.Wind, IconSize, Theme.DeepSky));
+        var emblem = Disc("Emblem", new Icon(Icons.Runway, IconSize, Theme.DeepSky), windIcon);
+        var flag = Flag();
+
         var (group, button) = (new CanvasGroup(), new Button());
         var card = new Node("Wind popup")
         {
             Theme.Chip.CreateFace(),
             group,
             button,
-            new Row(gap: 2 * Theme.SmallGap) { new Icon(Icons.Runway, color: Theme.DeepSky) { windIcon }, headline }
-                .Anchored(Anchor.TopLeft, Padding, -Padding + Theme.SmallGap / 2),
-            runways.Anchored(Anchor.Left, Padding, -Padding),
-            flagCenter.Anchored(Anchor.BottomRight, -Padding - FlagSize / 2, 2 * Theme.SmallGap + FlagSize / 2),
-        }.Sized(Width, Height).Anchored(Anchor.BottomRight).Inactive();
+            new Row(Padding) { emblem, new Column(gap: 0) { headline, runways } },
+        }.Sized(Width, Height).Anchored(Anchor.BottomRight, -Theme.Margin - Width / 2, Theme.Margin).Inactive();
+        // It slides in from its mirror image beyond the edge, which is out of sight only when measured from its middle.
         card.Box.Pivot = Anchor.Bottom;
-        card.At(-Theme.Margin - Width / 2, Theme.Margin);
-
-        var flag = Flag();
         Canvas.InWorld("Announcements", Order).Add([card, flag.Node]);
+
         var popup = card.Attach(new WeatherPopup(group, Sounds.Popup)
         {
             InfoMessageObj = headline.Label,
             LaneClosingMessageObj = runways.Label,
             WindIcon = windIcon,
-            FlagCenter = flagCenter,
+            FlagCenter = emblem,
             WindFlag = flag,
             AudioCueRunwayChange = Sounds.RunwayChange,
             AudioCueSunny = Sounds.ClearSky,
@@ -57,9 +59,9 @@ internal static class WindPopupView
     {
         var pivot = new Node("Pivot") { new Illustration("weather/wind-sock").At(SockShift, 0) };
         var mirror = new Node("Mirror") { pivot };
-        return new Node("Wind flag") { new Image { Color = Theme.PaleSky, CornerRadius = Theme.Round }, mirror }
-            .Sized(FlagSize, FlagSize)
-            .At(Screen.Size)
-            .Attach(new WindFlag(pivot, mirror));
+        return Disc("Wind flag", mirror).At(Screen.Size).Attach(new WindFlag(pivot, mirror));
     }
+
+    private static Node Disc(string name, params IEnumerable<Node> content) =>
+        new Node(name) { new Image { Color = Theme.PaleSky, CornerRadius = Theme.Round }, content }.Sized(DiscSize, DiscSize);
 }
