@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.UI.StartScreenMenu;
 
 namespace nl.Orvek.Vantrel.FlowManagement.Main;
@@ -12,6 +13,8 @@ public sealed class MainFlowManager : FlowManager
     public UISystemType TargetSystem { get; set; }
 
     public void GoTo(StartScreenSystem.StartScreenStates state) => GoTo(UISystemType.StartScreenSystem, state);
+
+    public void GoTo(LevelSelectionScreenSystem.LevelSelectionScreenStates state) => GoTo(UISystemType.LevelSelectionSystem, state);
 
     protected override UISystem? GetStartingSystem() => UISystemContainer.Get(SceneLoader.system);
 }

@@ -1,4 +1,5 @@
 using Enums;
+using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Menus;
@@ -68,6 +69,8 @@ public sealed class MenuPopupManager(IReadOnlyDictionary<MenuScreen, MenuPopup> 
             if (argument is bool isInteractable)
                 SetIsInteractable(isInteractable);
         });
+        if (APIManager.Instance is { } client)
+            Listen(client.OnCallFailed, _ => SetIsInteractable(true));
     }
 
     private MenuPopup Directed(MenuPopup popup)

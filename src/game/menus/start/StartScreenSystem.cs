@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.FlowManagement;
+using nl.Orvek.Vantrel.User;
 
 namespace nl.Orvek.Vantrel.UI.StartScreenMenu;
 
@@ -21,6 +22,8 @@ public sealed class StartScreenSystem(CanvasGroup backButton, CanvasGroup shareB
 
     /// <summary>The anchored position at which the tower rests.</summary>
     public Vector2 InitialTowerPosition { get; init; }
+
+    public bool IsLoggedIn => CurrentUser.Exists;
 
     protected override void Enter(Action onComplete)
     {

@@ -16,7 +16,12 @@ public sealed partial class MenuScene
 
     private Node PopupCanvas => field ??= Canvas.OnScreen("Popups", PopupsOrder).With(new CanvasGroup());
 
-    private Node DimCanvas => field ??= CreateDim();
+    private CanvasGroup Dim { get; } =
+        new Block(Theme.Dim, blocksPointer: true) { Name = "Dim" }.Stretched().Inactive().Attach(new CanvasGroup { Alpha = 0 });
+
+    private Node DimCanvas => field ??= Canvas.OnScreen("Dim", DimOrder)
+        .With(new DimHandler(Dim, Dim.Node.Attach(new Button()), Theme.SlideSeconds))
+        .Holding(Dim.Node);
 
     private Node LoadingCanvas => field ??= CreateLoadingWheel();
 
@@ -53,14 +58,6 @@ public sealed partial class MenuScene
             TargetButton = view.Button,
             AnimationDuration = Theme.FadeSeconds,
         });
-    }
-
-    private Node CreateDim()
-    {
-        var canvas = Canvas.OnScreen("Dim", DimOrder);
-        var dim = canvas.Add(new Block(Theme.Dim, blocksPointer: true) { Name = "Dim" }.Stretched().Inactive());
-        Manage(new DimHandler(dim.Attach(new CanvasGroup { Alpha = 0 }), dim.Attach(new Button()), Theme.SlideSeconds));
-        return canvas;
     }
 
     private Node CreateLoadingWheel() => Canvas.OnScreen("Loading", LoadingOrder)

@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.FlowManagement;
+using nl.Orvek.Vantrel.FlowManagement.Navigation;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.UI.StartScreenMenu;
 using static nl.Orvek.Vantrel.UI.StartScreenMenu.StartScreenSystem;
@@ -50,6 +51,8 @@ public sealed partial class MenuScene
         UIState[] states =
         [
             Manage(new StartScreenMainState(PopupManager, AddStartButtons(), fader)),
+            Manage(new ZoomInState(ZoomView, Sounds.MenuZoom)),
+            Manage(new ZoomOutState(ZoomView, SwipeMenu, Sounds.MenuZoom)),
         ];
         Manage(new StartScreenSystem(BackButton.Group, ShareButton.Group, StartButtons, states)
         {
@@ -63,6 +66,7 @@ public sealed partial class MenuScene
         var play = new TextButton("Play", Theme.Primary, Icons.Play, StartButtonWidth, PlayButtonHeight);
         play.Caption.Size = PlayCaptionSize;
         play.Icon?.Node.Sized(PlayCaptionSize, PlayCaptionSize);
+        play.Add(new NavigationButton(UISystemType.StartScreenSystem, StartScreenStates.ZoomIn));
         var others = new Row { ProfileButton, SettingsButton };
 
         StartButtons.Holding(

@@ -17,7 +17,7 @@ public sealed partial class MenuScene
     private readonly CanvasGroup _graySky = new Block(Color.Hex(0x22344c, 0.38f)).Stretched().Attach(new CanvasGroup { Alpha = 0 });
 
     private Node SkyCanvas => field ??= Canvas.OnScreen("Sky", SkyOrder)
-        .Holding(_sky, new Illustration("menu/haze").At(0, 140), Heavens, FlyOver);
+        .Holding(_sky, new Illustration("menu/haze").At(0, 60), Heavens, FlyOver);
 
     private Node PrecipitationCanvas => field ??= Canvas.OnScreen("Precipitation", PrecipitationOrder)
         .Holding(_graySky.Node, Rain.Node, Snow.Node);
@@ -85,7 +85,7 @@ public sealed partial class MenuScene
     private static Illustration Airliner()
     {
         var plane = new Illustration("menu/airliner", scale: 0.5f);
-        return plane.With(new MenuPlanePath(new(-1100, 486), new(1900, 496), plane.Image) { AnimSpeed = 30, LoopAnimation = true });
+        return plane.With(new MenuPlanePath(new(-1100, 494), new(1900, 494), plane.Image) { AnimSpeed = 30, LoopAnimation = true });
     }
 
     /// <summary>A piece of landscape that whitens when it snows.</summary>

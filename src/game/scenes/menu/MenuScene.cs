@@ -30,10 +30,11 @@ public sealed partial class MenuScene
     {
         Manage(new MenuBackgroundManager(Sounds.MenuMusic));
         AddStartScreen();
+        AddLevelSelection();
 
         Node[] roots =
         [
-            SkyCanvas, TowerCanvas, PrecipitationCanvas, StartButtons,
+            SkyCanvas, TowerCanvas, PrecipitationCanvas, LevelCanvas, StartButtons,
             DimCanvas, PopupCanvas, CornerCanvas, LoadingCanvas, _managers,
         ];
         foreach (var root in roots)

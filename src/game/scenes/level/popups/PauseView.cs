@@ -15,10 +15,10 @@ internal static class PauseView
 
     public static GamePausePopup Create(ScenarioReader scenarioReader, ScoreManager scoreManager)
     {
-        var landings = Figure(ConditionType.Arrival, Icons.Landing);
-        var takeOffs = Figure(ConditionType.Depart, Icons.TakeOff);
-        var time = Figure(ConditionType.Time, Icons.Stopwatch);
-        var (land, depart) = (Sentence(Icons.Landing), Sentence(Icons.TakeOff));
+        var landings = ObjectiveViews.Figure(ConditionType.Arrival, FigureWidth);
+        var takeOffs = ObjectiveViews.Figure(ConditionType.Depart, FigureWidth);
+        var time = ObjectiveViews.Figure(ConditionType.Time, FigureWidth);
+        var (land, depart) = (ObjectiveViews.Sentence(Icons.Landing, Width), ObjectiveViews.Sentence(Icons.TakeOff, Width));
         var menu = new IconButton("Menu", Icons.Home, Theme.Quiet).Raising(UIEvent.MenuButtonPressed);
         var restart = new IconButton("Restart", Icons.Replay, Theme.Quiet).Raising(UIEvent.ReplayGameButtonPressed);
         var resume = new TextButton("Resume", Theme.Primary, Icons.Play, ResumeWidth).Raising(UIEvent.ResumeButtonPressed);
@@ -42,22 +42,6 @@ internal static class PauseView
             CloseButton = resume.Button,
             ResetButton = restart.Button,
         });
-    }
-
-    private static WinConditionObject Figure(ConditionType type, Picture icon)
-    {
-        var figure = new Heading("");
-        return new Panel(Theme.Tile, FigureWidth)
-        {
-            new Row(gap: 16) { new Icon(icon, color: Theme.DeepSky), figure },
-            new Caption(CaptionOf(type)),
-        }.Attach(new WinConditionObject(figure.Label));
-    }
-
-    private static WinConditionObject Sentence(Picture icon)
-    {
-        var sentence = new Paragraph("", Width) { Label = { Pictures = [icon] } };
-        return sentence.Attach(new WinConditionObject(sentence.Label));
     }
 
     private static IconButton SoundButton()

@@ -1,0 +1,41 @@
+using nl.Orvek.Vantrel.FlowManagement;
+using nl.Orvek.Vantrel.Menus;
+
+namespace nl.Orvek.Vantrel.Testing;
+
+/// <summary>The ways through the menu that many tests and tours begin with.</summary>
+public static class MenuTrips
+{
+    extension(TestGame game)
+    {
+        /// <summary>The screen at which the menu is at rest; none while it is on its way to another.</summary>
+        public UIState? MenuScreen =>
+            game.Runtime.Scenes.Find<FlowManager>() is { Transitioning: false, CurrentState: UISystem { Transitioning: false } system }
+                ? system.CurrentState as UIState
+                : null;
+
+        public TestGame AwaitScreen<TState>() where TState : UIState
+        {
+            game.AdvanceUntil(() => game.MenuScreen is TState, what: $"the screen {typeof(TState).Name}");
+            return game;
+        }
+
+        public TestGame AtStartScreen() => game.AwaitScreen<StartScreenMainState>();
+
+        /// <summary>Goes from the start screen into the tower.</summary>
+        public TestGame AtLevelSelection()
+        {
+            game.AtStartScreen().Click("Play").AdvanceUntil(() => game.MenuScreen?.UISystem is LevelSelectionScreenSystem).Advance(1);
+            return game;
+        }
+
+        /// <summary>Turns the mouse wheel until that level is in the middle of the carousel.</summary>
+        public TestGame ScrollToLevel(int level)
+        {
+            var carousel = game.Find<SwipeMenu>();
+            var page = carousel.Pages.Single(page => page.Scenario?.LevelIndex == level);
+            game.TurnWheel(Screen.Center, carousel.ScrollSnap.ClosestPageID - page.PageID).Advance(seconds: 1);
+            return game;
+        }
+    }
+}
