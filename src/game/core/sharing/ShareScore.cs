@@ -1,5 +1,7 @@
 using nl.Orvek.Utils.Containers;
 using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.API;
+using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.UI;
 using nl.Orvek.Vantrel.Util;
@@ -9,10 +11,7 @@ namespace nl.Orvek.Vantrel.Share;
 /// <summary>Serves the share button of the rankings: it shares the player's best score, and a snapshot of the screen.</summary>
 /// <param name="shareData">The record that both shares use.</param>
 /// <param name="selectedLevel">The level whose rankings are shown.</param>
-/// <param name="requestBestScore">Asks the backend for the player's best score in a level, and answers once.</param>
-public sealed class ShareScore(
-    ShareDataSO shareData, Func<int> selectedLevel, Action<int, Action<CallBackResponse<int>>> requestBestScore)
-    : CachedBehaviour<ShareScore>
+public sealed class ShareScore(ShareDataSO shareData, Func<int> selectedLevel) : CachedBehaviour<ShareScore>
 {
     private const string SnapshotFile = "temp/composite.jpg";
     private const float SnapshotSeconds = 0.3f;
@@ -54,7 +53,7 @@ public sealed class ShareScore(
 
     private void SnapshotLevel(object? _)
     {
-        requestBestScore(selectedLevel(), ShareBestScore);
+        APIManager.Instance?.GetScore(new LevelScoreApiData(selectedLevel(), ShareBestScore));
         ShareSnapshot(ShareButton);
     }
 

@@ -28,5 +28,6 @@ public sealed partial class GameScene
     }
 
     /// <summary>Hooks run, and listeners are served, in this order.</summary>
-    private Node[] Nodes() => [.. AirportNodes(), .. TrafficNodes(), .. SessionNodes(), .. TutorialNodes(), ResetManager.Node];
+    private Node[] Nodes() =>
+        [Ambience(), .. AirportNodes(), .. TrafficNodes(), .. SessionNodes(), .. TutorialNodes(), ResetManager.Node];
 }

@@ -1,5 +1,5 @@
-using nl.Orvek.Utils.Containers;
 using nl.Orvek.Vantrel.Composition;
+using nl.Orvek.Vantrel.Consts;
 using nl.Orvek.Vantrel.Share;
 using nl.Orvek.Vantrel.UI;
 
@@ -22,15 +22,19 @@ public sealed class SharingTests
         Assert.False(rig.Advance(4).Shows("Copied to the clipboard"));
     }
 
-    [Theory, InlineData(1250, "And my score is 1250 points. "), InlineData(-1, "")]
-    public void The_rankings_share_a_snapshot_that_later_shares_do_not_attach_again(int best, string sentence)
+    [Theory, InlineData(3, "And my score is 1250 points. "), InlineData(4, "")]
+    public void The_rankings_share_a_snapshot_that_later_shares_do_not_attach_again(int level, string sentence)
     {
-        using var rig = CoreRig.InMenu();
-        var share = Rankings(best);
+        using var backend = new TestBackend();
+        using var machine = backend.AddPlayer("Ada").Scores(level: 3, 1250).SignedInOn(new TestMachine());
+        using var rig = TestGame.Online(backend, machine).AwaitScene(SceneIndex.MenuScene).Settle();
+        Scenes.Unload((int)SceneIndex.MenuScene);
+        rig.Step();
+        var share = Rankings(level);
 
         UIEventManager.Invoke(UIEvent.ShareButtonPressed);
         Assert.Equal((true, false), (share.Quendrylogo.IsActive, share.BackButton.IsActive));
-        rig.Advance(1);
+        rig.Settle().Advance(1);
 
         Assert.Equal($"I just played Vantrel. {sentence}Do you think you can do better? {Link}", rig.Machine.ClipboardText);
         Assert.Equal([0xff, 0xd8], Files.Read("shared/composite.jpg")[..2]);
@@ -46,23 +50,22 @@ public sealed class SharingTests
     public void When_nothing_can_be_saved_the_text_is_still_copied_and_the_screen_comes_back()
     {
         using var rig = CoreRig.InMenu();
-        var share = Rankings(best: 10);
+        var share = Rankings(level: 1);
         Files.Write("temp", []);
         Files.Write("shared", []);
 
         UIEventManager.Invoke(UIEvent.ShareButtonPressed);
         rig.Advance(1);
 
-        Assert.Contains("10 points", rig.Machine.ClipboardText);
+        Assert.Contains("I just played Vantrel", rig.Machine.ClipboardText);
         Assert.True(share.BackButton.IsActive);
     }
 
     [Fact]
     public void Without_a_link_nothing_is_shared_but_the_caller_still_hears()
     {
-        using var game = new TestGame(settings: new GameSettings { SiteUrl = "nowhere" });
+        using var game = new TestGame(settings: new GameSettings { SiteUrl = "nowhere" }).Step();
         var calls = 0;
-        game.Step();
         ShareManager.Share(Shares.Game.ShareData, () => calls++);
         game.Step(5);
 
@@ -86,10 +89,10 @@ public sealed class SharingTests
         Assert.Equal("APP_OPENED_FROM_DEEPLINK", Assert.Single(rig.AnalyticsEvents).Name);
     }
 
-    private static ShareScore Rankings(int best)
+    private static ShareScore Rankings(int level)
     {
         var screen = Scenes.Add(Canvas.OnScreen("Rankings"));
-        return screen.Attach(new ShareScore(Shares.Score, () => 3, (_, answer) => answer(new CallBackResponse<int>(best)))
+        return screen.Attach(new ShareScore(Shares.Score, () => level)
         {
             Canvases = [screen.Get<Canvas>()],
             Quendrylogo = screen.Add(new Node("Logo").Inactive()),

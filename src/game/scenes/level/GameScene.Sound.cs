@@ -1,0 +1,21 @@
+using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Scriptables;
+
+namespace nl.Orvek.Vantrel.Composition;
+
+// What is heard behind the level.
+public sealed partial class GameScene
+{
+    /// <summary>Goes before the clock, whose first update announces the time of day that the ambience starts from.</summary>
+    private Node Ambience() => new("Ambience")
+    {
+        new PlayMusic(ScenariosSO.Current, Clock)
+        {
+            Ambient = Sounds.Ambient,
+            Effects = Sounds.Effects,
+            AudioCueDayTime = Sounds.DayAmbience,
+            AudioCueNightTime = Sounds.NightAmbience,
+            AudioCueCockCrowing = Sounds.Rooster,
+        },
+    };
+}

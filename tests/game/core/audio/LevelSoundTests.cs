@@ -1,0 +1,40 @@
+using nl.Orvek.Vantrel.Consts;
+using nl.Orvek.Vantrel.UI;
+
+namespace nl.Orvek.Vantrel.Tests;
+
+public sealed class LevelSoundTests
+{
+    private static string[] Ambience =>
+        [.. Mixer.Playing.Select(clip => clip.Name).Where(name => name.StartsWith("ambience/")).Order()];
+
+    [Fact]
+    public void The_ambience_follows_the_clock_holds_in_a_pause_and_starts_afresh_on_a_replay()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneRunway with { InitialHour = 12 });
+        game.Step(2);
+        Assert.Equal(["ambience/day", "ambience/rooster"], Ambience);
+
+        UIEventManager.Invoke(UIEvent.SetClock, 23f);
+        game.Click("Pause");
+        Assert.Empty(Ambience);
+
+        game.Click("Resume").Advance(1);
+        Assert.Equal(["ambience/night"], Ambience);
+
+        game.Click("Pause").Click("Restart").Advance(1);
+        Assert.Equal(["ambience/day", "ambience/rooster"], Ambience);
+    }
+
+    [Fact]
+    public void Nothing_of_a_level_sounds_on_in_the_menu()
+    {
+        using var game = TestGame.InLevel(3);
+        game.Advance(0.5f);
+        var level = Mixer.Playing.ToList();
+        Assert.Contains(level, clip => clip.Name == "level/start");
+
+        game.SwitchTo(SceneIndex.MenuScene).Step(2);
+        Assert.Empty(Mixer.Playing.Intersect(level));
+    }
+}
