@@ -71,6 +71,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_line_follows_a_stroke_in_every_direction()
+    {
+        var plane = _game.Arrival(new Vector2(0, 1.5f));
+        plane.IsPaused = true;
+
+        for (var degrees = 0; degrees < 180; degrees += 5)
+        {
+            var end = plane.Position + Maths.FromHeading(plane.ForwardDirection.Heading() + degrees) * 1.5f;
+            _game.DrawPath(plane, end);
+            Assert.InRange(Vector2.Distance(plane.CurrentPath.Points[^1], end), 0, plane.MinimumPointDistance);
+        }
+    }
+
+    [Fact]
     public void A_runway_that_closes_under_a_path_takes_no_landing()
     {
         var plane = _game.Arrival(BeforeRunway06, heading: 30);

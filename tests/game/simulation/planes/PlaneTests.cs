@@ -49,6 +49,16 @@ public sealed class PlaneTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_countdown_is_a_press_on_its_plane()
+    {
+        var plane = _game.Departure();
+
+        _game.Step().Click(plane.CountDown.Node.Children[0]);
+
+        Assert.Equal(PlaneStatus.TakingOff, plane.Status);
+    }
+
+    [Fact]
     public void A_plane_low_on_fuel_is_lost_after_45_to_50_seconds()
     {
         var plane = _game.Arrival(new Vector2(-6, 3), isPriority: true);

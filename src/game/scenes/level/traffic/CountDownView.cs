@@ -11,6 +11,7 @@ internal static class CountDownView
     private const float BadgeSize = 56;
     private const float TipSize = 20;
 
+    private static readonly Vector2 GrabArea = new(148, 72);
     private static readonly PanelStyle Bubble = Theme.Chip with { Radius = 20, Padding = new Edges(8, 8, 16, 8) };
 
     public static CountDown Create()
@@ -22,6 +23,9 @@ internal static class CountDownView
         tip.Box.Pivot = Anchor.Center;
         var bubble = new Panel(Bubble, axis: Axis.Horizontal) { tip, badge, info }.At(0, AbovePlane);
         bubble.Face.BlocksPointer = false;
+
+        // It looks like a button, so a press on it counts as one on its plane.
+        bubble.OnLayer((int)LayerInt.Draggables).Attach(new BoxCollider { Size = GrabArea, IsTrigger = true });
 
         var canvas = Canvas.InWorld("Countdown", Order);
         canvas.Add(bubble);

@@ -14,12 +14,13 @@ internal static class CountryFlagView
 
     public static CountryFlag Create(CountrySO country)
     {
+        // Each stands between the arrows of the destination marker, clear of runways and houses.
         var (hinge, foot) = country.ExitDirection switch
         {
-            Direction.North => (Anchor.Top, new Vector2(-40, -280)),
-            Direction.East => (Anchor.Right, new Vector2(-240, -80)),
-            Direction.South => (Anchor.Bottom, new Vector2(-40, 120)),
-            _ => (Anchor.Left, new Vector2(160, -80)),
+            Direction.North => (Anchor.Top, new Vector2(60, -190)),
+            Direction.East => (Anchor.Right, new Vector2(-210, 50)),
+            Direction.South => (Anchor.Bottom, new Vector2(60, 24)),
+            _ => (Anchor.Left, new Vector2(130, 20)),
         };
         var cloth = new Illustration(country.FlagSprite).At(ClothOnPole);
         var waving = new Node("Waving") { new Illustration("destinations/flag-pole") { cloth }.At(PoleAboveFoot) };

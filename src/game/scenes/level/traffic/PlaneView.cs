@@ -22,7 +22,7 @@ internal static class PlaneView
         {
             Picture = model.Attach(new Sprite()),
             Outline = model.Attach(new PolygonCollider()),
-            Trail = root.Attach(new Trail { Lifetime = 2.4f, StartWidth = 0.06f, EndWidth = 0.025f }),
+            Trail = root.Attach(new Trail { Lifetime = 2.4f, StartWidth = 0.06f, EndWidth = 0.025f, StartOpacity = 0.7f }),
             NosePoint = new Node("Nose"),
             Shadow = root.Attach(new PlaneShadow(shadow)),
             Lights = Lights(),
