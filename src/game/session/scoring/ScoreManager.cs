@@ -146,7 +146,7 @@ public sealed class ScoreManager(
         var flightTime = _scenarioReader.Timer - plane.TakeOffTimer;
         PlanesDeparted++;
         TotalTimeToDepart += flightTime;
-        var points = POINTSPERPLANEDEPARTED + (int)plane.CountDown.GetTimeLeft();
+        var points = POINTSPERPLANEDEPARTED + plane.CountDown.GetTimeLeft();
         ShowScoreFromEdge(FlightPoints(points, flightTime, _departingIdealDuration), plane);
     }
 

@@ -7,8 +7,9 @@ namespace nl.Orvek.Vantrel.Composition;
 internal sealed class LevelHud
 {
     private const int Order = 30;
-    private const float CounterHeight = 72;
     private const float CounterGap = 16;
+
+    private static readonly PanelStyle Pill = Theme.Chip with { Radius = Theme.Round, Padding = new Edges(32, 0), Gap = CounterGap };
 
     public LevelHud(Node clockDisplay)
     {
@@ -47,7 +48,7 @@ internal sealed class LevelHud
     private static ObjectiveIndicator Counter(Picture icon)
     {
         var figure = new Heading("");
-        return new Panel(Theme.Chip with { Gap = CounterGap }, height: CounterHeight, axis: Axis.Horizontal)
+        return new Panel(Pill, height: Theme.ButtonHeight, axis: Axis.Horizontal)
         {
             new Icon(icon, color: Theme.DeepSky),
             figure,

@@ -18,7 +18,7 @@ internal sealed class StatTiles(int selectedOrder)
         var count = new Title("", Width - Theme.Gap);
         var captionText = new Caption(caption);
         var mark = new Icon(Icons.Check, size: 32).Anchored(Anchor.TopRight, -16, -16).OutsideLayout();
-        var outline = new Image { CornerRadius = Theme.Tile.Radius, BorderWidth = OutlineWidth };
+        var outline = new Image { CornerRadius = Theme.Tile.Radius + OutlineWidth, BorderWidth = OutlineWidth };
         var tooltipTarget = new Node("Tooltip target").Anchored(Anchor.Top).OutsideLayout();
         var tile = new Panel(Theme.Tile, Width, Height)
         {
@@ -27,7 +27,7 @@ internal sealed class StatTiles(int selectedOrder)
             captionText,
             mark,
             tooltipTarget,
-            new Node("Outline") { outline }.Stretched(-OutlineWidth / 2),
+            new Node("Outline") { outline }.Stretched(-OutlineWidth),
         };
         tile.Name = name;
 

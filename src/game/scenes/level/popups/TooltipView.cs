@@ -6,7 +6,7 @@ namespace nl.Orvek.Vantrel.Composition;
 internal static class TooltipView
 {
     private const float Width = 680;
-    private const float Height = 208;
+    private const float Height = 232;
     private const float TipSize = 32;
     private const float TipRoom = 32;
 
