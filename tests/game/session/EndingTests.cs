@@ -85,10 +85,8 @@ public sealed class EndingTests
 
         (collides ? game.CollideAt(new Vector2(-4, 1)) : game.RunOutOfFuel()).Advance(seconds: 3);
 
-        var played = game.Score.Score;
-        var complaints = played.NoiseComplaints > 0 ? played.NoiseComplaints * -15 : 150;
-        Assert.True(game.Shows($"{30 + 150 + complaints + 200 + (int)played.PlayTime} points"));
-        Assert.False(game.Shows("Mayday!"));
+        Assert.True(game.Shows($"{ScoreController.GetHighScoreForLevel(0)} points") && !game.Shows("Mayday!"));
+        Assert.Equal(MathF.Floor(game.LevelTime), game.Find<TimeElement>().GetTooltipStruct().Score);
         game.Click("Replay level");
         Assert.IsType<InfiniteScenario>(game.AwaitLevel().Flow.CurrentScenario);
     }

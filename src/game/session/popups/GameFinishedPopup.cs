@@ -50,10 +50,6 @@ public sealed class GameFinishedPopup(CanvasGroup canvasGroup, SoundEffect audio
         base.AnimateOut();
     }
 
-    protected override void EnableButtons() => GetCanvasGroup.BlocksPointer = true;
-
-    protected override void DisableButtons() => GetCanvasGroup.BlocksPointer = false;
-
     private (string Caption, UIEvent Event) MainActionAfter(int level)
     {
         if (level == 0)

@@ -11,7 +11,7 @@ public abstract class GameStatePopup(CanvasGroup canvasGroup, SoundEffect? audio
 
     private Tween? _slideOut;
 
-    public bool IsAnimated { get; protected set; }
+    public bool IsAnimated { get; private set; }
 
     /// <summary>Parts of the screen that fade out while the popup is in.</summary>
     public IReadOnlyList<CanvasGroup> FadeReverseCGs { private get; init; } = [];
@@ -31,8 +31,7 @@ public abstract class GameStatePopup(CanvasGroup canvasGroup, SoundEffect? audio
         // A replay asks three times in one frame: the button does, and both runs of the reset.
         if (_slideOut is { IsRunning: true })
             return;
-        IsAnimated = true;
-        DisableButtons();
+        MarkSliding();
         _slideOut = Node.TweenLocalY(HiddenY, AnimDuration).Eased(Ease.InCirc).Unscaled().OnComplete(EndAnimateOutCallBack);
         FadeScrim(isShown: false);
         FadeOtherGroups(1);
@@ -41,6 +40,7 @@ public abstract class GameStatePopup(CanvasGroup canvasGroup, SoundEffect? audio
     public void EndAnimateInCallBack()
     {
         EnableButtons();
+        GetCanvasGroup.BlocksPointer = true;
         IsAnimated = false;
     }
 
@@ -50,19 +50,25 @@ public abstract class GameStatePopup(CanvasGroup canvasGroup, SoundEffect? audio
         IsAnimated = false;
     }
 
-    protected abstract void EnableButtons();
+    protected virtual void EnableButtons() { }
 
-    protected abstract void DisableButtons();
+    protected virtual void DisableButtons() { }
 
     /// <summary>Shows the popup above the screen with its buttons off, ready to drop.</summary>
     protected void BeginSlideIn()
     {
         Node.CancelTweens();
-        IsAnimated = true;
-        DisableButtons();
+        MarkSliding();
         Node.Position = Node.Position with { Y = HiddenY };
         Show();
         FadeScrim(isShown: true);
+    }
+
+    private void MarkSliding()
+    {
+        IsAnimated = true;
+        DisableButtons();
+        GetCanvasGroup.BlocksPointer = false;
     }
 
     private void FadeScrim(bool isShown)

@@ -9,7 +9,7 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Tests;
 
-public sealed class FlowTests
+public sealed class LevelFlowTests
 {
     [Fact]
     public void A_pause_freezes_every_pixel_and_planes_cannot_be_steered()
