@@ -19,6 +19,9 @@ public abstract class GameStatePopup(CanvasGroup canvasGroup, SoundEffect? audio
     /// <summary>What shades the airport behind the popup, and keeps the pointer from it.</summary>
     public CanvasGroup? Scrim { private get; init; }
 
+    /// <summary>Set while something else darkens the airport: the scrim then stays clear, and only stops the pointer.</summary>
+    public bool IsAirportDimmed { private get; set; }
+
     public override void AnimateIn()
     {
         BeginSlideIn();
@@ -74,7 +77,7 @@ public abstract class GameStatePopup(CanvasGroup canvasGroup, SoundEffect? audio
     private void FadeScrim(bool isShown)
     {
         Scrim?.BlocksPointer = isShown;
-        Scrim?.TweenAlpha(isShown ? 1 : 0, AnimDuration).Unscaled();
+        Scrim?.TweenAlpha(isShown && !IsAirportDimmed ? 1 : 0, AnimDuration).Unscaled();
     }
 
     private void FadeOtherGroups(float alpha)

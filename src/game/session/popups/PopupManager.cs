@@ -148,6 +148,7 @@ public sealed class PopupManager(
         _popup = popup;
         GameOverPopup.PopulateData(TextsFor(cause));
         GameOverPopup.Illustrate(cause);
+        popup.IsAirportDimmed = cause == GameOverType.Collision;
         if (cause == GameOverType.Collision)
         {
             _tutorialUIController().ToggleUIElements(visible: false, instant: true);

@@ -7,13 +7,13 @@ namespace nl.Orvek.Vantrel.Composition;
 /// <summary>The card of a lost level.</summary>
 internal static class GameOverView
 {
-    private const float Width = 744;
+    private const float TextWidth = 560;
 
     public static GameOverPopup Create()
     {
         var badge = new Illustration("badges/mayday", scale: 1.5f);
         var title = new Title("");
-        var info = new Paragraph("", Width, style: Theme.Strong with { Color = Theme.Slate });
+        var info = new Paragraph("", TextWidth, style: Theme.Strong with { Color = Theme.Slate });
         var menu = new TextButton("Back to menu", Theme.Quiet, Icons.Home).Raising(UIEvent.MenuButtonPressed);
         var replay = new TextButton("Try again", Theme.Primary, Icons.Replay).Raising(UIEvent.ReplayGameButtonPressed);
         var stage = new PopupStage("Game over", new Panel(Theme.Card with { Gap = Theme.LargeGap })
