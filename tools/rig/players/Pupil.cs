@@ -18,10 +18,10 @@ public sealed class Pupil(TestGame game)
     /// <summary>Raised with a name for each thing that the pupil stops to look at.</summary>
     public event Action<string>? Looked;
 
-    public TutorialManager Tutorial => game.Find<TutorialManager>();
-    public TutorialUiController Overlay => game.Find<TutorialUiController>();
+    public TutorialManager Tutorial => field ??= game.Find<TutorialManager>();
+    public TutorialUiController Overlay => field ??= game.Find<TutorialUiController>();
     public Type? Step => Tutorial.CurrentStep?.GetType();
-    public IReadOnlyList<Plane> Planes => game.Find<PlaneManager>().ActivePlanes;
+    public IReadOnlyList<Plane> Planes => field ??= game.Find<PlaneManager>().ActivePlanes;
     public Plane Plane => Planes.Single();
 
     public Pupil AgreeToLearn()

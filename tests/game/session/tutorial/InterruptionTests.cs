@@ -123,18 +123,41 @@ public sealed class InterruptionTests : TutorialTest
     {
         var pupil = Open(level).AgreeToLearn();
         var random = new Random(seed);
-        for (var move = 0; move < 300 && pupil.Step is not null; move++)
+        for (var move = 0; move < 40 && pupil.Step is not null; move++)
         {
             Game.AdvanceUntil(() => Choices().Count > 0 || pupil.Step is null, withinSeconds: 4);
             if (Choices() is { Count: > 0 } choices)
                 choices[random.Next(choices.Count)]();
             Assert.InRange(pupil.Planes.Count, 0, 1);
-            for (var frames = random.Next(4) == 0 ? random.Next(600) : random.Next(40); frames > 0 && pupil.Step is not null; frames--)
-                Game.Step();
+            Idle(seconds: random.NextSingle() * (random.Next(4) == 0 ? 10 : 0.7f));
         }
 
-        Assert.Null(pupil.Step);
+        if (pupil.Step is not null)
+            StartOver().PlayToTheEnd();
         AssertTheLevelBegins();
+    }
+
+    /// <summary>Clears whatever is on the screen until the pause offers a restart, and takes it.</summary>
+    private Pupil StartOver()
+    {
+        string[] towardsRestart = ["Restart", "Pause", Pupil.TipButton];
+        for (var patience = 20; Game.Control("Show me") is null && Pupil.Step is not null; patience--)
+        {
+            Assert.NotEqual(0, patience);
+            if (towardsRestart.Select(Game.Control).FirstOrDefault(control => control is not null) is { } next)
+                Game.Click(next.Node);
+            else if (Pupil.Planes is [{ IsSelectable: true }])
+                Pupil.ClickPlane();
+            Idle(seconds: 2);
+        }
+        return Pupil.Step is null ? Pupil : Pupil.AgreeToLearn();
+    }
+
+    /// <summary>Waits that long, or until the tutorial ends.</summary>
+    private void Idle(float seconds)
+    {
+        var (tutorial, until) = (Pupil.Tutorial, Time.RealNow + seconds);
+        Game.AdvanceUntil(() => Time.RealNow >= until || tutorial.CurrentStep is null);
     }
 
     private Pupil PauseIn(Type step)

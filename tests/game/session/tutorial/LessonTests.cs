@@ -109,6 +109,23 @@ public sealed class LessonTests : TutorialTest
         Assert.Null(Game.Control("Pause"));
     }
 
+    [Fact]
+    public void A_collision_borrows_the_spotlight_and_a_replay_clears_it_away()
+    {
+        var spotlight = Open(3).Overlay.Spotlight;
+        var point = Game.AwaitLevel().Find<PlaneManager>().CollisionPoint = new Vector2(2, -1);
+
+        Game.Find<GameManager>().GameOver(GameOverType.Collision);
+        Game.Advance(seconds: 1.5f);
+        Assert.True(spotlight.IsDimming);
+        Assert.Equal(0, Vector2.Distance(point, spotlight.Circle!.Value.Center), 0.01);
+
+        Game.Click("Try again").Advance(seconds: 2.2f);
+        Assert.False(spotlight.IsDimming);
+        Assert.Null(spotlight.Circle);
+        Assert.NotNull(Game.Control("Pause"));
+    }
+
     private void AssertNothingCoversTheCircle()
     {
         if (Pupil.Overlay is { Spotlight.Circle: { } circle, Tip.Node: { IsActive: true, Children: [var card] } })

@@ -16,7 +16,7 @@ public abstract class TutorialTest : IDisposable
 
     protected TestGame Game => _game ?? throw new InvalidOperationException("No level has been opened.");
 
-    protected Pupil Pupil => new(Game);
+    protected Pupil Pupil => field ??= new(Game);
 
     public void Dispose()
     {

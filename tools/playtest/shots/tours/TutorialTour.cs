@@ -9,9 +9,11 @@ internal sealed class TutorialTour : ITour
     {
         Watch(album, level: 1, pupil => pupil.Wait(2).Look("question").AgreeToLearn().PlayToTheEnd());
         Watch(album, level: 2, pupil => pupil.AgreeToLearn().PlayToTheEnd());
-        Watch(album, level: 1, pupil => pupil.AgreeToLearn().PlayUntil(typeof(PendingUrbanFlyoverState)).AnswerTip().ReadNextTip(), "noise");
-        Watch(album, level: 2, pupil => pupil.AgreeToLearn().PlayUntil(typeof(PriorityPlaneState)).LetFuelRunOut(), "out-of-fuel");
+        Watch(album, level: 1, pupil => Reach<PendingUrbanFlyoverState>(pupil).AnswerTip().ReadNextTip(), "noise");
+        Watch(album, level: 2, pupil => Reach<PriorityPlaneState>(pupil).LetFuelRunOut(), "out-of-fuel");
     }
+
+    private static Pupil Reach<TStep>(Pupil pupil) => pupil.AgreeToLearn().PlayUntil(typeof(TStep));
 
     /// <param name="ending">Given this, only the last moment is saved, under this name.</param>
     private static void Watch(Album album, int level, Action<Pupil> play, string? ending = null)

@@ -7,7 +7,7 @@ namespace nl.Orvek.Vantrel.Composition;
 internal static class DestinationMarkerView
 {
     private const float ArrowInset = 76;
-    private const float ArrowSpacing = 200;
+    private const float ArrowSpacing = 176;
     private const int ArrowCount = 5;
 
     public static DestinationMarker Side(ScenarioReader scenarioReader, GameManager gameManager) =>

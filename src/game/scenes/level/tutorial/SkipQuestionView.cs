@@ -11,13 +11,14 @@ internal static class SkipQuestionView
     {
         var play = new TextButton("Show me", Theme.Primary, Icons.Play);
         var skip = new TextButton("Skip tutorial", Theme.Quiet, Icons.Skip);
-        var stage = new PopupStage("Skip question", new Panel(Theme.Card)
+        var stage = new PopupStage("Skip question", new Panel(Theme.Card with { Gap = Theme.Margin })
         {
             new Illustration("badges/tutorial"),
             new Title("Play the tutorial?"),
-            new Paragraph("It takes a minute or two, and shows you all you need for this level.", TextWidth),
+            new Paragraph("Learn all you need in about a minute.", TextWidth),
             new Row { skip, play },
         });
-        return stage.Sheet.Attach(new TutorialSkipPopup(stage.Group, Sounds.PausePopup, play.Button, skip.Button) { Scrim = stage.Scrim });
+        return stage.Sheet
+            .Attach(new TutorialSkipPopup(stage.Group, Sounds.PausePopup, play.Button, skip.Button) { Scrim = stage.Scrim });
     }
 }

@@ -6,13 +6,13 @@ namespace nl.Orvek.Vantrel.Composition;
 internal static class TipView
 {
     private const float CardWidth = 1040;
-    private const float CardHeight = 200;
-    private const float TextWidth = 560;
+    private const float CardHeight = 192;
+    private const float TextWidth = 544;
     private const float ButtonWidth = 296;
     private const float BadgeSize = 88;
     private const float IconSize = 56;
 
-    private static readonly PanelStyle Card = Theme.Card with { Padding = Theme.Gap };
+    private static readonly PanelStyle Card = Theme.Card with { Padding = Theme.Margin };
 
     public static TutorialTip Build()
     {

@@ -8,7 +8,7 @@ internal static class TutorialOverlayView
 {
     private const int TipOrder = 45;
     private const int BlackOrder = 60;
-    private const float CutOutDiameter = 200;
+    private const float CutOutDiameter = 224;
     private const float SkipButtonWidth = 280;
     private const float ArrowScale = 1.4f;
     private const float ArrowSpacing = 36;

@@ -36,6 +36,8 @@ public sealed class TutorialUiController : Component
 
     private bool IsTurningBlack => FadeScreen.BlocksPointer;
 
+    public static void LiftAboveDim(Canvas canvas) => canvas.Order = RaisedArrowsOrder;
+
     public void ToggleUIElements(bool visible, bool instant) => Interface.Toggle(visible, instant ? 0 : FadeSeconds);
 
     public void ShowRunwayIndicators(Node at)

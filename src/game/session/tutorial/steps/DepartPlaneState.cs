@@ -26,6 +26,5 @@ public sealed class DepartPlaneState(
         ShowCircle(PositionOf(TutorialLocations.DepartingPosition));
         ShowStartTip(isTop: false);
         ShowSkipButton();
-        SetObjectives(departures: 1);
     }
 }

@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>A step whose plane starts on runway 36, and which is done when that plane has left by the right edge.</summary>
+/// <summary>A step whose plane starts on runway 36, and which is done when that plane has left the map for its destination.</summary>
 public abstract class DepartureStep(
     TutorialManager tutorialManager,
     TutorialTipSO tutorialTipSO,
@@ -26,6 +26,7 @@ public abstract class DepartureStep(
             Present((DepartingPlane)plane);
         });
         _spawnManager.SpawnDepartingPlane(PlaneSize.Small, _laneManager.GetLaneByID(Runway).SouthStrip, leaveDirection);
+        SetObjectives(departures: 1);
     }
 
     protected abstract void Present(DepartingPlane plane);

@@ -31,6 +31,8 @@ public abstract class PlaneStep(
     {
         TutorialPlane = plane;
         plane.CountDown.CanCountDown(false);
+        // The rim of the spotlight would cut through it.
+        TutorialUiController.LiftAboveDim(plane.CountDown.Node.Get<Canvas>());
         Listening.Add(plane.OnPlaneTapped, HandleTapped);
         Listening.Add(plane.OnPlaneStatusChanged, HandleStatusChanged);
     }
