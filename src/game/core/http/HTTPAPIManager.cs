@@ -14,7 +14,6 @@ public partial class HTTPAPIManager : SingletonBehaviour<HTTPAPIManager>
     public const string KEY_AUTHORIZATION_TYPE = "Authorization";
     public const string BEARER_TOKEN_PREFIX = "Bearer ";
 
-    private Debugger? logging;
     private bool liveApi = true;
     private bool APIusedThisSession;
 
@@ -52,7 +51,7 @@ public partial class HTTPAPIManager : SingletonBehaviour<HTTPAPIManager>
         }
     }
 
-    private LoggingLevel LogLimit => logging?.LoggingLevel ?? LoggingLevel.Error;
+    private LoggingLevel LogLimit => Node.Find<Debugger>()?.LoggingLevel ?? LoggingLevel.Error;
 
     public Dictionary<string, string> GetAuthenticationHeader() =>
         new() { [KEY_AUTHORIZATION_TYPE] = BEARER_TOKEN_PREFIX + AccessToken };
@@ -70,12 +69,6 @@ public partial class HTTPAPIManager : SingletonBehaviour<HTTPAPIManager>
     }
 
     public virtual void Logout() => AccessToken = null;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        logging = Node.Find<Debugger>();
-    }
 
     private void Write(LoggingLevel level, string message) => LogExtensions.Log(level, message, LogLimit, this, true);
 }

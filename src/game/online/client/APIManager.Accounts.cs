@@ -55,6 +55,7 @@ public sealed partial class APIManager
     public void GetUserData(GetUserDataApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
         Get(apiData, NoHeaders, response =>
         {
+            _profileLoadFailed = response.HasFailed;
             LogAuth(response.HasFailed ? "Get userdata failed" : "Successful get userdata API call");
             if (response.HasFailed)
                 ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);

@@ -3,6 +3,7 @@ using nl.Orvek.Vantrel.Analytics;
 using nl.Orvek.Vantrel.API.Data;
 using nl.Orvek.Vantrel.Preferences;
 using nl.Orvek.Vantrel.User;
+using nl.Orvek.Vantrel.Util;
 using static nl.Orvek.Vantrel.PlayerPrefKeys.AccountPrefs;
 
 namespace nl.Orvek.Vantrel.API;
@@ -11,6 +12,8 @@ public sealed partial class APIManager
 {
     public const string ACCESS_TOKEN_KEY = "access_token";
     public const string IS_GHOST_KEY = "is_ghost";
+
+    private bool _profileLoadFailed;
 
     /// <summary>Raised while <see cref="CurrentUser"/> still holds the profile.</summary>
     public Signal OnLogout { get; } = new();
@@ -42,6 +45,7 @@ public sealed partial class APIManager
         base.OnCreate();
         if (!IsInstance)
             return;
+        ListenForLife(OfflineChecker.Online, CatchUpOnProfile);
         ProtectPlainToken();
         if (RestoreSession())
             ListenForLife(LoggedIn, UpdateSettingsOnStart);
@@ -72,9 +76,22 @@ public sealed partial class APIManager
             return false;
         }
         AccessToken = token;
-        if (HasAccount && !IsGhost)
-            CurrentUser.UpdateData(null, userCanExitFailedResponse: false);
+        LoadMissingProfile();
         return true;
+    }
+
+    /// <summary>After a start without the backend, the queued uploads would otherwise wait for the next start.</summary>
+    private void CatchUpOnProfile()
+    {
+        if (_profileLoadFailed)
+            LoadMissingProfile();
+    }
+
+    private void LoadMissingProfile()
+    {
+        _profileLoadFailed = false;
+        if (HasAccount && !IsGhost && !CurrentUser.Exists)
+            CurrentUser.UpdateData(null, userCanExitFailedResponse: false);
     }
 
     private void StoreToken(string token)
