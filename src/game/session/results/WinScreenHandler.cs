@@ -1,3 +1,6 @@
+using nl.Orvek.Vantrel.API;
+using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
@@ -28,8 +31,13 @@ public sealed class WinScreenHandler(
             TotalScore += element.GetTooltipStruct().Score;
         }
         _scoreTextElement.Text = $"{TotalScore} points";
+        Upload(new UserUpdateScoreData((int)TotalScore, scenario.LevelIndex));
 
         _highScoreTextElement.Text = $"{ScoreController.GetHighScoreForLevel(scenario.LevelIndex, (int)TotalScore)}";
         Log.Info(_highScoreTextElement.Text);
     }
+
+    private static void Upload(UserUpdateScoreData score) =>
+        APIManager.Instance?.UpdateUserScore(new UpdateScoreApiData(score, fromPackage: false, response =>
+            DebugExtended.Log(DebugExtended.TYPE.GENERAL, $"sending score {(response.HasFailed ? "failed" : "succeeded")}")));
 }

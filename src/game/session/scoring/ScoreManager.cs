@@ -1,8 +1,11 @@
 using Enums;
 using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.API;
+using nl.Orvek.Vantrel.API.Data;
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Simulation;
 using nl.Orvek.Vantrel.UI;
+using nl.Orvek.Vantrel.User;
 
 namespace nl.Orvek.Vantrel.Session;
 
@@ -170,5 +173,19 @@ public sealed class ScoreManager(
             PlanesLanded, PlanesDeparted, _scenarioReader.CurrentScenario.LevelIndex, _scenarioReader.Timer,
             PlanesTapped, NoiseComplaints, PlanesDelayed, TotalTimeToLand, TotalTimeToDepart,
             won: _gameManager().GameOverType == GameOverType.Finished);
+        Upload(Score);
+    }
+
+    private static void Upload(TrackingData statistics)
+    {
+        if (APIManager.Instance is not { } api)
+        {
+            DebugExtended.Log(DebugExtended.TYPE.ERROR, "No APIManager, could not send statistics");
+        }
+        else if (CurrentUser.Exists)
+        {
+            api.UpdateStatistics(new UpdateStatisticsApiData(statistics, fromPackage: false, response =>
+                DebugExtended.Log(DebugExtended.TYPE.GENERAL, $"sending package {(response.HasFailed ? "failed" : "succeeded")}")));
+        }
     }
 }

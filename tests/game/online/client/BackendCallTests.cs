@@ -105,7 +105,7 @@ public sealed class BackendCallTests : OnlineTest
         Launch(hangs ? server.Url : null, waitsForAnswers: !hangs).AwaitScene(SceneIndex.MenuScene);
         Assert.True(Time.RealNow < 3);
         Game.Advance(20);
-        Game.SwitchTo(SceneIndex.GameScene);
+        Game.Open(level: 3).StartPlaying();
 
         Assert.Equal([LoginErrorType.NoInternet], Errors);
         Assert.Equal((true, 6), (Api.HasAccount, Prefs.GetInt(Unlocked)));

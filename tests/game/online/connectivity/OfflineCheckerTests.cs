@@ -21,7 +21,7 @@ public sealed class OfflineCheckerTests : OnlineTest
         Game.Advance(5);
         SetReachable(true);
         Game.Advance(5);
-        Game.SwitchTo(SceneIndex.GameScene);
+        Game.Open(level: 3);
 
         Assert.Equal(["offline", "online", "once", "online"], heard);
     }
