@@ -10,7 +10,8 @@ public static class Records
     extension(Rig rig)
     {
         /// <summary>The analytics events on this machine so far, oldest first, each with its parameters as JSON.</summary>
-        public IEnumerable<(string Name, string Parameters)> AnalyticsEvents => Lines(rig.Machine.Files, AnalyticsJournal.FileName)
+        public IEnumerable<(string Name, string Parameters)> AnalyticsEvents =>
+            Lines(rig.Machine.Files, AnalyticsJournal.FileName)
             .Select(line => JsonNode.Parse(line)!)
             .Select(entry => ((string)entry["name"]!, entry["parameters"]!.ToJsonString()));
     }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace nl.Orvek.Vantrel.Analytics;
 
-/// <summary>Where analytics events end up: a bounded file in the data folder, one JSON object a line. Nothing leaves the machine.</summary>
+/// <summary>
+/// Where analytics events end up: a bounded file in the data folder, one JSON object a line. Nothing leaves the machine.
+/// </summary>
 public sealed class AnalyticsJournal
 {
     public const string FileName = "analytics.jsonl";

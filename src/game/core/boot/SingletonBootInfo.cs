@@ -14,7 +14,8 @@ public sealed class SingletonBootInfo(Func<Node> prefab, Type singletonType, Boo
     public bool Exists => SceneObject.Exists();
 
     public bool IsBootstrappable =>
-        IsWanted && (BootScenePath == "" ? BootMode != BootModeType.LAZY : BootScenePath == SingletonBootstrapService.FirstSceneLoaded);
+        IsWanted
+        && (BootScenePath == "" ? BootMode != BootModeType.LAZY : BootScenePath == SingletonBootstrapService.FirstSceneLoaded);
 
     public bool HasVariableTimeOfCreation => BootMode == BootModeType.LAZY || BootScenePath != "";
 

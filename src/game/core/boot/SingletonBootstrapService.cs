@@ -1,6 +1,8 @@
 namespace Orvek.Singletons;
 
-/// <summary>Makes the singletons of a profile from their templates: at start-up, with their scene, or when first asked for.</summary>
+/// <summary>
+/// Makes the singletons of a profile from their templates: at start-up, with their scene, or when first asked for.
+/// </summary>
 public static class SingletonBootstrapService
 {
     private static readonly PerRun<State> Run = new(() => new());
@@ -35,7 +37,8 @@ public static class SingletonBootstrapService
         _ when Profile.Count == 0 => throw CannotBoot<T>(SingletonError.INVALID_PROFILE_ON_LAZY_INSTANTIATION),
         null or { BootMode: BootModeType.DISABLED } => throw CannotBoot<T>(SingletonError.SINGLETON_BOOT_INFO_NOT_FOUND),
         { Exists: true } => throw CannotBoot<T>(SingletonError.SINGLETON_PRE_EXISTED_LAZY_INSTANTATION),
-        { HasVariableTimeOfCreation: false } when !Run.Value.IsBooting => throw CannotBoot<T>(SingletonError.SINGLETON_NOT_BOOTSTRAPPED),
+        { HasVariableTimeOfCreation: false } when !Run.Value.IsBooting =>
+            throw CannotBoot<T>(SingletonError.SINGLETON_NOT_BOOTSTRAPPED),
         { BootScenePath: "" } info => CreateSingletonLazy<T>(info),
         var info => CreateSingletonForScene<T>(info),
     };

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Orvek.Singletons;
 
-/// <summary>The singletons that the game boots, at most one entry for each type. Entries that are not valid are dropped.</summary>
+/// <summary>
+/// The singletons that the game boots, at most one entry for each type. Entries that are not valid are dropped.
+/// </summary>
 public sealed class SingletonProfileSO(params IEnumerable<SingletonBootInfo> bootInfo) : IReadOnlyCollection<SingletonBootInfo>
 {
     private readonly List<SingletonBootInfo> _bootInfo = [.. bootInfo.Where(info => info.IsValid)];

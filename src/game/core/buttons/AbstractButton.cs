@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.FlowManagement.Navigation;
 
-/// <summary>Acts on a click of the button on its node, and then ignores it for a moment, so that a double click acts once.</summary>
+/// <summary>
+/// Acts on a click of the button on its node, and then ignores it for a moment, so that a double click acts once.
+/// </summary>
 public abstract class AbstractButton : Component
 {
     private const float TimeOutSeconds = 0.5f;

@@ -4,7 +4,9 @@ using nl.Orvek.Utils.Exceptions;
 
 namespace nl.Orvek.Utils.Containers;
 
-/// <summary>One report of an asynchronous operation, whose callback may get several before one <see cref="HasFinished"/>.</summary>
+/// <summary>
+/// One report of an asynchronous operation, whose callback may get several before one <see cref="HasFinished"/>.
+/// </summary>
 public class CallBackResponse<T>(T? data, LoadingState state, CallBackError error)
 {
     public CallBackResponse(LoadingState state, T? data) : this(data, state, default) { }

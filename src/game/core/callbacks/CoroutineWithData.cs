@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace nl.Orvek.Utils.Containers;
 
-/// <summary>Runs a sequence at one step a frame, whatever it yields, and keeps the last <typeparamref name="T"/> among that.</summary>
+/// <summary>
+/// Runs a sequence at one step a frame, whatever it yields, and keeps the last <typeparamref name="T"/> among that.
+/// </summary>
 public sealed class CoroutineWithData<T>
 {
     public CoroutineWithData(Component owner, IEnumerator target)

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.UI;
 
-/// <summary>A widget that leaves and comes back with <see cref="UIEvent.ToggleUI"/>, which it also hears while inactive.</summary>
+/// <summary>
+/// A widget that leaves and comes back with <see cref="UIEvent.ToggleUI"/>, which it also hears while inactive.
+/// </summary>
 public class UIToggle : Component
 {
     public Ease ShowEaseType { get; init; }

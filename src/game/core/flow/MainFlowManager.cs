@@ -14,7 +14,8 @@ public sealed class MainFlowManager : FlowManager
 
     public void GoTo(StartScreenSystem.StartScreenStates state) => GoTo(UISystemType.StartScreenSystem, state);
 
-    public void GoTo(LevelSelectionScreenSystem.LevelSelectionScreenStates state) => GoTo(UISystemType.LevelSelectionSystem, state);
+    public void GoTo(LevelSelectionScreenSystem.LevelSelectionScreenStates state) =>
+        GoTo(UISystemType.LevelSelectionSystem, state);
 
     protected override UISystem? GetStartingSystem() => UISystemContainer.Get(SceneLoader.system);
 }

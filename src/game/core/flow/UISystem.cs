@@ -53,7 +53,8 @@ public abstract class UISystem(IReadOnlyList<UIState> states) : Component, IStat
             if (state.IsPartOfSystem())
             {
                 DebugExtended.Log(DebugExtended.TYPE.REFERENCE_ERROR,
-                    $"State <color=green><b>{state}</b></color> is already referenced in <color=cyan><b>{state.UISystem}</b></color>!");
+                    $"State <color=green><b>{state}</b></color> is already referenced in "
+                    + $"<color=cyan><b>{state.UISystem}</b></color>!");
             }
             state.UISystem ??= this;
         }

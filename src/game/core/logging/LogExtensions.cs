@@ -6,7 +6,8 @@ namespace nl.Orvek.Utils.Extensions.Enums;
 public static class LogExtensions
 {
     /// <summary>Prints lines up to <paramref name="usrLevel"/>; with logging off, only errors.</summary>
-    public static void Log(this LoggingLevel level, string? msg, LoggingLevel usrLevel, object? context = null, bool useLogging = true)
+    public static void Log(
+        this LoggingLevel level, string? msg, LoggingLevel usrLevel, object? context = null, bool useLogging = true)
     {
         if (level > (useLogging ? usrLevel : LoggingLevel.Error))
             return;

@@ -33,5 +33,6 @@ public abstract class PoolSO<T> : IPool<T>
     /// <summary>Called by the pool's owner when it ends.</summary>
     public virtual void OnDisable() => Available.Clear();
 
-    protected virtual T Create() => (Factory ?? throw new InvalidOperationException($"{GetType().Name} has no factory.")).Create();
+    protected virtual T Create() =>
+        (Factory ?? throw new InvalidOperationException($"{GetType().Name} has no factory.")).Create();
 }

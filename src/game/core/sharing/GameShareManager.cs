@@ -13,7 +13,8 @@ public sealed class GameShareManager(Func<float> totalScore, ShareDataSO shareDa
 
     private void HandleSharePressed(object? _)
     {
-        _shareDataSO.ShareData.Describe(string.Create(CultureInfo.InvariantCulture, $"Try to beat my score of {totalScore():G7}!"));
+        var score = totalScore().ToString("G7", CultureInfo.InvariantCulture);
+        _shareDataSO.ShareData.Describe($"Try to beat my score of {score}!");
         ShareManager.Share(_shareDataSO.ShareData, () => AnalyticsCenter.LogEvent(EventName.ShareEvents.SHARED_SCORE));
     }
 }

@@ -5,7 +5,8 @@ namespace nl.Orvek.Vantrel.Share;
 /// <summary>What one share says: the "link" members describe the page that is linked to, the "native" ones the message.</summary>
 public sealed record ShareData
 {
-    public ShareData(IReadOnlyList<DictionaryStringPair> customData, string nativeTitle, string nativeSubject, string nativeDescription)
+    public ShareData(
+        IReadOnlyList<DictionaryStringPair> customData, string nativeTitle, string nativeSubject, string nativeDescription)
     {
         this.customData = customData;
         this.nativeTitle = nativeTitle;

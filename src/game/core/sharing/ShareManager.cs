@@ -22,7 +22,8 @@ public static class ShareManager
         var content = new LinkedContent(shareData.linkTitle, shareData.linkDescription, shareData.linkImageUrl);
         foreach (var (key, value) in shareData.customData)
             content.CustomMetadata[key] = value;
-        var properties = new LinkProperties { ControlParameters = { [LinkProperties.DesktopUrl] = GameSettings.Current.SiteUrl } };
+        var properties = new LinkProperties();
+        properties.ControlParameters[LinkProperties.DesktopUrl] = GameSettings.Current.SiteUrl;
 
         var links = DeepLinkManager.Instance.Service;
         links.RegisterView(content);
@@ -36,9 +37,12 @@ public static class ShareManager
         });
     }
 
-    /// <summary>Shares with a snapshot of the screen. That goes into a copy of the record, or later shares would attach it too.</summary>
-    public static void ShareRenderTexture(ShareData shareData, Action? callback = null) => ShareScore.Instance?.CreateSnapShot(path =>
-        Share(shareData with { nativeImageUrl = path, linkImageUrl = path, nativeImageTexture = null }, callback));
+    /// <summary>
+    /// Shares with a snapshot of the screen. That goes into a copy of the record, or later shares would attach it too.
+    /// </summary>
+    public static void ShareRenderTexture(ShareData shareData, Action? callback = null) =>
+        ShareScore.Instance?.CreateSnapShot(path =>
+            Share(shareData with { nativeImageUrl = path, linkImageUrl = path, nativeImageTexture = null }, callback));
 
     private static ShareSheet BuildSheet(ShareData shareData, string url, Picture? thumbnail)
     {

@@ -1,8 +1,8 @@
 using nl.Orvek.Utils.Containers;
 using nl.Orvek.Vantrel.Analytics;
 using nl.Orvek.Vantrel.API;
-using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.UI;
 using nl.Orvek.Vantrel.Util;
 
@@ -26,7 +26,9 @@ public sealed class ShareScore(ShareDataSO shareData, Func<int> selectedLevel) :
     public required Node ShareButton { get; init; }
     public required Node LeaderboardShareButton { get; init; }
 
-    /// <summary>Calls back with the full path of a JPEG of the screen as it is now, or with null if that cannot be saved.</summary>
+    /// <summary>
+    /// Calls back with the full path of a JPEG of the screen as it is now, or with null if that cannot be saved.
+    /// </summary>
     public void CreateSnapShot(Action<string?> textureCallback)
     {
         var snapshot = Scenes.Camera.Capture(only: Canvases);

@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Core;
 
 namespace nl.Orvek.Vantrel.Share;
 
-/// <summary>How a desktop shares: the text goes to the clipboard, and with its pictures into a folder among the player's files.</summary>
+/// <summary>
+/// How a desktop shares: the text goes to the clipboard, and with its pictures into a folder among the player's files.
+/// </summary>
 public sealed class ShareSheet
 {
     public const string Folder = "shared";

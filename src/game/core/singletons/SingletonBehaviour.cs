@@ -36,12 +36,16 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
         if (instance.OrNull() is { } existing && existing != this)
         {
             LoggingLevel.Error.LogAlways(
-                $"Singleton<{type}> already exists! Existing Object: {existing.Node.Name}. Destroying new object {Node.Name}", Node);
+                $"Singleton<{type}> already exists! Existing Object: {existing.Node.Name}. Destroying new object {Node.Name}",
+                Node);
             Node.Destroy();
             return;
         }
         if (!HasRootObject && Node.Parent is not null)
-            LoggingLevel.Error.LogAlways($"Singleton<{type}> on {Node.Name} is not a root-object. Did you mean to set HasRootObject?");
+        {
+            LoggingLevel.Error.LogAlways(
+                $"Singleton<{type}> on {Node.Name} is not a root-object. Did you mean to set HasRootObject?");
+        }
         instance = (T)this;
         (HasRootObject ? Node.Root : Node).KeepAcrossScenes();
     }

@@ -6,7 +6,9 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Core;
 
-/// <summary>Switches scenes on <see cref="UIEvent.LoadScene"/>, and carries what one scene tells the next. It outlives them all.</summary>
+/// <summary>
+/// Switches scenes on <see cref="UIEvent.LoadScene"/>, and carries what one scene tells the next. It outlives them all.
+/// </summary>
 public sealed class SceneLoader : CachedBehaviour<SceneLoader>
 {
     private const float AnimTime = 1;

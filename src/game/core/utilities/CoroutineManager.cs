@@ -2,7 +2,9 @@ using nl.Orvek.Utils.Behaviours;
 
 namespace nl.Orvek.Vantrel.Util;
 
-/// <summary>Calls back later. A callback outlives whoever asked for it, so it checks that what it touches is still alive.</summary>
+/// <summary>
+/// Calls back later. A callback outlives whoever asked for it, so it checks that what it touches is still alive.
+/// </summary>
 public sealed class CoroutineManager : SingletonBehaviour<CoroutineManager>
 {
     /// <summary>Waits in game time. This is the one wait that can be stopped.</summary>

@@ -4,7 +4,9 @@ using static nl.Orvek.Vantrel.Audio.AudioClipsGroup;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>What <see cref="Sounds"/> shares within a run: the channels with their faders, and cues that remember their last clip.</summary>
+/// <summary>
+/// What <see cref="Sounds"/> shares within a run: the channels with their faders, and cues that remember their last clip.
+/// </summary>
 internal sealed class SoundDesk
 {
     private readonly Dictionary<string, AudioCueSO> _cues = [];
@@ -27,7 +29,10 @@ internal sealed class SoundDesk
     public AudioCueSO Cue(string[] clips, SequenceMode mode = SequenceMode.RandomNoImmediateRepeat, bool looping = false)
     {
         if (!_cues.TryGetValue(clips[0], out var cue))
-            _cues[clips[0]] = cue = new AudioCueSO(new AudioClipsGroup([.. clips.Select(Assets.Sound)], mode)) { Looping = looping };
+        {
+            var group = new AudioClipsGroup([.. clips.Select(Assets.Sound)], mode);
+            _cues[clips[0]] = cue = new AudioCueSO(group) { Looping = looping };
+        }
         return cue;
     }
 

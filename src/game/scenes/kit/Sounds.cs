@@ -71,7 +71,8 @@ public static class Sounds
     private static SoundEffect InTurn(SoundEffect channel, params string[] clips) =>
         channel with { Cue = Desk.Value.Cue(clips, SequenceMode.Sequential) };
 
-    private static SoundEffect Loop(SoundEffect channel, string clip) => channel with { Cue = Desk.Value.Cue([clip], looping: true) };
+    private static SoundEffect Loop(SoundEffect channel, string clip) =>
+        channel with { Cue = Desk.Value.Cue([clip], looping: true) };
 
     private static string[] Takes(string name, int count) => [.. Enumerable.Range(1, count).Select(take => $"{name}-{take}")];
 

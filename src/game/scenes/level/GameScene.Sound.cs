@@ -6,7 +6,6 @@ namespace nl.Orvek.Vantrel.Composition;
 // What is heard behind the level.
 public sealed partial class GameScene
 {
-    /// <summary>Goes before the clock, whose first update announces the time of day that the ambience starts from.</summary>
     private Node Ambience() => new("Ambience")
     {
         new PlayMusic(ScenariosSO.Current, Clock)

@@ -29,5 +29,5 @@ public sealed partial class GameScene
 
     /// <summary>Hooks run, and listeners are served, in this order.</summary>
     private Node[] Nodes() =>
-        [Ambience(), .. AirportNodes(), .. TrafficNodes(), .. SessionNodes(), .. TutorialNodes(), ResetManager.Node];
+        [.. AirportNodes(), Ambience(), .. TrafficNodes(), .. SessionNodes(), .. TutorialNodes(), ResetManager.Node];
 }

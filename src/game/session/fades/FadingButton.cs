@@ -2,7 +2,9 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>Fades a button's image or group away with the interface, on real time. It takes input only while fully shown.</summary>
+/// <summary>
+/// Fades a button's image or group away with the interface, on real time. It takes input only while fully shown.
+/// </summary>
 public sealed class FadingButton : UIToggle
 {
     public float HiddenAlpha { get; init; }

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>A polled state machine that takes at most one transition a tick, and completes every change inside the call.</summary>
+/// <summary>
+/// A polled state machine that takes at most one transition a tick, and completes every change inside the call.
+/// </summary>
 public sealed class GameStateMachine
 {
     private readonly List<GameStateTransition> _gameStateTransitions = [];

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Enums;
 using nl.Orvek.Vantrel.Audio;
 using nl.Orvek.Vantrel.Composition;
@@ -17,7 +16,7 @@ public sealed class AudioTests
         using var rig = new Rig();
         SoundEffect[] sounds =
         [
-            .. typeof(Sounds).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(sound => (SoundEffect)sound.GetValue(null)!),
+            .. typeof(Sounds).GetProperties().Select(sound => (SoundEffect)sound.GetValue(null)!),
             .. Enum.GetValues<WeatherType>().Select(Sounds.Weather),
             .. Enum.GetValues<PlaneSize>().SelectMany(size => new[] { Sounds.Landing(size), Sounds.TakeOff(size) }),
         ];
@@ -26,7 +25,9 @@ public sealed class AudioTests
         Assert.Equal(Assets.List("sounds").ToHashSet(), heard.Select(clip => $"sounds/{clip.Name}.wav").ToHashSet());
     }
 
-    [Theory, InlineData(SequenceMode.Sequential, "^(abc)+$"), InlineData(SequenceMode.RandomNoImmediateRepeat, @"^(?!.*(.)\1).*ba")]
+    [Theory]
+    [InlineData(SequenceMode.Sequential, "^(abc)+$")]
+    [InlineData(SequenceMode.RandomNoImmediateRepeat, @"^(?!.*(.)\1).*ba")]
     public void A_group_chooses_its_clips_by_its_mode(SequenceMode mode, string pattern)
     {
         using var rig = new Rig();

@@ -27,6 +27,14 @@ public sealed class LevelSoundTests
     }
 
     [Fact]
+    public void The_ambience_of_a_level_that_waits_for_the_player_outlasts_the_menu()
+    {
+        using var game = new TestGame().Open(level: 1);
+        game.Advance(3);
+        Assert.Equal(["ambience/day"], Ambience);
+    }
+
+    [Fact]
     public void Nothing_of_a_level_sounds_on_in_the_menu()
     {
         using var game = TestGame.InLevel(3);

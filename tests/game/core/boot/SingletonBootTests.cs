@@ -33,7 +33,7 @@ public sealed class SingletonBootTests
         using var rig = Boot(BootModeType.SCENE_BASED, "Second");
         for (var visit = 1; visit <= 2; visit++)
         {
-            Assert.Contains("path Second was not loaded", Assert.Throws<SingletonCreationException>(() => Service.Instance).Message);
+            AssertUnreachable<SingletonCreationException>("path Second was not loaded");
             Scenes.Load(1);
             rig.Step();
             Assert.Equal((visit, true), (_made, Service.Exists));
@@ -46,15 +46,19 @@ public sealed class SingletonBootTests
     public void A_singleton_that_is_disabled_or_has_no_profile_cannot_be_reached()
     {
         using (Boot(BootModeType.DISABLED))
-            Assert.Contains("boot info could not be found", Assert.Throws<SingletonBootException>(() => Service.Instance).Message);
+            AssertUnreachable<SingletonBootException>("boot info could not be found");
         using (new Rig())
-            Assert.Contains("An invalid profile", Assert.Throws<SingletonBootException>(() => Service.Instance).Message);
+            AssertUnreachable<SingletonBootException>("An invalid profile");
     }
+
+    private static void AssertUnreachable<T>(string reason) where T : SingletonException =>
+        Assert.Contains(reason, Assert.Throws<T>(() => Service.Instance).Message);
 
     private Rig Boot(BootModeType mode, string scene = "")
     {
         var rig = new Rig(new("First", _ => { }), new SceneDefinition("Second", _ => { }));
-        SingletonBootstrapService.Bootstrap([new SingletonBootInfo(Template, typeof(Service), mode) { BootScenePath = scene }], "First");
+        var entry = new SingletonBootInfo(Template, typeof(Service), mode) { BootScenePath = scene };
+        SingletonBootstrapService.Bootstrap([entry], "First");
         return rig.Step();
     }
 

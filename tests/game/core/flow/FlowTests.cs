@@ -68,7 +68,11 @@ public sealed class FlowTests
     public void A_navigation_button_clicks_acts_once_on_a_double_click_and_is_armed_again_after_a_wait_or_by_hiding()
     {
         using var rig = InMenu();
-        var navigation = new NavigationButton(UISystemType.SettingsSystem, Screens.First) { Analytics = true, EventName = "WENT" };
+        var navigation = new NavigationButton(UISystemType.SettingsSystem, Screens.First)
+        {
+            Analytics = true,
+            EventName = "WENT",
+        };
         var button = Scenes.Add(Canvas.OnScreen("Buttons")).Add(new TextButton("Go", Theme.Primary).With(navigation));
 
         rig.Click(button);

@@ -12,7 +12,8 @@ public sealed class SharingTests
     [Theory, InlineData(860f, "860"), InlineData(860.5f, "860.5")]
     public void Sharing_a_result_copies_the_text_and_says_so_while_the_game_is_frozen(float score, string written)
     {
-        using var rig = CoreRig.InMenu(menu: scene => scene.Add(new Node("Share") { new GameShareManager(() => score, Shares.Score) }));
+        using var rig = CoreRig.InMenu();
+        Scenes.Add(new Node("Share") { new GameShareManager(() => score, Shares.Score) });
         Time.Scale = 0;
         UIEventManager.Invoke(UIEvent.ShareLeaderboard);
         rig.Advance(1);

@@ -28,7 +28,8 @@ public sealed class FadeTests
     {
         using var rig = Frozen();
         var (image, button) = (new Image(), new Button());
-        Scenes.Add(new Node("Back") { image, button, new FadingButton { TargetImage = image, TargetButton = button, AnimationDuration = 1 } });
+        Scenes.Add(new Node("Back") { image, button })
+            .Attach(new FadingButton { TargetImage = image, TargetButton = button, AnimationDuration = 1 });
 
         UIEventManager.Invoke(UIEvent.ToggleUI, false);
         rig.Advance(0.5f);
@@ -45,7 +46,8 @@ public sealed class FadeTests
     {
         using var rig = Frozen();
         var (image, button) = (new Image(), new Button());
-        var replay = Scenes.Add(new Node("Replay") { image, button }).Attach(new FadingReplayButton(image) { AnimationDuration = 1 });
+        var replay = Scenes.Add(new Node("Replay") { image, button })
+            .Attach(new FadingReplayButton(image) { AnimationDuration = 1 });
 
         button.Clicked.Invoke();
         rig.Advance(0.5f);

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Audio;
 
-/// <summary>Where sound is asked for. Stopping, pausing and resuming act on all that plays on it, whatever the configuration.</summary>
+/// <summary>
+/// Where sound is asked for. Stopping, pausing and resuming act on all that plays on it, whatever the configuration.
+/// </summary>
 public sealed class AudioCueEventChannelSO
 {
     public Signal<AudioCueSO?, AudioConfigurationSO, bool, float> OnAudioCueRequested { get; } = new();

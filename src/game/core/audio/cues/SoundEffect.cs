@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Audio;
 
-/// <summary>All that a component needs to make a sound: what, how and where. Without a cue it only controls the channel.</summary>
+/// <summary>
+/// All that a component needs to make a sound: what, how and where. Without a cue it only controls the channel.
+/// </summary>
 public sealed record SoundEffect(AudioCueSO? Cue, AudioConfigurationSO Configuration, AudioCueEventChannelSO Channel)
 {
     public void Play(bool fade = false, float seconds = 0) => Channel.RaiseEvent(Cue, Configuration, fade, seconds);

@@ -4,7 +4,9 @@ using nl.Orvek.Vantrel.Preferences;
 
 namespace nl.Orvek.Vantrel.Audio;
 
-/// <summary>The only player of sound: it serves the four channels from a pool of emitters, and follows the sound setting.</summary>
+/// <summary>
+/// The only player of sound: it serves the four channels from a pool of emitters, and follows the sound setting.
+/// </summary>
 public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour<AudioManagerV2>
 {
     private const int InitialSize = 10;
@@ -112,9 +114,11 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
     private static void Resume(List<SoundEmitter> emitters, bool fadeIn, float duration) =>
         emitters.ForEach(emitter => OnSoundemitterResumed(emitter, fadeIn, duration));
 
-    private static void OnSoundemitterPaused(SoundEmitter emitter, bool fadeOut, float duration) => emitter.Pause(fadeOut, duration);
+    private static void OnSoundemitterPaused(SoundEmitter emitter, bool fadeOut, float duration) =>
+        emitter.Pause(fadeOut, duration);
 
-    private static void OnSoundemitterResumed(SoundEmitter emitter, bool fadeIn, float duration) => emitter.Resume(fadeIn, duration);
+    private static void OnSoundemitterResumed(SoundEmitter emitter, bool fadeIn, float duration) =>
+        emitter.Resume(fadeIn, duration);
 
     private void Serve(
         AudioCueEventChannelSO channel,
@@ -132,7 +136,8 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
     private void HandleSoundSettingsChanged(bool enabled) =>
         Mixer.Find(AudioGroups.MasterVolume)?.Decibels = enabled ? MasterVolume : MixerGroup.Silent;
 
-    private void PlayCue(List<SoundEmitter> emitters, AudioCueSO? audioCue, AudioConfigurationSO settings, bool fadeIn, float duration)
+    private void PlayCue(
+        List<SoundEmitter> emitters, AudioCueSO? audioCue, AudioConfigurationSO settings, bool fadeIn, float duration)
     {
         if (audioCue is null)
             return;

@@ -6,7 +6,9 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Core;
 
-/// <summary>The background of a level: its opening sound, and an ambience that follows the time of day and holds in a pause.</summary>
+/// <summary>
+/// The background of a level: its opening sound, and an ambience that follows the time of day and holds in a pause.
+/// </summary>
 public sealed class PlayMusic(ScenariosSO scenarios, Clock clock) : Component
 {
     private readonly ScenariosSO _scenarios = scenarios;
@@ -31,7 +33,12 @@ public sealed class PlayMusic(ScenariosSO scenarios, Clock clock) : Component
         ListenForLife(UIEventManager.GetEvent(UIEvent.ReplayGameButtonPressed), HandlestopButtonPressed);
         ListenForLife(UIEventManager.GetEvent(UIEvent.ResumeButtonPressed), HandleResumeButtonPressed);
         ListenForLife(_clock.OnDayTimeChange, OnDayTimeChange);
+        if (SceneLoader.Instance is { } loader)
+            ListenForLife(loader.OnSceneLoaded, HandleSceneLoaded);
     }
+
+    // The menu silences the ambient channel as it goes, and a tutorial begins without the clock announcing the hour again.
+    private void HandleSceneLoaded() => OnDayTimeChange(_clock.DayTime);
 
     private void HandleNextScenarioPressed(object? _) => PlayStartUpSound();
 
