@@ -1,0 +1,68 @@
+using Enums;
+using nl.Orvek.Vantrel.Simulation;
+using static nl.Orvek.Vantrel.Testing.Fixtures;
+
+namespace nl.Orvek.Vantrel.Tests;
+
+public sealed class WeatherTests
+{
+    [Fact]
+    public void Rain_keeps_falling_through_more_rain_and_gives_way_to_snow_that_settles()
+    {
+        using var game = TestGame.InLevel(
+            Quiet.With(Weather(at: 0, WeatherType.Rain), Weather(at: 5, WeatherType.Rain), Weather(at: 10, WeatherType.Snow)));
+        var (rain, snow) = Falling(game);
+
+        game.Advance(seconds: 4.5f);
+        var downpour = rain.Count;
+        Assert.True(downpour > 100);
+        game.Advance(seconds: 2);
+        Assert.Equal(downpour, rain.Count, 10f);
+
+        game.Advance(seconds: 4.5f);
+        Assert.True(rain.Count > 0 && snow.Count > 0);
+        game.Advance(seconds: 3);
+        Assert.Equal((0, 1f), (rain.Count, game.Find<Ground>().Snow));
+    }
+
+    [Theory, InlineData(WeatherType.Rain), InlineData(WeatherType.Snow)]
+    public void A_reset_clears_the_sky_at_once_even_in_the_middle_of_a_change(WeatherType weather)
+    {
+        using var game = TestGame.InLevel(Quiet.With(Weather(at: 0, weather)));
+        var (rain, snow) = Falling(game);
+
+        game.Advance(seconds: 2).Find<WeatherManager>().ResetClass();
+        game.Advance(seconds: 2);
+
+        var ground = game.Find<Ground>();
+        Assert.Equal((0, 0, 0f, Color.White), (rain.Count, snow.Count, ground.Snow, ground.Node.Get<Backdrop>().Color));
+        Assert.Empty(Scenes.FindAll<InGameCloud>());
+    }
+
+    [Theory]
+    [InlineData(WindDirection.None, 1, 0), InlineData(WindDirection.FromEast, -1, 0)]
+    [InlineData(WindDirection.FromNorth, 0, -0.5f), InlineData(WindDirection.FromSouth, 0, 0.5f)]
+    public void A_cloud_crosses_with_the_wind_from_out_of_sight_and_is_used_again(WindDirection wind, float x, float y)
+    {
+        using var game = TestGame.InLevel(Quiet.With(Wind(at: 0, wind), Weather(at: 0, WeatherType.Cloudy)));
+        game.AdvanceUntil(() => Scenes.FindAll<InGameCloud>().Count > 0);
+        var cloud = game.Find<InGameCloud>().Node;
+        var start = cloud.Position.XY();
+        Assert.False(IsInSight());
+
+        game.Advance(seconds: 10);
+        var drift = (cloud.Position.XY() - start) / (10 / FrameClock.FixedStep) / game.Find<CloudController>().MaxCloudSpeed;
+        Assert.True(Vector2.Distance(new Vector2(x, y), drift) < 0.01f && IsInSight());
+
+        game.AdvanceUntil(() => !cloud.IsActive, withinSeconds: 60);
+        Assert.False(IsInSight());
+        game.AdvanceUntil(() => cloud.IsActive);
+
+        bool IsInSight() => cloud.Get<Sprite>().Bounds.Overlaps(Scenes.Camera.View.Inset(0.05f));
+    }
+
+    private static (Particles Rain, Particles Snow) Falling(Rig game) =>
+        game.Find<WeatherManager>().Node.FindBelow<Particles>().ToArray() is [var rain, var snow]
+            ? (rain, snow)
+            : throw new InvalidOperationException("The weather has other particles than rain and snow.");
+}
