@@ -1,0 +1,45 @@
+using nl.Orvek.Vantrel.OfflinePackage;
+using nl.Orvek.Vantrel.Online;
+using nl.Orvek.Vantrel.Session;
+
+namespace nl.Orvek.Vantrel.Tests;
+
+public sealed class LevelUploadTests : OnlineTest
+{
+    private int ShownScore => (int)Game.Find<WinScreenHandler>().TotalScore;
+
+    private int QueuedUploads => Machine.Files.List(OfflinePackageManager.PATH_OFFLINE_PACKAGES).Count;
+
+    [Fact]
+    public void A_guest_uploads_the_score_and_no_statistics()
+    {
+        Launch();
+        WinALevel();
+
+        int? best = null;
+        Api.GetScore(new LevelScoreApiData(3, response => best = response.Data));
+        Game.Settle();
+        Assert.Equal(ShownScore, best);
+        Assert.Equal(0, (int)Service.AddPlayer("Onlooker").Get("user-stats/1")["gamesPlayed"]!);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_registered_player_uploads_both_and_only_the_statistics_wait_for_a_backend_that_is_down(bool reachable)
+    {
+        var player = LaunchSignedIn();
+        SetReachable(reachable);
+        WinALevel();
+        var score = ShownScore;
+        Assert.Equal((reachable ? 0 : 1, 4), (QueuedUploads, Prefs.GetInt(Unlocked)));
+
+        Service.Start();
+        Launch().Advance(2);
+
+        var statistics = player.Get("user-stats?level=3");
+        Assert.Equal((1, 1, 1), ((int)statistics["gamesPlayed"]!, (int)statistics["completedTimes"]!, (int)statistics["landedPlanes"]!));
+        Assert.Equal(reachable ? score : LevelScoreApiData.NoScore, (int)player.Get("score?level=3")["highScore"]!);
+        Assert.Equal((0, 4), (QueuedUploads, Prefs.GetInt(Unlocked)));
+    }
+
+    private void WinALevel() => Game.Open(Levels.Needing(landings: 1)).StartPlaying().LandOne().Advance(seconds: 1);
+}
