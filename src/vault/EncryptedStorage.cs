@@ -19,7 +19,7 @@ public sealed class EncryptedStorage : IProtectedStorage
     private IDataProtector? _protector;
     private Dictionary<string, string> _values = [];
 
-    /// <summary>Opens the file in the background, since loading the ciphers takes several frames; it may log from there.</summary>
+    /// <summary>Opens the file in the background, as loading the ciphers takes several frames, and logs from there.</summary>
     public EncryptedStorage(DataFolder files, ILogSink log)
     {
         (_files, _log) = (files, log);

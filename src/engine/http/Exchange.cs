@@ -46,7 +46,8 @@ internal sealed class Exchange
             var status = (int)response.StatusCode;
             if (status is >= 300 and < 400)
                 return Failure("The server redirects, which is not followed", status);
-            return await ReadAsync(response.Content) is { } answer ? (status, answer, null) : Failure("The answer is too long", status);
+            var answer = await ReadAsync(response.Content);
+            return answer is not null ? (status, answer, null) : Failure("The answer is too long", status);
         }
         catch (Exception exception)
         {

@@ -70,8 +70,9 @@ public sealed class HttpCallTests : IDisposable
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        using var badHeader = new HttpCall("GET", $"http://{listener.LocalEndpoint}") { Headers = { ["Authorization"] = "SECRET\n" } };
-        using var garbled = new HttpCall("GET", $"http://{listener.LocalEndpoint}").Send();
+        var url = $"http://{listener.LocalEndpoint}";
+        using var badHeader = new HttpCall("GET", url) { Headers = { ["Authorization"] = "SECRET\n" } };
+        using var garbled = new HttpCall("GET", url).Send();
         using var connection = listener.AcceptSocket();
         connection.Send("SECRET and no HTTP at all\r\n\r\n"u8);
         badHeader.Send();

@@ -49,10 +49,11 @@ public sealed class TestMachine : ILogSink, IClipboard, ILinkOpener, IDisposable
     /// <summary>Adds to the preferences that the next run finds.</summary>
     public TestMachine WithPreferences(params (string Key, object Value)[] values)
     {
-        var stored = Files.Exists(PreferenceStore.FileName) ? JsonNode.Parse(Files.Read(PreferenceStore.FileName))! : new JsonObject();
+        const string file = PreferenceStore.FileName;
+        var stored = Files.Exists(file) ? JsonNode.Parse(Files.Read(file))! : new JsonObject();
         foreach (var (key, value) in values)
             stored[key] = JsonSerializer.SerializeToNode(value);
-        Files.Write(PreferenceStore.FileName, JsonSerializer.SerializeToUtf8Bytes(stored));
+        Files.Write(file, JsonSerializer.SerializeToUtf8Bytes(stored));
         return this;
     }
 

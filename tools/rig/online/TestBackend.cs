@@ -57,7 +57,8 @@ public sealed class TestBackend : IDisposable
 
     /// <summary>Fills a level's ranking with players from all over, the best of them with that score.</summary>
     public IReadOnlyList<TestPlayer> AddRivals(int level, int count = 12, int bestScore = 1480) =>
-        [.. Enumerable.Range(0, count).Select(place => Rivals.Add(this, place, level, bestScore - bestScore * place / (2 * count)))];
+        [.. Enumerable.Range(0, count)
+            .Select(place => Rivals.Add(this, place, level, bestScore - bestScore * place / (2 * count)))];
 
     public void Dispose()
     {

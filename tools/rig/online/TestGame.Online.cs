@@ -17,7 +17,7 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Signs in without the account screens, and runs until the profile, the settings and the progress are here.</summary>
+    /// <summary>Signs in without the account screens, and runs until profile, settings and progress are here.</summary>
     public TestGame SignIn(TestPlayer player)
     {
         Settle().Api.Login(new LoginApiData(player.Credentials, null), true, false, loggedInAsGhost: false);

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.API.Data;
@@ -59,15 +60,17 @@ public sealed class TestPlayer
 
     internal LoginParameters Credentials => new(Email, Password);
 
-    private JsonNode? Post(string path, params (string Name, object? Value)[] fields) => Send(
-        HttpMethod.Post, path,
-        new FormUrlEncodedContent(fields.ToDictionary(field => field.Name, field => FormattableString.Invariant($"{field.Value}"))));
+    private JsonNode? Post(string path, params (string Name, object? Value)[] fields)
+    {
+        var form = fields.ToDictionary(field => field.Name, field => FormattableString.Invariant($"{field.Value}"));
+        return Send(HttpMethod.Post, path, new FormUrlEncodedContent(form));
+    }
 
     private JsonNode? Send(HttpMethod method, string path, HttpContent? content)
     {
         using var request = new HttpRequestMessage(method, $"{_backendUrl}/{path}") { Content = content };
         request.Headers.Authorization = new("Bearer", _token);
         using var response = Client.Send(request).EnsureSuccessStatusCode();
-        return response.StatusCode == System.Net.HttpStatusCode.NoContent ? null : JsonNode.Parse(response.Content.ReadAsStream());
+        return response.StatusCode == HttpStatusCode.NoContent ? null : JsonNode.Parse(response.Content.ReadAsStream());
     }
 }

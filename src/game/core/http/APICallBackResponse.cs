@@ -7,7 +7,7 @@ using nl.Orvek.Utils.Extensions.Enums;
 
 namespace nl.Orvek.Network.Objects;
 
-/// <summary>One stage of an HTTP call. The answer's body can be read while the callback runs; what was read then is kept.</summary>
+/// <summary>One stage of an HTTP call. The answer's body can be read while the callback runs; what was read is kept.</summary>
 public sealed class APICallBackResponse : CallBackResponse<HttpCall>, IDisposable
 {
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
@@ -15,7 +15,8 @@ public sealed class APICallBackResponse : CallBackResponse<HttpCall>, IDisposabl
     private readonly Lazy<string?> _downloadText;
     private readonly Lazy<JsonNode?> _downloadJsonData;
 
-    public APICallBackResponse(LoadingState state, HttpCall? data = null, CallBackError error = default) : base(data, state, error)
+    public APICallBackResponse(LoadingState state, HttpCall? data = null, CallBackError error = default)
+        : base(data, state, error)
     {
         _downloadText = new(ReadText);
         _downloadJsonData = new(ReadJson);
@@ -61,7 +62,7 @@ public sealed class APICallBackResponse : CallBackResponse<HttpCall>, IDisposabl
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             // The parser's own message quotes the body, which may hold a token.
-            LogExtensions.LogAlways(LoggingLevel.Error, $"Error while deserializing Json: the answer to {Data} is not valid JSON");
+            LogExtensions.LogAlways(LoggingLevel.Error, $"Error while deserializing Json: {Data} answered no valid JSON");
             return null;
         }
     }

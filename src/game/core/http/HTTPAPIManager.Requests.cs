@@ -46,7 +46,7 @@ public partial class HTTPAPIManager
         BeginParsing(APIMethods.POST, urlSuffix, callback);
         var sections = fields?.Where(field => !string.IsNullOrEmpty(field.Value))
             .Select(field => FormSection.Text(field.Key, field.Value));
-        Send(WithBody(APIMethods.POST, urlSuffix, HttpBody.Multipart(sections ?? [])), contentType, headers, authenticate, callback);
+        Send(WithForm(urlSuffix, sections ?? []), contentType, headers, authenticate, callback);
     }
 
     public void PostRequest(
@@ -64,13 +64,16 @@ public partial class HTTPAPIManager
         if (sections is null or [])
             RefuseInput($"API method {APIMethods.POST}, parameter-building for method {urlSuffix}", callback);
         else
-            Send(WithBody(APIMethods.POST, urlSuffix, HttpBody.Multipart(sections)), contentType, headers, authenticate, callback);
+            Send(WithForm(urlSuffix, sections), contentType, headers, authenticate, callback);
     }
 
     private HttpCall WithoutBody(APIMethods method, string urlSuffix) => new($"{method}", $"{CorrectAPIPrefix}/{urlSuffix}");
 
     private HttpCall WithBody(APIMethods method, string urlSuffix, HttpBody body) =>
         new($"{method}", urlSuffix == "" ? CorrectAPIPrefix : $"{CorrectAPIPrefix}/{urlSuffix}", body);
+
+    private HttpCall WithForm(string urlSuffix, IEnumerable<FormSection> sections) =>
+        WithBody(APIMethods.POST, urlSuffix, HttpBody.Multipart(sections));
 
     /// <returns>Null when there is no text, which has then been reported.</returns>
     private HttpCall? WithText(APIMethods method, string urlSuffix, string? text, Callback callback)

@@ -61,18 +61,19 @@ public sealed partial class FileManagerV2
         if (!Attempt(relativePath, report, () => file = Files.OpenRead(Unrooted(relativePath))))
             yield break;
 
-        using var closedBeforeParsing = file;
-        report.Progress(0);
-        for (var read = 0; read < data.Length;)
+        using (file)
         {
-            var chunk = data.AsMemory(read, Math.Min(ReadBufferSize, data.Length - read));
-            if (!Attempt(relativePath, report, () => file.ReadExactly(chunk.Span)))
-                yield break;
-            read += chunk.Length;
-            report.Progress((float)read / data.Length);
-            yield return Wait.NextFrame;
+            report.Progress(0);
+            for (var read = 0; read < data.Length;)
+            {
+                var chunk = data.AsMemory(read, Math.Min(ReadBufferSize, data.Length - read));
+                if (!Attempt(relativePath, report, () => file.ReadExactly(chunk.Span)))
+                    yield break;
+                read += chunk.Length;
+                report.Progress((float)read / data.Length);
+                yield return Wait.NextFrame;
+            }
         }
-        closedBeforeParsing.Close();
         Parse(data, decode, report);
     }
 

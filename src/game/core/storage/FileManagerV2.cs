@@ -54,14 +54,14 @@ public sealed partial class FileManagerV2 : SingletonBehaviour<FileManagerV2>
             Complain($"Unable to delete {kind} at {relativePath}. An error occurred: {failure}");
             return false;
         }
-        LogExtensions.Log(LoggingLevel.Info, $"{subject} at path {relativePath} was deleted succesfully", InfoLogLevel, this, true);
+        LoggingLevel.Info.Log($"{subject} at path {relativePath} was deleted succesfully", InfoLogLevel, this);
         return true;
     }
 
     private void Complain(string message, LoggingLevel level = LoggingLevel.Error) =>
         LogExtensions.Log(level, message, ErrorLogLevel, this, true);
 
-    /// <summary>Does one piece of an operation's file work. If the file system refuses, that is the operation's last report.</summary>
+    /// <summary>Does a piece of file work. If the file system refuses, that is the operation's last report.</summary>
     private bool Attempt<T>(string relativePath, FileReport<T> report, Action work)
     {
         if (FailureOf(work) is not { } failure)

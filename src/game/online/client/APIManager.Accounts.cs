@@ -74,7 +74,7 @@ public sealed partial class APIManager
     public void DeleteAccount(DeleteAccountApiData apiData) =>
         DeleteRequest(apiData.ApiCallSuffix, "", x_csrfHeader, true, Guarded(WhenFinished(apiData, response =>
         {
-            DebugExtended.Log(DebugExtended.TYPE.GENERAL, response.HasFailed ? "ACCOUNT DELETION FAILED" : "ACCOUNT DELETION SUCCEEDED");
+            DebugExtended.Log(DebugExtended.TYPE.GENERAL, $"ACCOUNT DELETION {(response.HasFailed ? "FAILED" : "SUCCEEDED")}");
             if (response.HasFailed)
                 ReportByConnectivity();
             else

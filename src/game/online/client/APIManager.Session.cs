@@ -120,7 +120,8 @@ public sealed partial class APIManager
         return response =>
         {
             onStage(response);
-            if (response is { HasFailed: true, ResponseCode: (long)ResponseCode.UNAUTHORIZED } && HasAccount && AccessToken == token)
+            var isUnknown = response is { HasFailed: true, ResponseCode: (long)ResponseCode.UNAUTHORIZED };
+            if (isUnknown && HasAccount && AccessToken == token)
                 ContinueAsNewGuest();
         };
     }

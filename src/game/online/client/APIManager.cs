@@ -50,7 +50,8 @@ public sealed partial class APIManager : HTTPAPIManager
         callback(JsonUtils.GetValueOrDefault(new APICallBackResponse(LoadingState.FINISHED, call).DownloadJsonData, "ip", ""));
     }
 
-    private void Get<T>(ApiDataNoParam<T> apiData, IReadOnlyDictionary<string, string> headers, Action<APICallBackResponse> handle) =>
+    private void Get<T>(
+        ApiDataNoParam<T> apiData, IReadOnlyDictionary<string, string> headers, Action<APICallBackResponse> handle) =>
         GetRequest(apiData.ApiCallSuffix, "", headers, true, Guarded(WhenFinished(apiData, handle)));
 
     /// <summary>Posts as the player who is signed in.</summary>

@@ -9,7 +9,7 @@ using nl.Orvek.Vantrel.Util;
 
 namespace nl.Orvek.Vantrel.OfflinePackage;
 
-/// <summary>The queue of failed uploads. A pass reads the files, waits for a registered player, and sends those that are theirs.</summary>
+/// <summary>The queue of failed uploads. A pass reads the files, waits for a registered player, and sends theirs.</summary>
 public static class OfflinePackageManager
 {
     public const string PATH_OFFLINE_PACKAGES = "/offline-packages";
@@ -22,7 +22,7 @@ public static class OfflinePackageManager
 
     public static bool Loading => inProgress.Value;
 
-    /// <summary>Whose upload it is if one is made now. A guest who has just registered has no profile yet, but keeps their id.</summary>
+    /// <summary>Whose upload is made now. A guest who has just registered has no profile yet, but keeps their id.</summary>
     internal static int? CurrentOwner => CurrentUser.UserData?.UserID ?? (GuestAccount.Id is > 0 and var guest ? guest : null);
 
     public static string GetOfflinePackageFilePath(string fileName) => $"{PATH_OFFLINE_PACKAGES}/{fileName}";
@@ -95,7 +95,8 @@ public static class OfflinePackageManager
         try
         {
             Files.Delete(file);
-            Log.Error($"File {FileManagerV2.GetFileName(file, keepExtension: true)} at path {absolutePath} was deleted succesfully");
+            var name = FileManagerV2.GetFileName(file, keepExtension: true);
+            Log.Error($"File {name} at path {absolutePath} was deleted succesfully");
         }
         catch (Exception exception) when (DataFolder.IsFailure(exception))
         {

@@ -12,7 +12,7 @@ public sealed class FacebookInit : SingletonBehaviour<FacebookInit>
 
     public string AuthResponse { get; init; } = "";
 
-    /// <summary>True once the profile has loaded, false when Facebook logged nobody in. The backend's refusal raises neither.</summary>
+    /// <summary>True once the profile has loaded, false when Facebook logged nobody in. A refused token raises neither.</summary>
     public Signal<bool> OnFacebookLogin { get; } = new();
 
     private static IFacebookSignIn Facebook => Platform.SignIn.Facebook;
@@ -58,7 +58,8 @@ public sealed class FacebookInit : SingletonBehaviour<FacebookInit>
             if (response.HasSucceeded)
                 OnFacebookLogin.Invoke(true);
         });
-        APIManager.Instance?.LoginFB(request, userCanExitFailedResponse: true, showCantConnectPopupOnFail: false, loggedInAsGhost: false);
+        APIManager.Instance?.LoginFB(
+            request, userCanExitFailedResponse: true, showCantConnectPopupOnFail: false, loggedInAsGhost: false);
         foreach (var permission in token.Permissions)
             DebugExtended.Log(DebugExtended.TYPE.AUTH_FLOW, $"user gave permission for: {permission}");
     }

@@ -5,9 +5,11 @@ namespace nl.Orvek.Vantrel.Online;
 /// <summary>The three services on a machine that has none of them: each says so on the screen, and reports failure.</summary>
 public sealed class UnavailableSignIn : IFacebookSignIn, IGoogleSignIn, IAppleSignIn
 {
+    private static readonly UnavailableSignIn All = new();
+
     private UnavailableSignIn() { }
 
-    public static SignInServices Services { get; } = new(new UnavailableSignIn(), new UnavailableSignIn(), new UnavailableSignIn());
+    public static SignInServices Services { get; } = new(All, All, All);
 
     public bool IsInitialized => false;
 

@@ -184,8 +184,8 @@ public sealed class ScoreManager(
         }
         else if (CurrentUser.Exists)
         {
-            api.UpdateStatistics(new UpdateStatisticsApiData(statistics, fromPackage: false, response =>
-                DebugExtended.Log(DebugExtended.TYPE.GENERAL, $"sending package {(response.HasFailed ? "failed" : "succeeded")}")));
+            api.UpdateStatistics(new UpdateStatisticsApiData(statistics, fromPackage: false, response => DebugExtended.Log(
+                DebugExtended.TYPE.GENERAL, $"sending package {(response.HasFailed ? "failed" : "succeeded")}")));
         }
     }
 }

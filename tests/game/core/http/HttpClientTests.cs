@@ -26,7 +26,8 @@ public sealed class HttpClientTests : IDisposable
         client.AccessToken = "token";
 
         var fields = new Dictionary<string, string> { ["name"] = "Zoë", ["dob"] = "" };
-        client.PostRequest("user", "", new Dictionary<string, string> { ["authorization"] = "other" }, true, fields, _reports.Add);
+        var otherToken = new Dictionary<string, string> { ["authorization"] = "other" };
+        client.PostRequest("user", "", otherToken, true, fields, _reports.Add);
         _rig.Step(3);
 
         Assert.Equal([INPUT_PARSING, INPUT_PARSING_SUCCEED, REQUESTED, REQUESTED, end], Stages);
@@ -43,7 +44,7 @@ public sealed class HttpClientTests : IDisposable
     [InlineData("PATCH", "text/x", "raw")]
     [InlineData("PUT", "application/octet-stream", "raw")]
     [InlineData("POST", "application/x-www-form-urlencoded", "a=1")]
-    public void Each_method_carries_its_body_and_content_type_and_no_token_that_is_not_held(string method, string? type, string text)
+    public void Each_method_carries_its_body_and_content_type_and_no_empty_token(string method, string? type, string text)
     {
         using var server = ScriptedServer.Answering(200);
         var client = ClientOf(server.Url);
@@ -145,7 +146,8 @@ public sealed class HttpClientTests : IDisposable
         });
         _rig.Step();
 
-        Assert.Equal((body, value), (_reports[^1].DownloadText, JsonUtils.GetValueOrDefault(_reports[^1].DownloadJsonData, "n", "none")));
+        Assert.Equal(body, _reports[^1].DownloadText);
+        Assert.Equal(value, JsonUtils.GetValueOrDefault(_reports[^1].DownloadJsonData, "n", "none"));
         Assert.Equal(complaints, _rig.Machine.LogLines.Count);
         Assert.False(_rig.Machine.HasLogged("SECRET"));
         Assert.Null(_reports[0].DownloadText);

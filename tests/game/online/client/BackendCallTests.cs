@@ -1,10 +1,10 @@
-using Enums;
 using nl.Orvek.Utils.Containers;
 using nl.Orvek.Vantrel.API.Data;
 using nl.Orvek.Vantrel.API.Entities;
 using nl.Orvek.Vantrel.Consts;
 using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.User;
+using static Enums.LoginErrorType;
 
 namespace nl.Orvek.Vantrel.Tests;
 
@@ -47,7 +47,7 @@ public sealed class BackendCallTests : OnlineTest
         LaunchSignedIn();
         var held = CurrentUser.UserData!;
 
-        CurrentUser.ChangeUserProfileData(new UserUpdateData(age: "7-3-1990", gender: 0, country: "528", education: "None"), null);
+        CurrentUser.ChangeUserProfileData(new(age: "7-3-1990", gender: 0, country: "528", education: "None"), null);
         Game.Settle();
         Assert.Null(held.DateOfBirth);
         CurrentUser.UpdateData(null, userCanExitFailedResponse: true);
@@ -91,8 +91,9 @@ public sealed class BackendCallTests : OnlineTest
         Api.RegisterGhost(new(_ => Assert.Fail("There is no guest."), fromPackage: false), true, false);
         Game.Advance(2);
 
-        Assert.Equal([LoginErrorType.NoInternet, LoginErrorType.LoginFailed, LoginErrorType.NoInternet, LoginErrorType.LoginFailed], Errors);
-        Assert.Equal((token, false, "Ada", 6), (Api.AccessToken, Api.IsGhost, CurrentUser.UserData!.UserName, Prefs.GetInt(Unlocked)));
+        Assert.Equal([NoInternet, LoginFailed, NoInternet, LoginFailed], Errors);
+        Assert.Equal((token, false, "Ada"), (Api.AccessToken, Api.IsGhost, CurrentUser.UserData!.UserName));
+        Assert.Equal(6, Prefs.GetInt(Unlocked));
     }
 
     [Theory, InlineData(true), InlineData(false)]
@@ -107,7 +108,7 @@ public sealed class BackendCallTests : OnlineTest
         Game.Advance(20);
         Game.Open(level: 3).StartPlaying();
 
-        Assert.Equal([LoginErrorType.NoInternet], Errors);
+        Assert.Equal([NoInternet], Errors);
         Assert.Equal((true, 6), (Api.HasAccount, Prefs.GetInt(Unlocked)));
     }
 

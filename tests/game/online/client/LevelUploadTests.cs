@@ -36,7 +36,7 @@ public sealed class LevelUploadTests : OnlineTest
         Launch().Advance(2);
 
         var statistics = player.Get("user-stats?level=3");
-        Assert.Equal((1, 1, 1), ((int)statistics["gamesPlayed"]!, (int)statistics["completedTimes"]!, (int)statistics["landedPlanes"]!));
+        Assert.All(["gamesPlayed", "completedTimes", "landedPlanes"], count => Assert.Equal(1, (int)statistics[count]!));
         Assert.Equal(reachable ? score : LevelScoreApiData.NoScore, (int)player.Get("score?level=3")["highScore"]!);
         Assert.Equal((0, 4), (QueuedUploads, Prefs.GetInt(Unlocked)));
     }

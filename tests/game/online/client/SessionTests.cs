@@ -40,7 +40,8 @@ public sealed class SessionTests : OnlineTest
         Register();
 
         Assert.Equal(["first time"], events);
-        Assert.Equal((1, "ada@example.com", false, 3), (CurrentUser.ID, CurrentUser.UserData!.Email, Api.IsGhost, Prefs.GetInt(Unlocked)));
+        Assert.Equal((1, "ada@example.com", false), (CurrentUser.ID, CurrentUser.UserData!.Email, Api.IsGhost));
+        Assert.Equal(3, Prefs.GetInt(Unlocked));
         Assert.Contains(("USER_ACOUNT_CREATED", "{}"), Game.AnalyticsEvents);
         Assert.Contains(("USER_LOGGED_IN", """{"IS_LOGGED_IN":"True"}"""), Game.AnalyticsEvents);
     }

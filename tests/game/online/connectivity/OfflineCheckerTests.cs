@@ -50,7 +50,7 @@ public sealed class OfflineCheckerTests : OnlineTest
         Checker.OverwriteConnection = true;
         var (start, calledBack) = (Time.Now, false);
 
-        Scenes.Add(new Node("Form") { new OfflineCheckerPopup(onEnableDisable: false), new OfflineCheckerPopup(onEnableDisable: true) });
+        Scenes.Add(new Node("Form") { new OfflineCheckerPopup(false), new OfflineCheckerPopup(onEnableDisable: true) });
         Assert.Equal([LoginErrorType.NoInternet], Errors);
 
         Checker.AttemptReconnect(() => calledBack = true);

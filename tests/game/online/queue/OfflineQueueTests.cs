@@ -20,13 +20,11 @@ public sealed class OfflineQueueTests : OnlineTest
 
         var file = Assert.Single(Queue);
         Assert.Equal(
-            $$"""{"type":"GameStatisticsPackage","path":"{{file}}","apiData":{"PlanesLanded":2,"PlanesDeparted":1,"PlayTime":59.99,"""
-            + """
-              "TapsPerPlane":0.66,"TotalTaps":2,"NoiseComplaints":4,"DelayedPlanes":5,"LevelIndex":3,"IsLevelWon":true,
-              """
-            + """
-              "AverageTimeToLand":12.5,"AverageTimeToDepart":3},"userId":1}
-              """,
+            $$"""
+            {"type":"GameStatisticsPackage","path":"{{file}}","apiData":{"PlanesLanded":2,"PlanesDeparted":1,
+            "PlayTime":59.99,"TapsPerPlane":0.66,"TotalTaps":2,"NoiseComplaints":4,"DelayedPlanes":5,"LevelIndex":3,
+            "IsLevelWon":true,"AverageTimeToLand":12.5,"AverageTimeToDepart":3},"userId":1}
+            """.ReplaceLineEndings(""),
             Encoding.UTF8.GetString(Files.Read(file)));
         Assert.Empty(Errors);
 

@@ -67,7 +67,7 @@ public sealed class OutsideSignInTests() : OnlineTest(new Verifier("facebook"), 
         GoogleLogin.Instance.GoogleLoginComplete.AddListener(task =>
         {
             if (task.Result is { } user)
-                Api.LoginGoogle(new LoginGoogleApiData(user.IdToken, answer => _outcomes.Add(answer.HasSucceeded)), true, true, false);
+                Api.LoginGoogle(new(user.IdToken, answer => _outcomes.Add(answer.HasSucceeded)), true, true, false);
             else
                 _outcomes.Add(false);
         });

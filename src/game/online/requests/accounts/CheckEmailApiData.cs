@@ -8,5 +8,6 @@ public sealed class CheckEmailApiData(string email, Action<CallBackResponse<bool
 {
     public override string ApiCallSuffix => "auth/verify-email";
 
-    protected override OrderedDictionary<string, string> PopulateParameters(string data) => new() { [ParameterNames.email] = data };
+    protected override OrderedDictionary<string, string> PopulateParameters(string data) =>
+        new() { [ParameterNames.email] = data };
 }

@@ -10,7 +10,9 @@ public sealed class GetUserStatsApiData(UserStatsParameters data, Action<CallBac
     : ApiData<UserStatsParameters, ProfileStats>(data, callback)
 {
     public override string ApiCallSuffix =>
-        $"user-stats{(data.userId is null ? "" : "/")}{Text(data.userId)}{(data.level is null ? "" : "?level=")}{Text(data.level)}";
+        "user-stats"
+        + (data.userId is null ? "" : $"/{Text(data.userId)}")
+        + (data.level is null ? "" : $"?level={Text(data.level)}");
 
     protected override bool ReadsBody => true;
 
