@@ -12,7 +12,8 @@ public static class Fixtures
     /// <summary>The lowest level number that has no tutorial.</summary>
     private const int PlainLevel = 3;
 
-    private static readonly (string North, string South)[] Ends = [("10", "28"), ("18", "36"), ("24", "06"), ("27", "09"), ("25", "07")];
+    private static readonly (string North, string South)[] Ends =
+        [("10", "28"), ("18", "36"), ("24", "06"), ("27", "09"), ("25", "07")];
 
     /// <summary>Every runway closed, at noon, with ten minutes for objectives that are out of reach.</summary>
     public static Scenario Quiet => new Scenario
@@ -49,7 +50,8 @@ public static class Fixtures
 
     public static ScenarioEvent Weather(float at, WeatherType weather) => new WeatherEvent(new WeatherData(at, weather));
 
-    public static ScenarioEvent PatternChange(float at, LanePattern? pattern = null) => new LanePatternEvent(new LanePatternData(at, pattern));
+    public static ScenarioEvent PatternChange(float at, LanePattern? pattern = null) =>
+        new LanePatternEvent(new LanePatternData(at, pattern));
 
     extension(Scenario level)
     {

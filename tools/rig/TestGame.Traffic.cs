@@ -17,23 +17,11 @@ public sealed partial class TestGame
     public Strip Runway36 => Find<LaneManager>().GetLaneByID(LaneID.Lane1).SouthStrip;
 
     /// <summary>The day of <see cref="EmptySky"/> with that traffic throughout.</summary>
-    public static Scenario WithTraffic(DifficultySettings traffic)
+    public static Scenario WithTraffic(DifficultySettings traffic) => Fixtures.TwoRunways.WithTraffic(traffic) with
     {
-        var pattern = new LanePattern(
-            new LaneStatusCondition(),
-            LaneStatusCondition.Setting(north: null, south: StripStatus.Departing),
-            LaneStatusCondition.Setting(north: null, south: StripStatus.Arriving));
-        return new Scenario
-        {
-            LevelIndex = 3,
-            InitialHour = 9,
-            WinningConditions = new Conditions(TimeLimit: 600, DepartureObjective: 50, LandingObjective: 50),
-            InitialDiffSettings = new DifficultySettingsSO(traffic),
-            FinalDiffSettings = new DifficultySettingsSO(traffic),
-            InitialLanePattern = pattern,
-            PossibleLanePatterns = new LanePatternListSO(pattern),
-        };
-    }
+        InitialHour = 9,
+        WinningConditions = new Conditions(TimeLimit: 600, DepartureObjective: 50, LandingObjective: 50),
+    };
 
     public static Vector2 OnScreen(Vector2 point) => Scenes.Camera.WorldToScreen(point);
 

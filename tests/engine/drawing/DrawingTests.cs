@@ -65,6 +65,25 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_backdrop_is_blended_again_from_top_to_bottom_when_a_layer_is_tinted()
+    {
+        using var target = new MemoryTarget(192, 108);
+        Rig.Target = target;
+        Files.Write("pictures/sky.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080"><path d="M0 0H1920V1080H0z" fill="#fff"/></svg>
+            """u8.ToArray());
+        var backdrop = new Backdrop(new ContentFolder(Files.Root).Picture("sky"));
+        Spawn(backdrop);
+        Rig.Step();
+
+        backdrop.SetTint(layer: 0, Color.Green);
+        Rig.Advance(seconds: 0.2f);
+
+        var frame = target.ToBitmap();
+        Assert.All(Enumerable.Range(0, frame.Height), y => Assert.Equal(Color.Green, frame[96, y]));
+    }
+
     private static Node Square(Color color, float side) =>
         new Node("Square") { new Image { Color = color, BlocksPointer = true } }.Sized(side, side);
 

@@ -13,6 +13,7 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
 
     // As shares of the screen's area.
     private const float LargeShare = 0.08f;
+    private const float SnappedShare = 0.02f;
     private const float LargestRaster = 2.2f;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -53,7 +54,7 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
         if (share > LargestRaster)
             DrawVectors(picture, m, tint);
         else if (isUpright && (isStill || !motion.IsScaling))
-            DrawExact(picture, size, m.Translation, snap: isStill || !motion.IsMoving || (isSoftware && share > LargeShare));
+            DrawExact(picture, size, m.Translation, snap: isStill || !motion.IsMoving || (isSoftware && share > SnappedShare));
         else
             DrawSampled(picture, m, share > LargeShare ? scale : scale * Oversampling);
         painter.EnterTargetSpace(space);

@@ -54,7 +54,8 @@ internal record EventEntry
     private sealed record DepartureEntry(PlaneSize Size, string Lane, Direction To = Direction.None) : EventEntry
     {
         public override ScenarioEvent ToEvent(RunwayRules rules, Place place) =>
-            new SpawnEvent(new SpawnData(Size, PlaneType.Departing, rules.Lane(Lane, place["lane"]).ID, To, false) { TimeCode = At });
+            new SpawnEvent(
+                new SpawnData(Size, PlaneType.Departing, rules.Lane(Lane, place["lane"]).ID, To, false) { TimeCode = At });
     }
 
     private sealed record DifficultyEntry(DifficultySettings Difficulty) : EventEntry

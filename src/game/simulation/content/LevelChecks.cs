@@ -2,7 +2,9 @@ using Enums;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>What every level must keep to, so that it starts briskly and can be won. Places are those of the level's file.</summary>
+/// <summary>
+/// What every level must keep to, so that it starts briskly and can be won. Places are those of the level's file.
+/// </summary>
 internal static class LevelChecks
 {
     private const float ShortestTimeLimit = 120;
@@ -31,11 +33,12 @@ internal static class LevelChecks
         var (timeLimit, departures, landings) = level.WinningConditions;
         if (level is InfiniteScenario)
         {
-            file.Require((timeLimit, departures, landings) is (0, 0, 0), "the endless mode has no time limit and no objectives; use 0");
+            file.Require((timeLimit, departures, landings) is (0, 0, 0), "the endless mode has no time limit or objectives");
             return;
         }
         file["timeLimit"].Require(
-            timeLimit is >= ShortestTimeLimit and <= LongestTimeLimit, $"must be from {ShortestTimeLimit} to {LongestTimeLimit} seconds");
+            timeLimit is >= ShortestTimeLimit and <= LongestTimeLimit,
+            $"must be from {ShortestTimeLimit} to {LongestTimeLimit} seconds");
         file["landings"].Require(landings >= 0, "cannot be below 0");
         file["departures"].Require(departures >= 0, "cannot be below 0");
         file["landings"].Require(landings + departures > 0, "a level needs landings or departures to reach");
@@ -72,6 +75,7 @@ internal static class LevelChecks
             if (entry.Data() is LanePatternData { PatternToApply: { } pattern })
                 file["events"][index]["pattern"].Require(pattern.Sets(needed), problem);
         }
-        file[minimum].Require(isKeptInWind || !level.HasEvent(ScenarioEventType.WindEvent), "must be above 0 in a level with wind");
+        file[minimum].Require(
+            isKeptInWind || !level.HasEvent(ScenarioEventType.WindEvent), "must be above 0 in a level with wind");
     }
 }

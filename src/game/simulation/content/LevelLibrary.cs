@@ -12,7 +12,8 @@ public static class LevelLibrary
     public static IReadOnlyList<Scenario> Load(SoundEffect? startUpSound = null)
     {
         var rules = new RunwayRules(AirportLayout.Load());
-        var numbered = Assets.List("levels").Count(file => file.EndsWith(".json", StringComparison.Ordinal) && file != FileOf(Endless));
+        var numbered = Assets.List("levels")
+            .Count(file => file.EndsWith(".json", StringComparison.Ordinal) && file != FileOf(Endless));
         return
         [
             .. Enumerable.Range(1, numbered).Select(number => Read(number.ToString("00", CultureInfo.InvariantCulture), number)),

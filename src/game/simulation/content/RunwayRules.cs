@@ -4,8 +4,8 @@ using EndStatuses = System.Collections.Generic.Dictionary<string, Enums.StripSta
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>
-/// The airport's named runway patterns and what each wind does to its runways. Both are written as statuses by the names of runway
-/// ends. A pattern closes the ends that it does not name; a wind leaves them as they are.
+/// The airport's named runway patterns and what each wind does to its runways. Both are written as statuses by the names of
+/// runway ends. A pattern closes the ends that it does not name; a wind leaves them as they are.
 /// </summary>
 public sealed class RunwayRules
 {
@@ -44,12 +44,14 @@ public sealed class RunwayRules
         _lanes.FirstOrDefault(lane => lane.Name == name) ?? throw place.Mistake($"no runway \"{name}\"");
 
     internal LaneLayout LaneOfEnd(string end, Place place) =>
-        _lanes.FirstOrDefault(lane => lane.North.Name == end || lane.South.Name == end) ?? throw place.Mistake($"no runway end \"{end}\"");
+        _lanes.FirstOrDefault(lane => lane.North.Name == end || lane.South.Name == end)
+        ?? throw place.Mistake($"no runway end \"{end}\"");
 
     internal static StripStatus Checked(StripStatus status, Place place) =>
         status != StripStatus.Disabled ? status : throw place.Mistake("a disabled end never opens again; use Closed");
 
-    private static bool Opens(StripStatus? status) => status is StripStatus.Arriving or StripStatus.Departing or StripStatus.AnyOpenStatus;
+    private static bool Opens(StripStatus? status) =>
+        status is StripStatus.Arriving or StripStatus.Departing or StripStatus.AnyOpenStatus;
 
     private Dictionary<TName, LanePattern> Read<TName>(string file, StripStatus? unnamed) where TName : notnull =>
         Assets.ReadJson<Dictionary<TName, EndStatuses>>(file)

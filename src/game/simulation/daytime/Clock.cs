@@ -6,7 +6,9 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>The time of day in a level. It announces hours, steps of minutes, the phases of the day and the traffic peaks.</summary>
+/// <summary>
+/// The time of day in a level. It announces hours, steps of minutes, the phases of the day and the traffic peaks.
+/// </summary>
 public sealed class Clock(ScenarioReader scenarioReader, SoundEffect audioCueHourPassed) : Component, IResettable
 {
     public const int HoursPerDay = 24;
@@ -32,7 +34,9 @@ public sealed class Clock(ScenarioReader scenarioReader, SoundEffect audioCueHou
 
     public required float IngameHourInSeconds { get; init; }
 
-    /// <summary>The minutes from one <see cref="OnMinutePassed"/> to the next. Peaks on half hours need it to divide 30.</summary>
+    /// <summary>
+    /// The minutes from one <see cref="OnMinutePassed"/> to the next. Peaks on half hours need it to divide 30.
+    /// </summary>
     public required float TimeBetweenMinutesUpdate { get; init; }
 
     public IReadOnlyList<TimeSlot> InBoundPeaks { get; init; } = [];

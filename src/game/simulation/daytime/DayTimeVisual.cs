@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Core;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>The clock display: the time to the half hour, a dial with the phase of the day, and a stream of planes during a peak.</summary>
+/// <summary>
+/// The clock display: the time to the half hour, a dial with the phase of the day, and a stream of planes during a peak.
+/// </summary>
 public sealed class DayTimeVisual(Clock clock) : Component, IResettable
 {
     private const float TurnSeconds = 1.5f;

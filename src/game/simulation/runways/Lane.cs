@@ -3,7 +3,8 @@ using Enums;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>A runway with its two ends. Like them, it counts as open by what is pending.</summary>
-public sealed class Lane(LaneID laneID, string laneName, Strip northStrip, Strip southStrip, LaneConditionsSO laneConditions) : Component
+public sealed class Lane(LaneID laneID, string laneName, Strip northStrip, Strip southStrip, LaneConditionsSO laneConditions)
+    : Component
 {
     private bool _wasOpen;
     private bool _isListeningToStripChange = true;
@@ -37,15 +38,17 @@ public sealed class Lane(LaneID laneID, string laneName, Strip northStrip, Strip
     }
 
     /// <summary>The end with that status pending: the north end first, but either when both are closed.</summary>
-    public Strip? GetStripByStatus(StripStatus status) => (NorthStrip.PendingStatus == status, SouthStrip.PendingStatus == status) switch
-    {
-        (true, true) when status == StripStatus.Closed => Rng.Value() < 0.5f ? NorthStrip : SouthStrip,
-        (true, _) => NorthStrip,
-        (_, true) => SouthStrip,
-        _ => null,
-    };
+    public Strip? GetStripByStatus(StripStatus status) =>
+        (NorthStrip.PendingStatus == status, SouthStrip.PendingStatus == status) switch
+        {
+            (true, true) when status == StripStatus.Closed => Rng.Value() < 0.5f ? NorthStrip : SouthStrip,
+            (true, _) => NorthStrip,
+            (_, true) => SouthStrip,
+            _ => null,
+        };
 
-    public Strip? GetPendingToOpenStrip() => NorthStrip.IsPendingToOpen ? NorthStrip : SouthStrip.IsPendingToOpen ? SouthStrip : null;
+    public Strip? GetPendingToOpenStrip() =>
+        NorthStrip.IsPendingToOpen ? NorthStrip : SouthStrip.IsPendingToOpen ? SouthStrip : null;
 
     public void ResetWeatherClosing()
     {

@@ -24,12 +24,14 @@ public sealed partial class LaneManager(List<Lane> lanes, Func<PlaneManager> pla
 
     public List<Lane> GetLanesOpenToDeparture() => _lanes.FindAll(lane => lane.IsOpenToDeparture);
 
-    public List<Lane> GetLanesWithStripOfStatus(StripStatus status) => _lanes.FindAll(lane => lane.GetStripByStatus(status) is not null);
+    public List<Lane> GetLanesWithStripOfStatus(StripStatus status) =>
+        _lanes.FindAll(lane => lane.GetStripByStatus(status) is not null);
 
     public int GetNbLaneOpenToLanding() => _lanes.Count(static lane => lane.IsOpenToLanding);
 
     /// <summary>Counts only the runways on which a plane could be put now.</summary>
-    public int GetNbLaneOpenToDeparture() => _lanes.Count(static lane => lane.GetStripByStatus(StripStatus.Departing) is { IsBusy: false });
+    public int GetNbLaneOpenToDeparture() =>
+        _lanes.Count(static lane => lane.GetStripByStatus(StripStatus.Departing) is { IsBusy: false });
 
     public List<string> GetOpenStripsNames() =>
         [.. _lanes.Select(lane => lane.GetPendingToOpenStrip()).OfType<Strip>().Select(strip => strip.StripName)];

@@ -5,8 +5,8 @@ using nl.Orvek.Vantrel.Session;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>
-/// Decides which runways are open. In calm weather it applies the level's patterns; while wind blows they wait, and it opens as many
-/// runways as the level needs.
+/// Decides which runways are open. In calm weather it applies the level's patterns; while wind blows they wait, and it opens
+/// as many runways as the level needs.
 /// </summary>
 public sealed class LaneStatusManager(LaneManager laneManager, ScenarioReader scenarioReader) : Component, IResettable
 {
@@ -53,7 +53,9 @@ public sealed class LaneStatusManager(LaneManager laneManager, ScenarioReader sc
             ClosedStripThatCanBe(status, chosen)?.SetStatus(status);
     }
 
-    /// <summary>Opens a closed runway or else, if allowed and there is none of that kind, takes one from the other kind.</summary>
+    /// <summary>
+    /// Opens a closed runway or else, if allowed and there is none of that kind, takes one from the other kind.
+    /// </summary>
     public bool OpenRandomLane(StripStatus openingStatus, bool shouldCloseOpposedLane)
     {
         UpdateNbLanesOpen();

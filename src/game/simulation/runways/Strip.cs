@@ -3,11 +3,14 @@ using Enums;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>
-/// One end of a runway. A status that is asked for is pending until no plane is in its way. Whether the end counts as open goes by the
-/// pending status; its lights go by the applied one.
+/// One end of a runway. A status that is asked for is pending until no plane is in its way. Whether the end counts as open
+/// goes by the pending status; its lights go by the applied one.
 /// </summary>
-public sealed class Strip(string stripName, BoxCollider boxCollider, Func<Strip> oppositeStrip, StripStatus status = StripStatus.Closed)
-    : Component
+public sealed class Strip(
+    string stripName,
+    BoxCollider boxCollider,
+    Func<Strip> oppositeStrip,
+    StripStatus status = StripStatus.Closed) : Component
 {
     private Plane? _interactingPlane;
 
@@ -56,13 +59,14 @@ public sealed class Strip(string stripName, BoxCollider boxCollider, Func<Strip>
             ApplyPendingStatus();
     }
 
-    public StripStatus GetRandomOpenStatus() => (IsStatusImpossible(StripStatus.Arriving), IsStatusImpossible(StripStatus.Departing)) switch
-    {
-        (false, false) => Rng.Value() < 0.5f ? StripStatus.Departing : StripStatus.Arriving,
-        (false, true) => StripStatus.Arriving,
-        (true, false) => StripStatus.Departing,
-        (true, true) => StripStatus.Closed,
-    };
+    public StripStatus GetRandomOpenStatus() =>
+        (IsStatusImpossible(StripStatus.Arriving), IsStatusImpossible(StripStatus.Departing)) switch
+        {
+            (false, false) => Rng.Value() < 0.5f ? StripStatus.Departing : StripStatus.Arriving,
+            (false, true) => StripStatus.Arriving,
+            (true, false) => StripStatus.Departing,
+            (true, true) => StripStatus.Closed,
+        };
 
     public bool IsStatusImpossible(StripStatus status) => ImpossibleStatus.Contains(status);
 

@@ -6,9 +6,13 @@ using nl.Orvek.Vantrel.Session;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>Plays a level's timeline: keeps its time, broadcasts its events as they fall due and tells when the time is up.</summary>
-public sealed class ScenarioReader(ScenariosSO scenarios, Func<LaneStatusManager> laneStatusManager, SoundEffect audioCueWarningTick)
-    : Component, IResettable
+/// <summary>
+/// Plays a level's timeline: keeps its time, broadcasts its events as they fall due and tells when the time is up.
+/// </summary>
+public sealed class ScenarioReader(
+    ScenariosSO scenarios,
+    Func<LaneStatusManager> laneStatusManager,
+    SoundEffect audioCueWarningTick) : Component, IResettable
 {
     private const float StartClockWarningTime = 15;
     private const float SecondsBetweenTicks = 1;
@@ -76,6 +80,9 @@ public sealed class ScenarioReader(ScenariosSO scenarios, Func<LaneStatusManager
         }
         onComplete?.Invoke();
     }
+
+    /// <summary>The reader has nothing to do here: the traffic director raises the difficulty by itself.</summary>
+    public void CheckDifficultyIncrease() { }
 
     public void ResetClass()
     {

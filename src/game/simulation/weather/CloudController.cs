@@ -3,7 +3,8 @@ using Enums;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>Sends clouds across the airport with the wind, as many and as dark as the weather asks.</summary>
-public sealed class CloudController(AirspaceManager airspaceManager, Ground ground, Func<InGameCloud> cloudPrefab) : WeatherColorController
+public sealed class CloudController(AirspaceManager airspaceManager, Ground ground, Func<InGameCloud> cloudPrefab)
+    : WeatherColorController
 {
     private const float VerticalSpeedShare = 0.5f;
 

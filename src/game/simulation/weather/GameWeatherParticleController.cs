@@ -4,8 +4,10 @@ using nl.Orvek.Vantrel.Audio;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>Lets rain and snow fall, and plays the sound of each weather.</summary>
-public sealed class GameWeatherParticleController(Particles rainParticles, Particles snowParticles, Func<WeatherType, SoundEffect> audioCue)
-    : WeatherController
+public sealed class GameWeatherParticleController(
+    Particles rainParticles,
+    Particles snowParticles,
+    Func<WeatherType, SoundEffect> audioCue) : WeatherController
 {
     private const float SoundFadeSeconds = 2;
 
@@ -45,5 +47,6 @@ public sealed class GameWeatherParticleController(Particles rainParticles, Parti
         _rainParticles.Rate = 0;
     }
 
-    private Tween FadeRain(float to) => Node.TweenValue(_rainParticles.Rate, to, TransitionTime, rate => _rainParticles.Rate = rate);
+    private Tween FadeRain(float to) =>
+        Node.TweenValue(_rainParticles.Rate, to, TransitionTime, rate => _rainParticles.Rate = rate);
 }

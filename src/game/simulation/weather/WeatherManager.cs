@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Util;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>Passes the level's weather on to everything that shows it. Weather is scenery and sound; it does not touch the planes.</summary>
+/// <summary>
+/// Passes the level's weather on to everything that shows it. Weather is scenery and sound; it does not touch the planes.
+/// </summary>
 public sealed class WeatherManager(params IEnumerable<WeatherController> weatherControllers) : Component, IResettable
 {
     private const float ResetSeconds = 0.1f;

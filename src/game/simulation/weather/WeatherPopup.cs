@@ -5,8 +5,8 @@ using nl.Orvek.Vantrel.Session;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>
-/// The card that slides in from the side to announce a wind or a change of runways, and leaves by itself. It runs on game time, and
-/// its node is anchored to the side that it comes from.
+/// The card that slides in from the side to announce a wind or a change of runways, and leaves by itself. It runs on game
+/// time, and its node is anchored to the side that it comes from.
 /// </summary>
 public sealed class WeatherPopup(CanvasGroup canvasGroup, SoundEffect audioCue) : GamePopup(canvasGroup, audioCue)
 {
@@ -38,11 +38,12 @@ public sealed class WeatherPopup(CanvasGroup canvasGroup, SoundEffect audioCue) 
     public void ApplyData(WindPopupData popupData)
     {
         _windDirection = popupData.WindDirection;
+        var side = _windDirection.ToString()["From".Length..];
         var (headline, sound) = popupData switch
         {
             { IsDisplayingPattern: true } => ("Runway availability changed.", AudioCueRunwayChange),
             { WindDirection: WindDirection.None } => ("The sky is clearing up.", AudioCueSunny),
-            _ => ($"Strong wind: {popupData.CalculateWindSpeed()}km/h from {_windDirection.ToString()["From".Length..]}", AudioCueWind),
+            _ => ($"Strong wind: {popupData.CalculateWindSpeed()}km/h from {side}", AudioCueWind),
         };
         InfoMessageObj.Text = headline;
         LaneClosingMessageObj.Text = popupData.LaneClosingMessage;

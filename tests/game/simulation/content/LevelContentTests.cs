@@ -49,7 +49,7 @@ public sealed class LevelContentTests
     [InlineData(Level, "\"planesPerMinute\": 6, ", "", "finalDifficulty.planesPerMinute: must be above 0")]
     [InlineData(Level, "\"peakHourMultiplier\": 1, ", "", "initialDifficulty.peakHourMultiplier: must be above 0")]
     [InlineData(Level, "[\"simple-north\"]", "[\"nowhere\"]", "patterns[0]: no pattern \"nowhere\"")]
-    [InlineData(Level, "\"simple-north\"]", "\"simple-north\", \"two-in-west\"]", "patterns[1]: opens no runway end as Departing")]
+    [InlineData(Level, "\"simple-north\"]", "\"simple-north\", \"two-in-west\"]", "patterns[1]: opens no runway end")]
     [InlineData(Level, "\"minLandingLanes\": 1", "\"minLandingLanes\": 0", "minLandingLanes: must be above 0")]
     [InlineData("airport/patterns.json", "\"36\":", "\"35\":", ".35: no runway end \"35\"")]
     [InlineData("airport/patterns.json", "\"36\":", "\"24\":", "runway 06/24 cannot open at both ends")]
@@ -58,7 +58,7 @@ public sealed class LevelContentTests
     public void A_mistake_is_reported_with_its_file_and_place(string file, string right, string wrong, string report)
     {
         var mistake = MistakeAfter(root =>
-            File.WriteAllText(Join(root, file), File.ReadAllText(Join(root, file)).Replace(right, wrong, StringComparison.Ordinal)));
+            File.WriteAllText(Join(root, file), File.ReadAllText(Join(root, file)).Replace(right, wrong)));
 
         Assert.StartsWith($"{file}: ", mistake);
         Assert.Contains(report, mistake);

@@ -28,7 +28,8 @@ public sealed class RunwayTests
     [InlineData(Closed, AnyOpenStatus, Departing, Arriving)]
     [InlineData(WeatherClosed, AnyOpenStatus, Closed, Arriving, Departing)]
     [InlineData(Disabled, Arriving, Disabled)]
-    public void An_end_takes_only_what_is_possible(StripStatus from, StripStatus asked, StripStatus result, params StripStatus[] never)
+    public void An_end_takes_only_what_is_possible(
+        StripStatus from, StripStatus asked, StripStatus result, params StripStatus[] never)
     {
         using var game = new TestGame();
         var strip = End(from, never, opposite: () => End(Closed, [], () => throw new InvalidOperationException()));
@@ -72,7 +73,8 @@ public sealed class RunwayTests
     [Theory]
     [InlineData(Arriving, 19.9f, true, true), InlineData(Arriving, -20.5f, false, false)]
     [InlineData(Arriving, 91, false, null), InlineData(Departing, 0, false, null)]
-    public void An_end_lands_a_path_that_lines_up_and_flashes_its_verdict(StripStatus status, float degreesOff, bool lands, bool? flash)
+    public void An_end_lands_a_path_that_lines_up_and_flashes_its_verdict(
+        StripStatus status, float degreesOff, bool lands, bool? flash)
     {
         using var game = TestGame.InLevel(Fixtures.Quiet);
         var strip = game.Runway06;
@@ -102,13 +104,14 @@ public sealed class RunwayTests
         Assert.Equal(result, game.Runway36.CurrentStatus);
     }
 
-    internal static Strip End(StripStatus status, StripStatus[] never, Func<Strip> opposite) => new("", new BoxCollider(), opposite, status)
-    {
-        CenterLandMark = new Node("Centre"),
-        TakeOffLandMark = new Node("Take-off"),
-        PlaneSpawnLandMark = new Node("Spawn"),
-        ImpossibleStatus = never,
-    };
+    internal static Strip End(StripStatus status, StripStatus[] never, Func<Strip> opposite) =>
+        new("", new BoxCollider(), opposite, status)
+        {
+            CenterLandMark = new Node("Centre"),
+            TakeOffLandMark = new Node("Take-off"),
+            PlaneSpawnLandMark = new Node("Spawn"),
+            ImpossibleStatus = never,
+        };
 
     private static (StripStatus Applied, StripStatus Pending)[] Statuses(params Strip[] strips) =>
         [.. strips.Select(strip => (strip.CurrentStatus, strip.PendingStatus))];

@@ -13,7 +13,8 @@ public sealed class ScenarioTests
     {
         var level = Quiet with
         {
-            InitialDiffSettings = new(new() { DifficultyCurve = new((0, 0), (2, 2)), PlanesPerMinute = 2, MinTimeBetweenSpawn = 5 }),
+            InitialDiffSettings = new(
+                new() { DifficultyCurve = new((0, 0), (2, 2)), PlanesPerMinute = 2, MinTimeBetweenSpawn = 5 }),
             FinalDiffSettings = new(new() { PlanesPerMinute = 6, MinTimeBetweenSpawn = 1 }),
         };
 
@@ -29,13 +30,15 @@ public sealed class ScenarioTests
             Weather(at: 3, WeatherType.Snow), Weather(at: 1, WeatherType.Rain), Weather(at: 1, WeatherType.Cloudy)));
         game.Find<ScenarioReader>().AddEvent(new WeatherData(2, WeatherType.Sunny));
         var heard = new List<(WeatherType Weather, long Frame)>();
-        ScenarioReader.OnTriggerEvent.AddListener(data => heard.AddRange(data is WeatherData w ? [(w.WeatherToSet, Time.Frame)] : []));
+        ScenarioReader.OnTriggerEvent.AddListener(
+            data => heard.AddRange(data is WeatherData w ? [(w.WeatherToSet, Time.Frame)] : []));
 
         game.Advance(seconds: 0.9f);
         Assert.Empty(heard);
         game.Advance(seconds: 3);
 
-        Assert.Equal([WeatherType.Rain, WeatherType.Cloudy, WeatherType.Sunny, WeatherType.Snow], heard.Select(entry => entry.Weather));
+        Assert.Equal(
+            [WeatherType.Rain, WeatherType.Cloudy, WeatherType.Sunny, WeatherType.Snow], heard.Select(entry => entry.Weather));
         Assert.Equal(heard[0].Frame + 1, heard[1].Frame);
     }
 

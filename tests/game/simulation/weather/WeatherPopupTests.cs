@@ -20,7 +20,8 @@ public sealed class WeatherPopupTests : IDisposable
     [InlineData(WindDirection.FromWest, false, "^Strong wind: [4-7][0-9]km/h from West$", true, true)]
     [InlineData(WindDirection.None, false, "^The sky is clearing up.$", true, false)]
     [InlineData(WindDirection.None, true, "^Runway availability changed.$", false, false)]
-    public void It_says_what_changed_and_leaves_by_itself(WindDirection wind, bool isPattern, string headline, bool icon, bool flag)
+    public void It_says_what_changed_and_leaves_by_itself(
+        WindDirection wind, bool isPattern, string headline, bool icon, bool flag)
     {
         Announce(new WindPopupData("Runway 06 is open.", wind, isPattern)).Advance(seconds: 2.1f);
 

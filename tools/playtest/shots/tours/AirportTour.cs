@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Playtest;
 
-/// <summary>The airport with traffic at each time of day and in each weather, and the announcements of wind and runway changes.</summary>
+/// <summary>
+/// The airport with traffic at each time of day and in each weather, and the announcements of wind and runway changes.
+/// </summary>
 internal sealed class AirportTour : ITour
 {
     /// <summary>Long enough for clouds to drift in; a little over an hour on the clock.</summary>

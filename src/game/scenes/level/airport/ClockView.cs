@@ -2,7 +2,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The clock display: a dial and the time on a pill, with landing or take-off signs streaming below it during a peak.</summary>
+/// <summary>
+/// The clock display: a dial and the time on a pill, with landing or take-off signs streaming below it during a peak.
+/// </summary>
 internal static class ClockView
 {
     private const float Width = 232;

@@ -13,7 +13,8 @@ internal sealed class RunwayEndView : Node
 
     public RunwayEndView(StripLayout layout, Func<RunwayEndView> opposite) : base($"End {layout.Name}")
     {
-        var area = Add(new Node("Area").At(layout.Box.Centre)).Attach(new BoxCollider { Size = layout.Box.Size, IsTrigger = true });
+        var area = Add(new Node("Area").At(layout.Box.Centre))
+            .Attach(new BoxCollider { Size = layout.Box.Size, IsTrigger = true });
         var strip = Strip = area.Node.Attach(new Strip(layout.Name, area, () => opposite().Strip)
         {
             CenterLandMark = Add(new Node("Centre").At(layout.CentreLandmark)),

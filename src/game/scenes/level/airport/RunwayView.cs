@@ -4,7 +4,9 @@ using static nl.Orvek.Vantrel.Composition.RunwayLook;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>A runway: outlined in blue for arrivals and in orange for departures, and veiled and crossed out while it is shut.</summary>
+/// <summary>
+/// A runway: outlined in blue for arrivals and in orange for departures, and veiled and crossed out while it is shut.
+/// </summary>
 internal sealed class RunwayView : Node
 {
     public RunwayView(LaneLayout layout, LaneConditionsSO conditions) : base($"Runway {layout.Name}")

@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>What each weather looks like over the airport: the light on the ground, the clouds, and what falls from them.</summary>
+/// <summary>
+/// What each weather looks like over the airport: the light on the ground, the clouds, and what falls from them.
+/// </summary>
 internal static class WeatherScenery
 {
     private const int CloudOrder = 0;
@@ -24,7 +26,7 @@ internal static class WeatherScenery
             new GameWeatherParticleController(rain, snow, Sounds.Weather)
             {
                 TransitionTime = ChangeSeconds,
-                RainParticleMaxEmission = 340,
+                RainParticleMaxEmission = 280,
             },
         ];
         return new Node("Weather")
@@ -38,7 +40,8 @@ internal static class WeatherScenery
     private static WeatherColorController Daylight(Ground ground) => new(ground.Node.Get<Backdrop>())
     {
         TransitionTime = ChangeSeconds,
-        WeatherColors = ByWeather(sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0x9fb0d0), snow: Color.Hex(0xf0f4fc)),
+        WeatherColors = ByWeather(
+            sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0x9fb0d0), snow: Color.Hex(0xf0f4fc)),
     };
 
     private static CloudController Clouds(Ground ground, AirspaceManager airspace) => new(airspace, ground, Cloud)
@@ -46,7 +49,7 @@ internal static class WeatherScenery
         TransitionTime = ChangeSeconds,
         WeatherColors = ByWeather(
             sunny: Color.White.WithAlpha(0.7f), cloudy: Color.White, rain: Color.Hex(0xb4c0d0), snow: Color.Hex(0xdde5f2, 0.8f)),
-        TimeBetweenSpawns = ByWeather<float>(sunny: 26, cloudy: 6, rain: 10, snow: 16),
+        TimeBetweenSpawns = ByWeather<float>(sunny: 26, cloudy: 6, rain: 12, snow: 16),
         CloudSprites = [.. new[] { 1, 2, 3, 4, 5, 5 }.Select(number => Assets.Picture($"weather/cloud-{number}"))],
         MaxCloudSpeed = 0.009f,
     };
@@ -54,7 +57,9 @@ internal static class WeatherScenery
     private static InGameCloud Cloud()
     {
         var (sprite, collider) = (new Sprite { Order = CloudOrder }, new BoxCollider { IsTrigger = true });
-        return new Node("Cloud") { sprite, collider, new Smoothed() }.OnLayer(PhysicsLayers.Clouds).Attach(new InGameCloud(sprite, collider));
+        return new Node("Cloud") { sprite, collider, new Smoothed() }
+            .OnLayer(PhysicsLayers.Clouds)
+            .Attach(new InGameCloud(sprite, collider));
     }
 
     private static Particles Rain() => new(Assets.Picture("weather/raindrop"))

@@ -3,8 +3,8 @@ using nl.Orvek.Vantrel.Simulation;
 namespace nl.Orvek.Vantrel.Composition;
 
 /// <summary>
-/// The card at the bottom right that announces wind and runway changes. It is low, because it hides the planes under it, and a click
-/// sends it away.
+/// The card at the bottom right that announces wind and runway changes. It is low, because it hides the planes under it, and
+/// a click sends it away.
 /// </summary>
 internal static class WindPopupView
 {

@@ -8,6 +8,9 @@ public sealed class LanePatternListSO(params IReadOnlyList<LanePattern> lanePatt
     public LanePattern GetRandomPattern() => Rng.Pick(LanePatterns);
 
     /// <summary>Any other pattern, unless the pool has no other.</summary>
-    public LanePattern GetRandomPattern(LanePattern? exceptionPattern) =>
-        LanePatterns.Where(pattern => pattern != exceptionPattern).ToList() is [_, ..] others ? Rng.Pick(others) : LanePatterns[0];
+    public LanePattern GetRandomPattern(LanePattern? exceptionPattern)
+    {
+        var others = LanePatterns.Where(pattern => pattern != exceptionPattern).ToList();
+        return others.Count > 0 ? Rng.Pick(others) : LanePatterns[0];
+    }
 }

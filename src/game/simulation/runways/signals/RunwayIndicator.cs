@@ -52,5 +52,6 @@ public sealed class RunwayIndicator(Sprite top, Sprite middle, Sprite bottom) : 
         SetTweenDelay(spriteRenderer, delay, from, to, onComplete).PingPong();
 
     public Tween SetTweenDelay(Sprite spriteRenderer, float delay, float from, float to, Action? onComplete = null) =>
-        spriteRenderer.Node.TweenValue(from, to, AnimationDuration, alpha => spriteRenderer.Alpha = alpha, delay).OnComplete(onComplete);
+        spriteRenderer.Node.TweenValue(from, to, AnimationDuration, alpha => spriteRenderer.Alpha = alpha, delay)
+            .OnComplete(onComplete);
 }

@@ -27,7 +27,8 @@ public sealed class StripHighlighter(Strip strip, Sprite highlighterImage, Node 
     public void ToggleHighlight(bool correctAngle)
     {
         StopFading();
-        HighlighterImage.Color = !correctAngle ? ColorWrong : _strip.IsOpenToLanding ? ColorCorrectArrival : ColorCorrectDeparture;
+        var correctColor = _strip.IsOpenToLanding ? ColorCorrectArrival : ColorCorrectDeparture;
+        HighlighterImage.Color = correctAngle ? correctColor : ColorWrong;
         HighlightObject.SetActive(true);
         HighlighterImage.TweenAlpha(1, FadeInSeconds).OnComplete(() => _stopHighlightRoutine = StartRoutine(TurnOffHighlight()));
     }

@@ -3,8 +3,8 @@ using Enums;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>
-/// The approach lights of one runway end. They sweep inward for arrivals, outward where departures leave the runway, and otherwise
-/// two of them burn red.
+/// The approach lights of one runway end. They sweep inward for arrivals, outward where departures leave the runway, and
+/// otherwise two of them burn red.
 /// </summary>
 public sealed class StripLightHolder(
     IReadOnlyList<StripLight> lightImages,
@@ -68,6 +68,9 @@ public sealed class StripLightHolder(
     }
 
     public void CancelTween() => Node.CancelTweens();
+
+    /// <summary>A disabled end has no look of its own: it shows as closed.</summary>
+    public void DisplayDisabledLight() { }
 
     protected override void OnEnable() => Listen(_strip.OnStripStatusChange, StatusChangeHandler);
 

@@ -45,7 +45,9 @@ public sealed class DifficultySettings
         settings.MaxPlanesPerLane)
     { }
 
-    /// <summary>From a level's progress to its share of the way to the final settings. Only the initial settings' is read.</summary>
+    /// <summary>
+    /// From a level's progress to its share of the way to the final settings. Only the initial settings' is read.
+    /// </summary>
     public Curve? DifficultyCurve { get; init; }
 
     /// <summary>A draw from 0 to 1 below this makes a small plane.</summary>
