@@ -58,7 +58,9 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Draws a path that enters a runway end (06 unless given) in a straight line, that many degrees off its heading.</summary>
+    /// <summary>
+    /// Draws a path that enters a runway end (06 unless given) in a straight line, that many degrees off its heading.
+    /// </summary>
     public TestGame DrawApproach(Plane plane, float degreesOff = 0, Strip? strip = null)
     {
         strip ??= Runway06;
@@ -67,5 +69,6 @@ public sealed partial class TestGame
         return DrawPath(plane, end - along * FinalApproach, end + along / 2);
     }
 
-    private Plane Spawned(bool succeeded) => succeeded ? Planes[^1] : throw new InvalidOperationException("The plane was refused.");
+    private Plane Spawned(bool succeeded) =>
+        succeeded ? Planes[^1] : throw new InvalidOperationException("The plane was refused.");
 }

@@ -27,17 +27,21 @@ public sealed partial class GameScene
 
     private AirspaceManager AirspaceManager => field ??= BuildAirspace();
 
-    private PathManager PathManager => field ??= new Node("Paths").Attach(new PathManager(PathView.Create, InputManager, LaneManager));
+    private PathManager PathManager => field ??= new Node("Paths")
+        .Attach(new PathManager(PathView.Create, InputManager, LaneManager));
 
-    private PlaneManager PlaneManager => field ??= new Node("Fleet").Attach(
-        new PlaneManager(() => SpawnManager, PathManager, Clock, AirspaceManager, ScenarioReader) { NightPlaneColor = PlanesAtNight });
+    private PlaneManager PlaneManager => field ??= new Node("Fleet")
+        .Attach(new PlaneManager(() => SpawnManager, PathManager, Clock, AirspaceManager, ScenarioReader)
+        {
+            NightPlaneColor = PlanesAtNight,
+        });
 
     private ResidentialArea ResidentialArea => field ??= VillageView.Create(Layout.Residential);
 
     private ExitManager ExitManager => field ??= BuildExits();
 
-    private SpawnManager SpawnManager => field ??= new Node("Planes")
-        .Attach(new SpawnManager(Fleet.Load(), LaneManager, DestinationManager, PathManager, PlaneManager, ExitManager, GameManager)
+    private SpawnManager SpawnManager => field ??= new Node("Planes").Attach(
+        new SpawnManager(Fleet.Load(), LaneManager, DestinationManager, PathManager, PlaneManager, ExitManager, GameManager)
         {
             ArrivingPlanePrefb = () => PlaneView.Create(TrafficCurves, parts => new ArrivingPlane(parts)),
             DepartingPlanePrefab = () => PlaneView.Create(TrafficCurves, parts => new DepartingPlane(parts)),
@@ -74,11 +78,12 @@ public sealed partial class GameScene
         var flags = countries.DistinctBy(country => country.ExitDirection).Select(CountryFlagView.Create).ToList();
         var canvas = Canvas.InWorld("Exits", CountryFlagOrder);
         canvas.Add(flags.Select(flag => flag.Node));
-        return canvas.Attach(new ExitManager(DestinationManager, AirspaceManager, InputManager, PathManager, ScenarioReader, GameManager)
-        {
-            CountriesList = countries,
-            FlagsList = flags,
-        });
+        return canvas.Attach(
+            new ExitManager(DestinationManager, AirspaceManager, InputManager, PathManager, ScenarioReader, GameManager)
+            {
+                CountriesList = countries,
+                FlagsList = flags,
+            });
     }
 
     private IndicatorHandler BuildIndicators()
@@ -86,8 +91,8 @@ public sealed partial class GameScene
         var canvas = Canvas.InWorld("Arrival indicators", IndicatorOrder);
         var safeArea = canvas.Add(new Node("Safe area").Stretched());
         var area = safeArea.Add(new Node("Indicator area").Stretched(IndicatorInset));
-        return canvas.Attach(
-            new IndicatorHandler(area, ArrivalIndicator, SpawnManager, PlaneManager, safeArea.Attach(new SafeAreaSetter(safeArea))));
+        var setter = safeArea.Attach(new SafeAreaSetter(safeArea));
+        return canvas.Attach(new IndicatorHandler(area, ArrivalIndicator, SpawnManager, PlaneManager, setter));
     }
 
     private Node Sun()

@@ -4,7 +4,9 @@ using nl.Orvek.Vantrel.Session;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>Decides whether a plane that leaves the screen has departed or is delayed, and shows where a departure is bound.</summary>
+/// <summary>
+/// Decides whether a plane that leaves the screen has departed or is delayed, and shows where a departure is bound.
+/// </summary>
 public sealed class ExitManager(
     DestinationManager destinationManager,
     AirspaceManager airspaceManager,
@@ -28,10 +30,11 @@ public sealed class ExitManager(
     /// <param name="direction">Any side for <see cref="Direction.None"/>.</param>
     public CountrySO? GetRandomCountryFromDirection(Direction direction)
     {
-        var countries = CountriesList.Where(country => direction == Direction.None || country.ExitDirection == direction).ToList();
+        var isAny = direction == Direction.None;
+        var countries = CountriesList.Where(country => isAny || country.ExitDirection == direction).ToList();
         if (countries.Count > 0)
             return Rng.Pick(countries);
-        Log.Error(direction == Direction.None ? "No country defined" : $"No country fits the desired exit destination : {direction}");
+        Log.Error(isAny ? "No country defined" : $"No country fits the desired exit destination : {direction}");
         return null;
     }
 

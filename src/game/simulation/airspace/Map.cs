@@ -32,6 +32,9 @@ public static class Map
         return toMin.X <= toMax.X ? Direction.West : Direction.East;
     }
 
+    /// <summary>The origin, wherever the position is.</summary>
+    public static Vector2 GetCLosestScreenBorderPos(Vector2 position) => Vector2.Zero;
+
     /// <summary>The border opposite the closest one.</summary>
     public static Direction GetFurthestScreenBorder(Vector2 position) => GetClosestScreenBorder(position) switch
     {

@@ -3,9 +3,13 @@ namespace nl.Orvek.Vantrel.Simulation;
 /// <summary>The game's input actions. Each input component has a set of its own, which it switches on and off.</summary>
 public sealed class ControlSchemes : IDisposable
 {
-    public MapActions Map { get; } = new();
+    public static ControlScheme KeyboardMouseScheme { get; } = new("Keyboard&Mouse", ["Keyboard", "Mouse"]);
+    public static ControlScheme TouchScheme { get; } = new("Touch", ["Touchscreen"]);
 
-    private InputAction[] Actions => [Map.Click, Map.Drag, Map.Hold];
+    public MapActions Map { get; } = new();
+    public UIActions UI { get; } = new();
+
+    private InputAction[] Actions => [Map.Click, Map.Drag, Map.Hold, UI.NewAction];
 
     public InputAction FindAction(string name) =>
         Array.Find(Actions, action => action.Name == name)

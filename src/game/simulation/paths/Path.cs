@@ -145,8 +145,10 @@ public sealed class Path(Line lineRenderer) : Component
     /// <summary>Drops the last points, but none that has been flown or that lies along the runway.</summary>
     public void UpdatePathEnd()
     {
-        if (_points.Count >= FewestPointsToTrim)
-            CollectionsMarshal.SetCount(_points, Math.Max(_points.Count - NbPointsToRemove, Math.Max(PointFollowedIndex, _clampinPointIndex)));
+        if (_points.Count < FewestPointsToTrim)
+            return;
+        var fixedPoints = Math.Max(PointFollowedIndex, _clampinPointIndex);
+        CollectionsMarshal.SetCount(_points, Math.Max(_points.Count - NbPointsToRemove, fixedPoints));
     }
 
     /// <summary>One step of growth towards the finger.</summary>
@@ -187,7 +189,9 @@ public sealed class Path(Line lineRenderer) : Component
             _points.Add(last + along.Normalized() * distance);
     }
 
-    /// <summary>Grows a path that must first run straight to a fixed point, as far as the finger has come along that line.</summary>
+    /// <summary>
+    /// Grows a path that must first run straight to a fixed point, as far as the finger has come along that line.
+    /// </summary>
     public void ReachClampedDirection(Vector2 currentPosition, Vector2 pointToAdd, float distance, Vector2 clampingDestination)
     {
         var point = _points.Count > 0 ? _points[^1] : currentPosition;

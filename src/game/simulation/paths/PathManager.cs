@@ -3,7 +3,8 @@ using nl.Orvek.Vantrel.Core;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>Turns the player's finger into flight paths, and keeps the pool of paths.</summary>
-public sealed class PathManager(Func<Path> pathPrefab, InputManager inputManager, LaneManager laneManager) : Component, IResettable
+public sealed class PathManager(Func<Path> pathPrefab, InputManager inputManager, LaneManager laneManager)
+    : Component, IResettable
 {
     /// <summary>How many degrees a path may be off a runway and still land on it.</summary>
     private const float MaxLandingAngle = 20;
@@ -102,7 +103,9 @@ public sealed class PathManager(Func<Path> pathPrefab, InputManager inputManager
         Listen(inputManager.DraggableDeselected, ValidatePath);
     }
 
-    /// <summary>The first two points lie straight in front of the plane, and move with it until the finger leads further.</summary>
+    /// <summary>
+    /// The first two points lie straight in front of the plane, and move with it until the finger leads further.
+    /// </summary>
     private static void KeepSeedAhead(IDraggable plane)
     {
         var path = plane.CurrentPath;

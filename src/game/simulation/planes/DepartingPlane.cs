@@ -5,6 +5,9 @@ namespace nl.Orvek.Vantrel.Simulation;
 /// <summary>A plane that waits on a strip, takes off when it is tapped and must leave on the side of its destination.</summary>
 public sealed class DepartingPlane(PlaneParts parts) : Plane(parts)
 {
+    /// <summary>Never raised; a tap arrives on <see cref="Plane.OnPlaneTapped"/>.</summary>
+    public Signal<DepartingPlane> OnDepartingPlaneTapped { get; } = new();
+
     public Strip? DepartingStrip { get; private set; }
     public CountrySO? ExitCountry { get; private set; }
 
@@ -38,6 +41,9 @@ public sealed class DepartingPlane(PlaneParts parts) : Plane(parts)
     }
 
     public void SetExitCountry(CountrySO? country) => ExitCountry = country;
+
+    /// <summary>Changes nothing: the side to leave by follows from the country alone.</summary>
+    public void SetDestination(Direction direction) { }
 
     public Direction GetRequiredDepartingDirection() => ExitCountry?.ExitDirection ?? Direction.None;
 

@@ -2,7 +2,9 @@ using Enums;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>An aircraft on the map: it steers along its path once per fixed step, and reports taps, contacts and its status.</summary>
+/// <summary>
+/// An aircraft on the map: it steers along its path once per fixed step, and reports taps, contacts and its status.
+/// </summary>
 public abstract class Plane(PlaneParts parts) : Component, IDraggable, IContactListener
 {
     /// <summary>Nearer than this, a point of the path counts as reached.</summary>
@@ -180,7 +182,9 @@ public abstract class Plane(PlaneParts parts) : Component, IDraggable, IContactL
             CurrentPath.FollowNextPoint();
     }
 
-    /// <summary>How much of the way to <see cref="ClampingDestination"/> is done, until the plane is there or has passed it.</summary>
+    /// <summary>
+    /// How much of the way to <see cref="ClampingDestination"/> is done, until the plane is there or has passed it.
+    /// </summary>
     protected IEnumerable<float> RollProgress()
     {
         var total = Vector2.Distance(ClampingDestination, Position);

@@ -4,7 +4,9 @@ using nl.Orvek.Vantrel.Core;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>Keeps the planes in play, relays what happens to them, and parks those that are done for the spawners to use again.</summary>
+/// <summary>
+/// Keeps the planes in play, relays what happens to them, and parks those that are done for the spawners to use again.
+/// </summary>
 public sealed class PlaneManager(
     Func<SpawnManager> spawnManager,
     PathManager pathManager,
@@ -45,7 +47,8 @@ public sealed class PlaneManager(
 
     private PlaneTint Tint => field ??= new PlaneTint(Node, clock, _activePlanes, NightPlaneColor);
 
-    public static bool IsSameOrSubclass(Type potentialBase, Type type) => type == potentialBase || type.IsSubclassOf(potentialBase);
+    public static bool IsSameOrSubclass(Type potentialBase, Type type) =>
+        type == potentialBase || type.IsSubclassOf(potentialBase);
 
     public DepartingPlane? GetDisabledDepartingPlane() => Unpark<DepartingPlane>();
 

@@ -2,7 +2,9 @@ using Enums;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>What a plane is made of. The picture's node carries the heading and the scale; the plane's own node never turns.</summary>
+/// <summary>
+/// What a plane is made of. The picture's node carries the heading and the scale; the plane's own node never turns.
+/// </summary>
 public sealed record PlaneParts
 {
     public required Sprite Picture { get; init; }

@@ -14,6 +14,8 @@ public sealed class SunPositionHandler(SpawnManager spawnManager, Clock clock, N
     public static Signal<Node> SunRotationChanged { get; } = Signal<Node>.Static();
 
     public Quaternion SunRotation => Node.Rotation;
+    public float hour => clock.Hour;
+    public float minute => clock.Minutes;
 
     protected override void OnEnable()
     {
@@ -25,7 +27,7 @@ public sealed class SunPositionHandler(SpawnManager spawnManager, Clock clock, N
     {
         if (Pause.Active)
             return;
-        Node.Angle = offset - (clock.Hour * MinutesPerHour + clock.Minutes + 1) * DegreesPerMinute;
+        Node.Angle = offset - (hour * MinutesPerHour + minute + 1) * DegreesPerMinute;
         SunRotationChanged.Invoke(objectToRotate);
     }
 

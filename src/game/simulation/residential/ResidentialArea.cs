@@ -5,7 +5,8 @@ using nl.Orvek.Vantrel.Core;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>Houses that complain, with a flag and a sound, once for every pass of a plane.</summary>
-public sealed class ResidentialArea(ResidentialSurroundings surroundings, Sprite noiseFlag, Sprite noiseLines, SoundEffect audioCue)
+public sealed class ResidentialArea(
+    ResidentialSurroundings surroundings, Sprite noiseFlag, Sprite noiseLines, SoundEffect audioCue)
     : Component, IResettable, IOverlapListener
 {
     private const float LineDisplayDuration = 0.6f;
@@ -69,7 +70,8 @@ public sealed class ResidentialArea(ResidentialSurroundings surroundings, Sprite
         }
     }
 
-    private void FadeFlag() => noiseFlag.TweenAlpha(0, FlagDisplayDuration / 2, delay: FlagDisplayDuration / 2).OnComplete(HideFlag);
+    private void FadeFlag() =>
+        noiseFlag.TweenAlpha(0, FlagDisplayDuration / 2, delay: FlagDisplayDuration / 2).OnComplete(HideFlag);
 
     private void ShowLines()
     {

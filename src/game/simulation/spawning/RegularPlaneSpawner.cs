@@ -10,7 +10,8 @@ public sealed class RegularPlaneSpawner(
     PlaneManager planeManager,
     ExitManager exitManager,
     PathManager pathManager,
-    DestinationManager destinationManager) : PlaneSpawner(spawnManager, planeManager, pathManager, exitManager, destinationManager)
+    DestinationManager destinationManager)
+    : PlaneSpawner(spawnManager, planeManager, pathManager, exitManager, destinationManager)
 {
     private const int MostCandidates = 11;
     private const float LeastFuelSeconds = 45;

@@ -3,13 +3,16 @@ using nl.Orvek.Vantrel.Session;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>The spawner of the tutorial: an arrival starts where the spawn manager stands, and its step places and turns it.</summary>
+/// <summary>
+/// The spawner of the tutorial: an arrival starts where the spawn manager stands, and its step places and turns it.
+/// </summary>
 public sealed class TutorialPlaneSpawner(
     SpawnManager spawnManager,
     PlaneManager planeManager,
     PathManager pathManager,
     ExitManager exitManager,
-    DestinationManager destinationManager) : PlaneSpawner(spawnManager, planeManager, pathManager, exitManager, destinationManager)
+    DestinationManager destinationManager)
+    : PlaneSpawner(spawnManager, planeManager, pathManager, exitManager, destinationManager)
 {
     private const float LeastFuelSeconds = 30;
     private const float MostFuelSeconds = 35;

@@ -14,8 +14,11 @@ public sealed class AirspaceTests : IDisposable
 
     [Theory]
     [InlineData(Direction.North, new[] { PlaneStatus.TakingOff, PlaneStatus.InAirToDepart, PlaneStatus.Departed })]
-    [InlineData(Direction.West, new[] { PlaneStatus.TakingOff, PlaneStatus.InAirToDepart, PlaneStatus.Delayed, PlaneStatus.InAirToDepart })]
-    public void A_departure_counts_on_the_side_of_its_country_and_is_sent_back_from_any_other(Direction side, PlaneStatus[] expected)
+    [InlineData(
+        Direction.West,
+        new[] { PlaneStatus.TakingOff, PlaneStatus.InAirToDepart, PlaneStatus.Delayed, PlaneStatus.InAirToDepart })]
+    public void A_departure_counts_on_the_side_of_its_country_and_is_sent_back_from_any_other(
+        Direction side, PlaneStatus[] expected)
     {
         var plane = _game.Departure(side);
         var statuses = new List<PlaneStatus>();

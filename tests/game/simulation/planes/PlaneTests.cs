@@ -14,7 +14,8 @@ public sealed class PlaneTests : IDisposable
     [InlineData(true, false, false, 1.25f)]
     [InlineData(true, true, false, 1)]
     [InlineData(false, false, true, 0.15f)]
-    public void A_plane_hurries_along_a_finished_path_and_creeps_when_paused(bool hasPath, bool isHeld, bool isPaused, float factor)
+    public void A_plane_hurries_along_a_finished_path_and_creeps_when_paused(
+        bool hasPath, bool isHeld, bool isPaused, float factor)
     {
         var plane = _game.Arrival(new Vector2(-5, 3));
         plane.IsPaused = isPaused;
@@ -41,7 +42,8 @@ public sealed class PlaneTests : IDisposable
         if (tapped)
             _game.Tap(plane);
 
-        Assert.Equal((PlaneStatus.TakingOff, !tapped, timeLeft), (plane.Status, plane.WasForcedToTakeOff, plane.CountDown.GetTimeLeft()));
+        Assert.Equal((PlaneStatus.TakingOff, !tapped), (plane.Status, plane.WasForcedToTakeOff));
+        Assert.Equal(timeLeft, plane.CountDown.GetTimeLeft());
         Assert.False(_game.Shows("Take\noff"));
         _game.AdvanceUntil(() => plane.Status == PlaneStatus.InAirToDepart, withinSeconds: 10);
         Assert.Equal(0.7f, plane.NosePoint.WorldScale.X, precision: 4);

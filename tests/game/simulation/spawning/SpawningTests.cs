@@ -79,7 +79,7 @@ public sealed class SpawningTests
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 2));
     }
 
-    private static Scenario Traffic(float perMinute, float minGap = 2, float maxGap = 20) => TestGame.WithTraffic(new DifficultySettings
+    private static Scenario Traffic(float perMinute, float minGap = 2, float maxGap = 20) => TestGame.WithTraffic(new()
     {
         PlanesPerMinute = perMinute,
         MinTimeBetweenSpawn = minGap,

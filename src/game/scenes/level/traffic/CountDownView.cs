@@ -18,7 +18,8 @@ internal static class CountDownView
     {
         var seconds = new TextView("", Theme.ButtonCaption);
         var badge = new Block(Theme.Orange, radius: 14) { seconds }.Sized(BadgeSize, BadgeSize);
-        var info = new TextView("", Theme.Caption with { Color = Theme.Navy }, align: Anchor.Left) { Label = { LineSpacing = 1 } };
+        var info = new TextView("", Theme.Caption with { Color = Theme.Navy }, align: Anchor.Left);
+        info.Label.LineSpacing = 1;
         var tip = new Block(Bubble.Color, radius: 3).Anchored(Anchor.Bottom).Sized(TipSize, TipSize).Turned(45).OutsideLayout();
         tip.Box.Pivot = Anchor.Center;
         var bubble = new Panel(Bubble, axis: Axis.Horizontal) { tip, badge, info }.At(0, AbovePlane);

@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>An upright flag on a pole, hinged on the middle of an edge of the screen so that half a turn takes it out of sight.</summary>
+/// <summary>
+/// An upright flag on a pole, hinged on the middle of an edge of the screen so that half a turn takes it out of sight.
+/// </summary>
 internal static class CountryFlagView
 {
     /// <summary>Half the angle that the flag waves through, so that it sways about the upright.</summary>

@@ -2,7 +2,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The template of a path: white with a dark edge, and green with a tick at its end once it leads to a landing.</summary>
+/// <summary>
+/// The template of a path: white with a dark edge, and green with a tick at its end once it leads to a landing.
+/// </summary>
 internal static class PathView
 {
     /// <summary>Far more than a player draws, so that the line turns back after the pointer wherever that doubles back.</summary>

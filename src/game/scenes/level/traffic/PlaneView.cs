@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The template of a plane. The plane's size, and with it the pictures and the outline, come when it is spawned.</summary>
+/// <summary>
+/// The template of a plane. The plane's size, and with it the pictures and the outline, come when it is spawned.
+/// </summary>
 internal static class PlaneView
 {
     private const float GrabRadius = 0.62f;

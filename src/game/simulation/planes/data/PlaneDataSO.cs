@@ -2,7 +2,9 @@ using Enums;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>One size of plane: how it flies and what it looks like. Positions are local to the picture, whose nose is up.</summary>
+/// <summary>
+/// One size of plane: how it flies and what it looks like. Positions are local to the picture, whose nose is up.
+/// </summary>
 public sealed record PlaneDataSO(PlaneSize PlaneSize, DraggableStats Stats, Picture SpriteModel, Picture GreySpriteModel)
 {
     public required Picture ShadowSpriteModel { get; init; }

@@ -90,7 +90,8 @@ public sealed class ProximityChecker(
         _proximityAudioTime += Time.Delta;
         if (_proximityAudioTime <= _proximityAudioMaxTime)
             return;
-        _proximityAudioMaxTime = audioCurve.Evaluate(Vector2.Distance(Plane.Position, _otherPlane.Position) / proximityCollider.Radius);
+        var radiiApart = Vector2.Distance(Plane.Position, _otherPlane.Position) / proximityCollider.Radius;
+        _proximityAudioMaxTime = audioCurve.Evaluate(radiiApart);
         _proximityAudioTime = 0;
         audio.Play();
         AnalyticsCenter.LogEvent(EventName.PlaneEvents.PLANE_TRIGGERED_PROXIMITY_WARNING);
