@@ -19,7 +19,7 @@ internal static class CountryFlagView
         // Each stands between the arrows of the destination marker, clear of runways and houses.
         var (hinge, foot) = country.ExitDirection switch
         {
-            Direction.North => (Anchor.Top, new Vector2(60, -190)),
+            Direction.North => (Anchor.Top, new Vector2(-10, -270)),
             Direction.East => (Anchor.Right, new Vector2(-210, 50)),
             Direction.South => (Anchor.Bottom, new Vector2(60, 24)),
             _ => (Anchor.Left, new Vector2(130, 20)),
