@@ -6,7 +6,6 @@ namespace nl.Orvek.Engine;
 /// <summary>A picture in its node's box or, without one, the box itself in a plain colour.</summary>
 public class Image(Picture? picture = null) : Graphic
 {
-    private const float ShineWidth = 0.12f;
     private static readonly ConcurrentDictionary<float, SKMaskFilter> Blurs = new();
 
     private PictureMotion _motion;
@@ -24,9 +23,6 @@ public class Image(Picture? picture = null) : Graphic
 
     public Shadow? Shadow { get; set; }
 
-    /// <summary>How far a gleam has crossed the picture; there is none at 0 and at 1.</summary>
-    public float Shine { get; set; }
-
     internal override void Draw(Painter painter)
     {
         if (!painter.Shows(Color))
@@ -37,6 +33,18 @@ public class Image(Picture? picture = null) : Graphic
         else
             DrawPicture(painter, Picture, Node.Box.Rect);
     }
+
+    internal void Prepare(Painter painter)
+    {
+        if (Picture is null)
+            return;
+        painter.Enter(Node);
+        painter.Pictures.Prepare(Picture, Fitted(Picture, Node.Box.Rect));
+    }
+
+    private Rect Fitted(Picture picture, Rect area) => KeepsAspect
+        ? Rect.Around(area.Center, picture.Size * MathF.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y))
+        : area;
 
     private void DrawPlain(Painter painter, Rect area)
     {
@@ -58,31 +66,13 @@ public class Image(Picture? picture = null) : Graphic
 
     private void DrawPicture(Painter painter, Picture picture, Rect area)
     {
-        if (KeepsAspect)
-            area = Rect.Around(area.Center, picture.Size * MathF.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y));
+        area = Fitted(picture, area);
         if (CornerRadius > 0)
         {
             painter.Local.Save();
             Mask.Clip(painter.Local, area, CornerRadius, SKClipOperation.Intersect);
         }
 
-        var shines = Shine is > 0 and < 1;
-        if (shines)
-            painter.Local.SaveLayer(area.ToSkia(), null);
         painter.Pictures.Draw(picture, area, Color, ref _motion);
-        if (shines)
-            DrawShine(painter, area);
-    }
-
-    private void DrawShine(Painter painter, Rect area)
-    {
-        var diagonal = area.PointAt(Anchor.BottomRight) - area.PointAt(Anchor.TopLeft);
-        var middle = area.PointAt(Anchor.TopLeft) + diagonal * float.Lerp(-ShineWidth, 1 + ShineWidth, Shine);
-        var across = new Vector2(1, -1).Normalized() * diagonal.Length() * ShineWidth / 2;
-        var clear = SKColors.White.WithAlpha(0);
-        using var gleam = SKShader.CreateLinearGradient(
-            (middle - across).ToSkia(), (middle + across).ToSkia(), [clear, clear.WithAlpha(110), clear], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = gleam, BlendMode = SKBlendMode.SrcATop };
-        painter.Local.DrawRect(area.ToSkia(), paint);
     }
 }

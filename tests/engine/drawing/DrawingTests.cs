@@ -43,6 +43,23 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_large_picture_keeps_its_place_while_rasters_of_other_sizes_stand_in_for_it()
+    {
+        var icon = SpawnCanvas().Add(new Node("Dot") { new Image(Assets.Picture("icons/dot")) }.Sized(640, 640));
+        using var target = new MemoryTarget(480, 270);
+        Rig.Target = target;
+
+        foreach (var scale in new[] { 1, 1.5f, 2, 4, 9, 2.5f })
+        {
+            icon.Scaled(scale).At(-60 * scale, 0);
+            Rig.Step();
+            Assert.InRange(Lit(target.ToBitmap()) - Lit(Rig.Picture(480, 270)), -6, 6);
+        }
+
+        static int Lit(Bitmap picture) => Enumerable.Range(0, picture.Width).Sum(x => picture[x, 135].R > 0.5f ? 1 : 0);
+    }
+
+    [Fact]
     public void A_smoothed_node_is_drawn_at_an_even_pace_though_it_moves_in_steps()
     {
         const float PixelsPerStep = 24;

@@ -51,12 +51,14 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
         SetTint(tint);
         var share = size.X * size.Y / _screenArea;
         var isUpright = m is { M11: > 0, M22: > 0 } && MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-5f;
-        if (share > LargestRaster)
+        if (isSoftware && motion.IsScaling && share > LargeShare)
+            DrawZooming(picture, m, scale * MathF.Min(1, MathF.Sqrt(LargestRaster / share)));
+        else if (share > LargestRaster)
             DrawVectors(picture, m, tint);
         else if (isUpright && (isStill || !motion.IsScaling))
             DrawExact(picture, size, m.Translation, snap: isStill || !motion.IsMoving || (isSoftware && share > SnappedShare));
         else
-            DrawSampled(picture, m, share > LargeShare ? scale : scale * Oversampling);
+            DrawSampled(picture, m, _rasters.Get(picture, SampledSize(picture, share > LargeShare ? scale : scale * Oversampling)));
         painter.EnterTargetSpace(space);
     }
 
@@ -85,11 +87,19 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
         painter.Local.DrawImage(_rasters.Get(picture, size), 0, 0, snap ? Exact : Smooth, _paint);
     }
 
-    private void DrawSampled(Picture picture, Matrix3x2 m, Vector2 scale)
+    // Sizes half an octave apart, counted from the picture's natural size on this target.
+    private Vector2 SampledSize(Picture picture, Vector2 scale)
     {
-        // Sizes half an octave apart, counted from the picture's natural size on this target.
         var halfOctaves = MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale.X, scale.Y) / _screenScale) - 0.2f);
-        var raster = _rasters.Get(picture, picture.Size * _screenScale * MathF.Pow(2, halfOctaves / 2));
+        return picture.Size * _screenScale * MathF.Pow(2, halfOctaves / 2);
+    }
+
+    // The CPU cannot draw a screenful of vectors within a frame, nor rasterise one, and the motion hides a little blur.
+    private void DrawZooming(Picture picture, Matrix3x2 m, Vector2 scale) =>
+        DrawSampled(picture, m, _rasters.GetOrNearest(picture, SampledSize(picture, scale)));
+
+    private void DrawSampled(Picture picture, Matrix3x2 m, SKImage raster)
+    {
         painter.EnterTargetSpace(Matrix3x2.CreateScale(picture.Size / new Vector2(raster.Width, raster.Height)) * m);
         painter.Local.DrawImage(raster, 0, 0, Smooth, _paint);
     }

@@ -14,6 +14,24 @@ internal sealed class RasterCache
 
     public SKImage Get(Picture picture, Vector2 size) => Find(picture, size).Image.Value;
 
+    /// <summary>While the raster is being made on another thread, the nearest in size that there is stands in for it.</summary>
+    public SKImage GetOrNearest(Picture picture, Vector2 size)
+    {
+        var wanted = Find(picture, size);
+        if (wanted.Image.IsValueCreated)
+            return wanted.Image.Value;
+        wanted.Prepare();
+        var (nearest, leastOff) = (wanted, float.PositiveInfinity);
+        foreach (var (key, raster) in _rasters)
+        {
+            if (key.Picture == picture && raster.Image.IsValueCreated && MathF.Abs(key.Width - size.X) < leastOff)
+                (nearest, leastOff) = (raster, MathF.Abs(key.Width - size.X));
+        }
+
+        nearest.LastUsed = _frame;
+        return nearest.Image.Value;
+    }
+
     public void Prepare(Picture picture, Vector2 size) => Find(picture, size).Prepare();
 
     public void Reset(float screenArea)

@@ -39,7 +39,12 @@ internal sealed class Renderer(Painter painter) : IDisposable
     {
         opacity *= node.Group?.Opacity ?? 1;
         if (opacity < Painter.Invisible)
+        {
+            if (node.Group is { PreparesWhileHidden: true })
+                PrepareTree(node);
             return;
+        }
+
         DrawOwn(node, opacity);
 
         var mask = node.Mask is { Enabled: true } enabled ? enabled : null;
@@ -50,6 +55,16 @@ internal sealed class Renderer(Painter painter) : IDisposable
                 DrawTree(child, opacity);
         }
         mask?.End(painter);
+    }
+
+    private void PrepareTree(Node node)
+    {
+        (node.Drawable as Image)?.Prepare(painter);
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.IsActive)
+                PrepareTree(child);
+        }
     }
 
     private void DrawOwn(Node node, float opacity)

@@ -4,4 +4,4 @@ namespace nl.Orvek.Vantrel.Menus;
 /// <param name="Tower">Its pivot is the middle of the glass.</param>
 /// <param name="LevelCanvas">On the node that is switched on and off as the whole of level selection.</param>
 public sealed record TowerZoomView(
-    Image Tower, ShineEffect Shine, CanvasGroup LevelCanvas, CanvasGroup DottedLine, Node TowerInterior);
+    CanvasGroup Tower, ShineEffect Shine, CanvasGroup LevelCanvas, CanvasGroup DottedLine, Node TowerInterior);

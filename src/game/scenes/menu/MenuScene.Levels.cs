@@ -10,8 +10,9 @@ public sealed partial class MenuScene
 {
     private static ScenariosSO Levels => ScenariosSO.Current;
 
-    private CanvasGroup LevelGroup { get; } =
-        Canvas.OnScreen("Level selection", LevelsOrder).Inactive().Attach(new CanvasGroup { Interactable = false });
+    private CanvasGroup LevelGroup { get; } = Canvas.OnScreen("Level selection", LevelsOrder)
+        .Inactive()
+        .Attach(new CanvasGroup { Interactable = false, PreparesWhileHidden = true });
 
     private Node LevelCanvas => LevelGroup.Node;
 
@@ -28,7 +29,7 @@ public sealed partial class MenuScene
     }.Scaled(TowerZoomState.InteriorNearScale);
 
     private TowerZoomView ZoomView =>
-        field ??= new TowerZoomView(Tower.Image, Tower.Get<ShineEffect>(), LevelGroup, Carousel.DottedLine, Interior);
+        field ??= new TowerZoomView(Tower.Group, Tower.Shine, LevelGroup, Carousel.DottedLine, Interior);
 
     private void AddLevelSelection()
     {

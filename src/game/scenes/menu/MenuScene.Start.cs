@@ -17,9 +17,6 @@ public sealed partial class MenuScene
 
     private static readonly Vector2 TowerPosition = new(500, 240);
 
-    /// <summary>The middle of the tower's glass, as a fraction of its picture.</summary>
-    private static readonly Vector2 TowerGlass = new(0.5f, 780f / 1020);
-
     private Node TowerCanvas => field ??= Canvas.OnScreen("Tower", TowerOrder).Holding(
         Ground("menu/hills-far", y: -160).With(new Parallax(Tower, depth: 160)),
         Ground("menu/hills-middle", y: -365).With(new Parallax(Tower, depth: 240)),
@@ -28,7 +25,7 @@ public sealed partial class MenuScene
 
     private Node TowerHolder => field ??= new Node("Tower holder") { Tower };
 
-    private Illustration Tower => field ??= CreateTower();
+    private TowerView Tower { get; } = new TowerView().At(TowerPosition);
 
     private Node StartButtons { get; } =
         Canvas.OnScreen("Start screen", StartButtonsOrder).With(new CanvasGroup { Alpha = 0, Interactable = false });
@@ -37,13 +34,6 @@ public sealed partial class MenuScene
     private TextButton RankingsButton { get; } = new("Rankings", Theme.Secondary, Icons.Rankings, StartButtonWidth);
     private TextButton ProfileButton { get; } = new("Profile", Theme.Floating, Icons.Profile, HalfStartButtonWidth);
     private TextButton SettingsButton { get; } = new("Settings", Theme.Floating, Icons.Settings, HalfStartButtonWidth);
-
-    private static Illustration CreateTower()
-    {
-        var tower = new Illustration("menu/tower");
-        tower.Box.Pivot = TowerGlass;
-        return tower.At(TowerPosition).With(new ShineEffect(tower.Image));
-    }
 
     private void AddStartScreen()
     {
@@ -83,7 +73,7 @@ public sealed partial class MenuScene
             WeatherCanvas = Heavens,
             TowerCanvas = TowerHolder,
             WeatherSystem = WeatherSystem,
-            UiShinyEffect = Tower.Get<ShineEffect>(),
+            UiShinyEffect = Tower.Shine,
             AudioCueAwake = Sounds.MenuIntro,
             AudioCueButtonPopin = Sounds.MenuPopIn,
         });

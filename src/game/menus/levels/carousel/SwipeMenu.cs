@@ -33,6 +33,7 @@ public sealed class SwipeMenu(ContentScrollSmoothHorizontal scrollSnap, LevelSel
     {
         Listen(ScrollSnap.CurrentItemChanged, OnPageChanged);
         Listen(UIEventManager.GetEvent(UIEvent.LevelPressed), HandleLevelSelected);
+        _currentPage = _highlightedPage;
         GeneratePages();
         OnFirstItemSelected.Invoke();
     }

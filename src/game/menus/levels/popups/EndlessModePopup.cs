@@ -42,17 +42,7 @@ public sealed class EndlessModePopup(ScenariosSO scenarios) : SlidingPopup
         RestPlanes();
         foreach (var plane in Planes)
             plane.SetActive(true);
-
-        SetHighScore(NoScore);
-        var patience = Node.TweenValue(0, 1, PatienceSeconds, static _ => { }).OnComplete(() => Grow(onComplete));
-        EndlessRecord.Fetch(this, score =>
-        {
-            SetHighScore(score ?? NoScore);
-            if (!patience.IsRunning)
-                return;
-            patience.Cancel();
-            Grow(onComplete);
-        });
+        StartRoutine(GrowWithScore(onComplete));
     }
 
     public override void Hide(Action? onComplete = null)
@@ -123,8 +113,17 @@ public sealed class EndlessModePopup(ScenariosSO scenarios) : SlidingPopup
 
     protected override void OnDisable() => RestPlanes();
 
-    private void Grow(Action? onComplete)
+    private IEnumerator<Wait> GrowWithScore(Action? onComplete)
     {
+        var (isAnswered, deadline) = (false, Time.Now + PatienceSeconds);
+        SetHighScore(NoScore);
+        EndlessRecord.Fetch(this, score =>
+        {
+            isAnswered = true;
+            SetHighScore(score ?? NoScore);
+        });
+        yield return Wait.Until(() => isAnswered || Time.Now >= deadline);
+
         AudioCue?.Play();
         Node.TweenScale(1, AnimationSpeed).Eased(EaseInType).OnComplete(() =>
         {

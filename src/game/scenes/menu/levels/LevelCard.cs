@@ -25,14 +25,15 @@ internal sealed class LevelCard : Node
 
     private LevelCard(Scenario level, Color face, Color ink, Action clicked) : base($"Level {level.LevelIndex}")
     {
-        _outline = new Image { Color = face, CornerRadius = Radius, Shadow = Theme.SmallShadow, BlocksPointer = true };
+        _outline = new Image { Color = face, CornerRadius = Radius, Shadow = Theme.SmallShadow };
         _picture = new Illustration(PictureOf(level)).Sized(PictureWidth, PictureHeight).Anchored(Anchor.Top, 0, -PictureInset);
         _badge = new Block(ink, Theme.Round).Stretched(Outline);
         _caption = new TextView("", Theme.Strong with { Color = ink, Weight = FontWeight.Bold }, PictureWidth);
 
         var button = new Button();
         button.Clicked.AddListener(clicked);
-        this.Sized(Width, Height).With(_outline, button).Holding(
+        this.Sized(Width, Height).With(new Image { Color = Color.Clear, BlocksPointer = true }, button);
+        Add(new Node("Face") { _outline, new HoverLift(button) }.Stretched()).Holding(
             new Block(face, Radius - Outline).Stretched(Outline),
             _picture,
             new Block(face, Theme.Round) { _badge }.Sized(BadgeSize, BadgeSize).At(0, Height / 2 - PictureInset - PictureHeight),
