@@ -29,6 +29,24 @@ public static class MenuTrips
             return game;
         }
 
+        public TestGame Unlock(int levels)
+        {
+            game.Runtime.Prefs.SetInt(PlayerPrefKeys.ScenarioPrefs.SCENARIO_UNLOCKED, levels);
+            return game;
+        }
+
+        public TestGame OpenDetails(int level)
+        {
+            game.Click($"Level {level}");
+            return game.AwaitScreen<LevelSelectionSelectedState>();
+        }
+
+        public TestGame GoBackTo<TState>() where TState : UIState
+        {
+            game.Click("Back");
+            return game.AwaitScreen<TState>();
+        }
+
         /// <summary>Turns the mouse wheel until that level is in the middle of the carousel.</summary>
         public TestGame ScrollToLevel(int level)
         {

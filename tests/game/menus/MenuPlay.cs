@@ -18,24 +18,6 @@ internal static class MenuPlay
     {
         public string[] Loops => [.. game.Runtime.Mixer.Playing.Select(clip => clip.Name).Where(IsLoop).Order()];
 
-        public TestGame Unlock(int levels)
-        {
-            game.Runtime.Prefs.SetInt(PlayerPrefKeys.ScenarioPrefs.SCENARIO_UNLOCKED, levels);
-            return game;
-        }
-
-        public TestGame OpenDetails(int level)
-        {
-            game.Click($"Level {level}");
-            return game.AwaitScreen<LevelSelectionSelectedState>();
-        }
-
-        public TestGame GoBackTo<TState>() where TState : FlowManagement.UIState
-        {
-            game.Click("Back");
-            return game.AwaitScreen<TState>();
-        }
-
         public TestGame Play(int level)
         {
             game.OpenDetails(level).Click("Play level");

@@ -33,9 +33,7 @@ public sealed partial class MenuScene
 
     private void AddLevelSelection()
     {
-        // It fades with this canvas, but lies behind the rain and the snow.
-        var airfield = Ground("menu/airfield", y: -110).With(Canvas.Nested(AirfieldOrder));
-        airfield.Get<Canvas>().OverridesOrder = true;
+        var airfield = Ground("menu/airfield", y: -110).With(DrawnAt(AirfieldOrder));
         var heading = new TextView("Choose a level", Theme.Heading with { Color = Color.White }) { new CanvasGroup() }.At(0, 482);
         var content = new Node("Content") { heading, Carousel.At(0, 72).With(new FollowingFade(Dim, isInverse: true)) }
             .Scaled(TowerZoomState.InteriorNearScale);

@@ -21,14 +21,16 @@ public sealed partial class MenuScene
         Ground("menu/hills-far", y: -160).With(new Parallax(Tower, depth: 160)),
         Ground("menu/hills-middle", y: -365).With(new Parallax(Tower, depth: 240)),
         Ground("menu/hills-near", y: -380).With(new Parallax(Tower, depth: 420)),
-        TowerHolder);
+        TowerHolder,
+        StartButtons);
 
     private Node TowerHolder => field ??= new Node("Tower holder") { Tower };
 
     private TowerView Tower { get; } = new TowerView().At(TowerPosition);
 
+    /// <summary>Switched off with the tower: faded out, they would still keep the pointer from the carousel.</summary>
     private Node StartButtons { get; } =
-        Canvas.OnScreen("Start screen", StartButtonsOrder).With(new CanvasGroup { Alpha = 0, Interactable = false });
+        new("Start buttons") { DrawnAt(StartButtonsOrder), new CanvasGroup { Alpha = 0, Interactable = false } };
 
     // Each of these is wired by the area that it leads to.
     private TextButton RankingsButton { get; } = new("Rankings", Theme.Secondary, Icons.Rankings, StartButtonWidth);

@@ -34,7 +34,7 @@ public sealed partial class MenuScene
 
         Node[] roots =
         [
-            SkyCanvas, TowerCanvas, PrecipitationCanvas, LevelCanvas, StartButtons,
+            SkyCanvas, TowerCanvas, PrecipitationCanvas, LevelCanvas,
             DimCanvas, PopupCanvas, CornerCanvas, LoadingCanvas, _managers,
         ];
         foreach (var root in roots)
@@ -44,6 +44,14 @@ public sealed partial class MenuScene
 
         // It enters the first screen as soon as it is created, so everything else must be there by then.
         scene.Add(new Node(nameof(MainFlowManager)) { new MainFlowManager() });
+    }
+
+    /// <summary>Has a node drawn at an order of its own, though it fades and is switched off with its parent.</summary>
+    private static Canvas DrawnAt(int order)
+    {
+        var canvas = Canvas.Nested(order);
+        canvas.OverridesOrder = true;
+        return canvas;
     }
 
     /// <summary>Puts a manager, a screen system or a state on a node that is always active and never drawn.</summary>

@@ -57,6 +57,17 @@ public sealed class EndlessAnnouncementTests
         Assert.Equal(0, game.Step().Find<EndlessModePopup>().Node.LocalScale.X);
     }
 
+    [Fact]
+    public void It_does_not_wait_for_a_backend_that_never_answers()
+    {
+        using var server = ScriptedServer.Hanging();
+        using var game = new TestGame(settings: new GameSettings { BackendUrl = server.Url }) { WaitsForAnswers = false };
+
+        game.AtStartScreen().Unlock(4).Click("Play").Advance(seconds: 6);
+
+        Assert.NotNull(game.Control("Play endless"));
+    }
+
     private static TestGame AnnouncedWithBestScore(TestBackend backend)
     {
         backend.AddRivals(LevelProgress.EndlessLevel, count: 2, bestScore: 1234);
