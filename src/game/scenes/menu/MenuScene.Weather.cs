@@ -6,7 +6,7 @@ namespace nl.Orvek.Vantrel.Composition;
 public sealed partial class MenuScene
 {
     private const int CloudCrossingSeconds = 120;
-    private const float DropsPerSecond = 170;
+    private const float DropsPerSecond = 240;
 
     /// <summary>Overhead, by gradient key: fair, cloudy, and heavy with rain or snow.</summary>
     private static readonly Color[] SkyColors = [Color.Hex(0x2e93d8), Color.Hex(0x6d9cc4), Color.Hex(0x7089b0)];

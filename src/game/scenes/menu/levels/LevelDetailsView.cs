@@ -55,6 +55,8 @@ internal sealed class LevelDetailsView : Panel
 
         Popup = new LevelSelectionPopup(swipeMenu, levels, Attach(new GameWinningConditionsHandler()))
         {
+            // A card that rose before it fell would let the second half of a double click on Play hit the dim, and call it off.
+            EaseOutType = Ease.InCubic,
             WinConditionObjects = (landings, takeOffs, time),
             TextWinConditionObjects = (land, depart),
             LevelIndex = number.Label,
