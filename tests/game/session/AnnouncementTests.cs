@@ -14,7 +14,8 @@ public sealed class AnnouncementTests
     [InlineData("06 25", "36", "Runways 36, 06 and 25 are open.")]
     public void A_runway_change_names_the_ends_that_are_open(string arriving, string departing, string sentence)
     {
-        using var game = TestGame.InLevel(Fixtures.Quiet.With(Fixtures.PatternChange(at: 1, Fixtures.Pattern(arriving, departing))));
+        var change = Fixtures.PatternChange(at: 1, Fixtures.Pattern(arriving, departing));
+        using var game = TestGame.InLevel(Fixtures.Quiet.With(change));
 
         game.Advance(seconds: 4);
 

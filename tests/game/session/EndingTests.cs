@@ -1,6 +1,7 @@
 using Enums;
 using nl.Orvek.Vantrel.Session;
 using nl.Orvek.Vantrel.Simulation;
+using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Tests;
 
@@ -11,7 +12,7 @@ public sealed class EndingTests
     {
         using var game = TestGame.InLevel(Levels.Needing(landings: 5));
         CircleData? circle = null;
-        UI.UIEventManager.GetEvent(UI.UIEvent.ShowCircle).AddListener(data => circle = (CircleData?)data);
+        UIEventManager.GetEvent(UIEvent.ShowCircle).AddListener(data => circle = (CircleData?)data);
         var site = new Vector2(-4, 1);
 
         game.CollideAt(site).Advance(seconds: 1.9f);

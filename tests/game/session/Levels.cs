@@ -24,5 +24,6 @@ internal static class Levels
         return game.Click(point).Click(point);
     }
 
-    public static int TimesLogged(this TestGame game, string eventName) => game.AnalyticsEvents.Count(logged => logged.Name == eventName);
+    public static int TimesLogged(this TestGame game, string eventName) =>
+        game.AnalyticsEvents.Count(logged => logged.Name == eventName);
 }

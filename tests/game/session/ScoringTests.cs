@@ -66,15 +66,17 @@ public sealed class ScoringTests
     {
         using var game = TestGame.InLevel(Fixtures.Quiet);
         var (texts, pool) = (game.Find<TextPopupHandler>(), game.Find<TextPool>().Node);
+        var corner = Scenes.Camera.View.Min;
         var beyondTheCorner = new Node("Plane").At(-9, -6);
 
         for (var round = 0; round < 2; round++)
         {
             for (var i = 0; i < 11; i++)
                 texts.ShowScore(0, beyondTheCorner);
-            Assert.All(pool.Children, text => Assert.Equal(0, Vector2.Distance(Scenes.Camera.View.Min, text.Box.WorldRect.Min), 0.01f));
+            Assert.All(pool.Children, text => Assert.Equal(0, Vector2.Distance(corner, text.Box.WorldRect.Min), 0.01f));
             Assert.Equal(11, game.Texts.Count(text => text == "+0"));
-            Assert.DoesNotContain(game.Advance(seconds: 3.6f).Find<TextPool>().Node.Children, text => text.IsActive);
+            game.Advance(seconds: 3.6f);
+            Assert.DoesNotContain(pool.Children, text => text.IsActive);
         }
         Assert.Equal(11, pool.Children.Count);
     }
@@ -89,7 +91,8 @@ public sealed class ScoringTests
     {
         var words = new GameWinningConditionsHandler();
 
-        Assert.Equal(($"<sprite=0> {sentence}", time), (words.GetLandingObjective(planes, seconds), words.GetTimeString(seconds)));
+        Assert.Equal($"<sprite=0> {sentence}", words.GetLandingObjective(planes, seconds));
+        Assert.Equal(time, words.GetTimeString(seconds));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Session;
 
 namespace nl.Orvek.Vantrel.Composition;
@@ -10,10 +9,11 @@ public sealed partial class GameScene
 
     private TextPool TextPool => field ??= FloatingTexts.CreatePool();
 
-    private TextPopupHandler TextPopupHandler => field ??= TextPool.Node.Attach(new TextPopupHandler(TextPool, Theme.Good, Theme.Bad));
+    private TextPopupHandler TextPopupHandler => field ??=
+        TextPool.Node.Attach(new TextPopupHandler(TextPool, Theme.Good, Theme.Bad));
 
-    private ScoreManager ScoreManager => field ??= new Node("Score")
-        .Attach(new ScoreManager(ResidentialArea, PlaneManager, ScenarioReader, () => GameManager, LaneManager, TextPopupHandler));
+    private ScoreManager ScoreManager => field ??= new Node("Score").Attach(
+        new ScoreManager(ResidentialArea, PlaneManager, ScenarioReader, () => GameManager, LaneManager, TextPopupHandler));
 
     private GameManager GameManager => field ??= new Node("Game").Attach(new GameManager(
         ScenarioReader, ScoreManager, PlaneManager, () => ResetManager, () => TutorialManager, Hud.PauseButton.Node,
@@ -46,12 +46,6 @@ public sealed partial class GameScene
     private IEnumerable<Node> SessionNodes() =>
     [
         ScoreManager.Node, GameManager.Node, ObjectiveIndicatorManager.Node, PopupManager.Node,
-        TextPool.Node, Hud.Root, PausePopup.Node.Root, GameOverPopup.Node.Root, ResultsPopup.Node.Root, Silencers(),
+        TextPool.Node, Hud.Root, PausePopup.Node.Root, GameOverPopup.Node.Root, ResultsPopup.Node.Root,
     ];
-
-    /// <summary>Keeps the level from sounding on in the menu. The music channel is left to the menu's tune.</summary>
-    private static Node Silencers() => new("Silencers")
-    {
-        new OnEnableDisableAudio(Sounds.Crowd), new OnEnableDisableAudio(Sounds.Ambient), new OnEnableDisableAudio(Sounds.Effects),
-    };
 }

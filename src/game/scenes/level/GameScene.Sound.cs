@@ -16,5 +16,10 @@ public sealed partial class GameScene
             AudioCueNightTime = Sounds.NightAmbience,
             AudioCueCockCrowing = Sounds.Rooster,
         },
+
+        // Nothing of the level may sound on in the menu. The music channel is left to the menu's tune.
+        new OnEnableDisableAudio(Sounds.Crowd),
+        new OnEnableDisableAudio(Sounds.Ambient),
+        new OnEnableDisableAudio(Sounds.Effects),
     };
 }

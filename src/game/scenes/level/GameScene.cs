@@ -4,15 +4,17 @@ using nl.Orvek.Vantrel.Session;
 namespace nl.Orvek.Vantrel.Composition;
 
 /// <summary>
-/// The airport, and everything that makes a level of it. Each part is a property that builds itself when it is first asked for; where
-/// two need each other, one of them is given a function.
+/// The airport, and everything that makes a level of it. Each part is a property that builds itself when it is first asked
+/// for; where two need each other, one of them is given a function.
 /// </summary>
 public sealed partial class GameScene
 {
     private ResetManager ResetManager => field ??= new Node("Reset")
         .Attach(new ResetManager(ScenarioReader, Clock, ObjectiveIndicatorManager, LaneStatusManager, Resettables));
 
-    /// <summary>What is put back before every attempt, in this order. The reader is first, so that no event fires meanwhile.</summary>
+    /// <summary>
+    /// What is put back before every attempt, in this order. The reader is first, so that no event fires meanwhile.
+    /// </summary>
     private IResettable[] Resettables =>
     [
         ScenarioReader, SpawnManager, DifficultyManager, Clock, WeatherManager,

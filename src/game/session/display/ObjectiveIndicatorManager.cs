@@ -4,7 +4,9 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>Shows the landings and take-offs against the objectives of the level or of the tutorial's step, and the time left.</summary>
+/// <summary>
+/// Shows the landings and take-offs against the objectives of the level or of the tutorial's step, and the time left.
+/// </summary>
 public sealed class ObjectiveIndicatorManager(
     GameManager gameManager, ScenarioReader scenarioReader, PlaneManager planeManager, ScoreManager scoreManager)
     : Component, IResettable

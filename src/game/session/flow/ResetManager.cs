@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>Starts a level afresh without reloading the scene: every manager clears its part, and then the level is read again.</summary>
+/// <summary>
+/// Starts a level afresh without reloading the scene: every manager clears its part, and then the level is read again.
+/// </summary>
 public sealed class ResetManager(
     ScenarioReader scenarioReader,
     Clock clock,

@@ -5,7 +5,9 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>Decides which popup shows when: wind and runway announcements one after another, the pause, and the end of the level.</summary>
+/// <summary>
+/// Decides which popup shows when: wind and runway announcements one after another, the pause, and the end of the level.
+/// </summary>
 public sealed class PopupManager(
     LaneManager laneManager,
     ScenarioReader scenarioReader,

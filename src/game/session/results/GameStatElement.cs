@@ -2,7 +2,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>One statistic of the result screen: a count, a tick or a cross, and a tooltip with the points that it earned.</summary>
+/// <summary>
+/// One statistic of the result screen: a count, a tick or a cross, and a tooltip with the points that it earned.
+/// </summary>
 public abstract class GameStatElement(StatElementView view) : Component
 {
     private static readonly PerRun<GameStatElement?> SelectedObject = new();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>The bubble that explains a statistic and its points. Its node's pivot is the tip that points at the statistic.</summary>
+/// <summary>
+/// The bubble that explains a statistic and its points. Its node's pivot is the tip that points at the statistic.
+/// </summary>
 public sealed class ScoreTooltip : Component
 {
     private const float HalfTurn = 180;

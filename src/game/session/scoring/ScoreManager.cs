@@ -10,8 +10,8 @@ using nl.Orvek.Vantrel.User;
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>
-/// Counts what happens in a level, and ends it when its objectives are met. The points that it shows at the planes are feedback only:
-/// the level's score is worked out on the result screen, from <see cref="Score"/>.
+/// Counts what happens in a level, and ends it when its objectives are met. The points that it shows at the planes are
+/// feedback only: the level's score is worked out on the result screen, from <see cref="Score"/>.
 /// </summary>
 public sealed class ScoreManager(
     ResidentialArea residentialArea,
@@ -118,7 +118,8 @@ public sealed class ScoreManager(
         var flightTime = _scenarioReader.Timer - plane.EnterAirSpaceTimer;
         PlanesLanded++;
         TotalTimeToLand += flightTime;
-        _textPopup.ShowScore(FlightPoints(POINTSPERPLANELANDED, flightTime, IdealTime(plane, plane.DistanceToClosestLane)), plane.Node);
+        var idealTime = IdealTime(plane, plane.DistanceToClosestLane);
+        _textPopup.ShowScore(FlightPoints(POINTSPERPLANELANDED, flightTime, idealTime), plane.Node);
     }
 
     private void HandleTakeOff(DepartingPlane plane)

@@ -23,7 +23,8 @@ internal sealed class LevelTour : ITour
     private static TestGame Start(Scenario fixture)
     {
         var game = new TestGame();
-        return game.Open(fixture with { LevelName = ScenariosSO.Current.FindScenario(fixture.LevelIndex)!.LevelName }).StartPlaying();
+        var name = ScenariosSO.Current.FindScenario(fixture.LevelIndex)!.LevelName;
+        return game.Open(fixture with { LevelName = name }).StartPlaying();
     }
 
     private static void Win(Album album)

@@ -3,13 +3,16 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>What stands over the airport during play: the objectives at the top left, the clock and the pause button at the top right.</summary>
+/// <summary>
+/// What stands over the airport during play: the objectives at the top left, the clock and the pause button at the top right.
+/// </summary>
 internal sealed class LevelHud
 {
     private const int Order = 30;
     private const float CounterGap = 16;
 
-    private static readonly PanelStyle Pill = Theme.Chip with { Radius = Theme.Round, Padding = new Edges(32, 0), Gap = CounterGap };
+    private static readonly PanelStyle Pill =
+        Theme.Chip with { Radius = Theme.Round, Padding = new Edges(32, 0), Gap = CounterGap };
 
     public LevelHud(Node clockDisplay)
     {
@@ -19,7 +22,8 @@ internal sealed class LevelHud
         Root.Add(new Node("Interface")
         {
             InterfaceGroup,
-            new Row(CounterGap) { Landings.Node, TakeOffs.Node, TimeLeft.Node }.Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
+            new Row(CounterGap) { Landings.Node, TakeOffs.Node, TimeLeft.Node }
+                .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
         }.Stretched());
         Root.Add(new Node("Time of day")
         {
@@ -31,7 +35,9 @@ internal sealed class LevelHud
 
     public Node Root { get; }
 
-    /// <summary>Around the three groups that the tutorial fades, so that a popup can fade the display without undoing that.</summary>
+    /// <summary>
+    /// Around the three groups that the tutorial fades, so that a popup can fade the display without undoing that.
+    /// </summary>
     public CanvasGroup Whole { get; } = new();
 
     public CanvasGroup InterfaceGroup { get; } = new();

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>A canvas for one sliding popup: a scrim over the airport, and the screen-sized sheet that slides in front of it.</summary>
+/// <summary>
+/// A canvas for one sliding popup: a scrim over the airport, and the screen-sized sheet that slides in front of it.
+/// </summary>
 internal sealed class PopupStage
 {
     public const int Order = 10;

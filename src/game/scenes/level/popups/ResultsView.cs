@@ -12,6 +12,7 @@ internal sealed class ResultsView
 {
     private const float Width = 6 * StatTiles.Width + 5 * Theme.Gap;
     private const float HeaderHeight = 160;
+    private const float ShareWidth = 264;
 
     private readonly Illustration _badge = new("badges/level-won");
     private readonly Title _title = new("");
@@ -19,8 +20,10 @@ internal sealed class ResultsView
     private readonly TextView _score = new("", Theme.Title with { Size = 72, Color = Theme.DeepSky });
     private readonly TextView _bestScore = new("", Theme.Strong with { Weight = FontWeight.Bold });
     private readonly IconButton _menu = new IconButton("Menu", Icons.Home, Theme.Quiet).Raising(UIEvent.MenuButtonPressed);
-    private readonly IconButton _replay = new IconButton("Replay", Icons.Replay, Theme.Quiet).Raising(UIEvent.ReplayGameButtonPressed);
-    private readonly TextButton _share = new TextButton("Share", Theme.Secondary, Icons.Share, 264).Raising(UIEvent.ShareLeaderboard);
+    private readonly IconButton _replay =
+        new IconButton("Replay", Icons.Replay, Theme.Quiet).Raising(UIEvent.ReplayGameButtonPressed);
+    private readonly TextButton _share =
+        new TextButton("Share", Theme.Secondary, Icons.Share, ShareWidth).Raising(UIEvent.ShareLeaderboard);
     private readonly TextButton _main = new TextButton("Next!", Theme.Primary).Raising(UIEvent.NextScenario);
 
     public static GameFinishedPopup Create(ScenarioReader scenarioReader, ScoreManager scoreManager, LevelHud hud) =>
@@ -34,7 +37,8 @@ internal sealed class ResultsView
             tiles.Add("Landings", Icons.Landing, "", view => new LandElement(view)),
             tiles.Add("Take-offs", Icons.TakeOff, "", view => new DepartElement(view)),
             tiles.Add("Delays", Icons.Delay, "Missed\nPlanes", view => new DelayElement(view) { IsNegativeCounter = true }),
-            tiles.Add("Complaints", Icons.Noise, "Urban Area\nCrossings", view => new ComplaintElement(view) { IsNegativeCounter = true }),
+            tiles.Add("Complaints", Icons.Noise, "Urban Area\nCrossings",
+                view => new ComplaintElement(view) { IsNegativeCounter = true }),
             tiles.Add("Taps", Icons.Tap, "Taps\nper Plane", view => new TapElement(view)),
             tiles.Add("Time", Icons.Stopwatch, "", view => new TimeElement(view)),
         ];
@@ -43,7 +47,8 @@ internal sealed class ResultsView
         var roomForTiles = new Node("Room for the tiles").Sized(Width, StatTiles.Height);
         var card = new Panel(Theme.Card with { Gap = Theme.LargeGap }) { Header(), roomForTiles, Footer() };
         var stage = new PopupStage("Results", card, tiles.Build(y: (Theme.ButtonHeight - HeaderHeight) / 2));
-        var results = stage.Sheet.Attach(new WinScreenHandler(statistics, scoreManager, scenarioReader, _score.Label, _bestScore.Label));
+        var results = stage.Sheet.Attach(
+            new WinScreenHandler(statistics, scoreManager, scenarioReader, _score.Label, _bestScore.Label));
         stage.Sheet.Root.Add(new GameShareManager(() => results.TotalScore, Shares.Score));
 
         return stage.Sheet.Attach(new GameFinishedPopup(stage.Group, Sounds.Popup)

@@ -50,7 +50,9 @@ internal sealed class StatTiles(int selectedOrder)
         return element;
     }
 
-    /// <summary>The dim is drawn over the tiles but catches the pointer behind them, so a click moves from one tooltip to the next.</summary>
+    /// <summary>
+    /// The dim is drawn over the tiles but catches the pointer behind them, so a click moves from one tooltip to the next.
+    /// </summary>
     public Node Build(float y)
     {
         var dim = new Block(Theme.Dim).Stretched().Inactive();

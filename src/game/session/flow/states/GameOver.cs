@@ -32,7 +32,8 @@ public sealed class GameOver(GameManager gameManager) : IGameState
         IsActive.Value = true;
         Time.Scale = 0;
 
-        AnalyticsCenter.LogEvent(EventName.GameEvents.GAME_OVER, parameters: new() { [EventParam.GameParams.GAME_OVER_TYPE] = cause });
+        AnalyticsCenter.LogEvent(
+            EventName.GameEvents.GAME_OVER, parameters: new() { [EventParam.GameParams.GAME_OVER_TYPE] = cause });
         if (cause == GameOverType.Collision)
             AnalyticsCenter.LogEvent(EventName.PlaneEvents.PLANE_COLLISION);
         else if (cause == GameOverType.Finished)

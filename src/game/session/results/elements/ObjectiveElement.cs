@@ -2,8 +2,11 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>A count that a level may set an objective for. Without one the tile only says so, though its points still count.</summary>
-public abstract class ObjectiveElement(StatElementView view, string caption, string captionWithoutObjective) : GameStatElement(view)
+/// <summary>
+/// A count that a level may set an objective for. Without one the tile only says so, though its points still count.
+/// </summary>
+public abstract class ObjectiveElement(StatElementView view, string caption, string captionWithoutObjective)
+    : GameStatElement(view)
 {
     protected abstract int Count { get; }
     protected abstract int Objective { get; }
