@@ -61,12 +61,12 @@ public sealed class LevelFlowTests
     [Fact]
     public void A_double_click_on_next_goes_one_level_on()
     {
-        using var game = Levels.Won(level: 9);
+        using var game = Levels.Won(level: 3);
 
         game.DoubleClick("Next!");
         UIEventManager.Invoke(UIEvent.NextScenario);
 
-        Assert.Equal(10, game.AwaitLevel().Flow.CurrentScenario.LevelIndex);
+        Assert.Equal(4, game.AwaitLevel().Flow.CurrentScenario.LevelIndex);
     }
 
     [Theory]
