@@ -1,4 +1,5 @@
 using Enums;
+using nl.Orvek.Vantrel.Composition;
 using nl.Orvek.Vantrel.Session;
 using nl.Orvek.Vantrel.Simulation;
 
@@ -124,6 +125,22 @@ public sealed class LessonTests : TutorialTest
         Assert.False(spotlight.IsDimming);
         Assert.Null(spotlight.Circle);
         Assert.NotNull(Game.Control("Pause"));
+    }
+
+    [Fact]
+    public void Every_tip_fits_its_card()
+    {
+        var tip = Open(1).Overlay.Tip;
+        var text = tip.Node.FindBelow<Label>().Single(label => label.Wraps);
+        var all = TutorialTips.Load();
+        TutorialTipSO[] steps =
+            [all.DrawPath, all.DepartPlane, all.UrbanArea, all.BigPlane, all.WindCondition, all.PriorityPlane, all.TimeOfDay];
+
+        Assert.All(steps.SelectMany(step => new[] { step.startText, step.failedText, step.completionText }), message =>
+        {
+            tip.ShowTip(message);
+            Assert.InRange(text.TextBounds.Height, 0, tip.Node.Box.Height - 2 * Theme.Margin);
+        });
     }
 
     private void AssertNothingCoversTheCircle()

@@ -30,6 +30,9 @@ public sealed class TutorialTip(Label tipText, Button button, Label buttonText, 
 
     public void ChangeButtonText(string text) => _buttonText.Text = text;
 
+    /// <summary>Keeps the tip out of sight while the pause popup stands over it.</summary>
+    public void SetVisible(bool visible) => _group.Alpha = visible ? 1 : 0;
+
     public void AnimateOut()
     {
         // A tip that is leaving has had its answer: the second half of a double click must not count.

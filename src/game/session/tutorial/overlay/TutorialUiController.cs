@@ -83,6 +83,7 @@ public sealed class TutorialUiController : Component
         Serve<bool>(UIEvent.ShowDimTutorial, ShowDim);
         Serve<CircleData>(UIEvent.ShowCircle, Spotlight.ShowCircle);
         Serve<TipData>(UIEvent.ShowTip, ShowTip);
+        Serve<bool>(UIEvent.ToggleUI, Tip.SetVisible);
         Listen(Tip.Button.Clicked, () => HideAndRaise(OnTipButtonClicked));
         Listen(SkipButton.Clicked, () => HideAndRaise(OnTutorialSkipped));
     }
