@@ -35,6 +35,17 @@ public sealed class InterruptionTests : TutorialTest
         AssertTheLevelBegins();
     }
 
+    [Fact]
+    public void The_low_fuel_step_can_be_skipped_after_a_failure()
+    {
+        Reach(typeof(PriorityPlaneState)).LetFuelRunOut();
+
+        Game.Click("Skip step");
+
+        Assert.Equal([typeof(TimeOfDayState)], Pupil.PlayToTheEnd());
+        AssertTheLevelBegins();
+    }
+
     [Theory, MemberData(nameof(PausableSteps))]
     public void Resuming_takes_up_the_step_that_was_paused(Type step)
     {
