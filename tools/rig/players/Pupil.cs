@@ -63,7 +63,8 @@ public sealed class Pupil(TestGame game)
                 Look("depart").ClickPlane().Wait(3).Look("depart-flying");
                 break;
             case PendingUrbanFlyoverState:
-                Look("village").AnswerTip().AwaitPlane().Look("village-plane").Drag(AroundTheVillage).Wait(1).Look("village-flying");
+                Look("village").AnswerTip().AwaitPlane().Look("village-plane");
+                Drag(AroundTheVillage).Wait(1).Look("village-flying");
                 break;
             case BigPlaneState:
                 Look("big-plane").DragToRunway().ReadNextTip().Look("big-plane-landed").AnswerTip();

@@ -1,4 +1,3 @@
-using Enums;
 using nl.Orvek.Vantrel.Analytics;
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Simulation;

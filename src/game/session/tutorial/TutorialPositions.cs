@@ -1,5 +1,3 @@
-using Enums;
-
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>The places on the map where the tutorial puts its planes and draws its circles.</summary>

@@ -4,7 +4,7 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>The game state in which the tutorial runs: the level's timer, clock and traffic stand still, and nothing ends it.</summary>
+/// <summary>The game state of the tutorial: the level's timer, clock and traffic stand still, and nothing ends it.</summary>
 public class TutorialState : IGameState
 {
     private static readonly PerRun<bool> IsActive = new();

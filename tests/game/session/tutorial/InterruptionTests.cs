@@ -100,11 +100,14 @@ public sealed class InterruptionTests : TutorialTest
     public void Resuming_just_before_the_end_does_not_bring_the_tutorial_back()
     {
         Reach(typeof(TimeOfDayState)).AnswerTip().Wait(0.5f);
+        var endings = 0;
+        UIEventManager.GetEvent(UIEvent.TutorialFinished).AddListener(_ => endings++);
 
         UIEventManager.Invoke(UIEvent.PauseButtonPressed);
         Game.Click("Resume");
 
         AssertTheLevelBegins();
+        Assert.Equal(1, endings);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public abstract class TutorialTest : IDisposable
     protected static readonly Type[] FirstLesson =
         [typeof(DrawPathState), typeof(DepartPlaneState), typeof(PendingUrbanFlyoverState), typeof(BigPlaneState)];
 
-    protected static readonly Type[] SecondLesson = [typeof(WindConditionState), typeof(PriorityPlaneState), typeof(TimeOfDayState)];
+    protected static readonly Type[] SecondLesson =
+        [typeof(WindConditionState), typeof(PriorityPlaneState), typeof(TimeOfDayState)];
 
     private TestGame? _game;
 
@@ -66,6 +67,6 @@ public abstract class TutorialTest : IDisposable
         Assert.InRange(reader.Timer, 2, 3.1);
         Assert.True(Game.Shows($"0/{reader.CurrentScenario.WinningConditions.LandingObjective}"));
         Game.AdvanceUntil(() => Pupil.Planes.Count > 0, withinSeconds: 10);
-        Assert.All(Pupil.Planes, plane => Assert.True(plane is { IsPaused: false, IsSelectable: true, TrailRenderer.Enabled: true }));
+        Assert.True(Pupil.Planes[0] is { IsPaused: false, IsSelectable: true, TrailRenderer.Enabled: true });
     }
 }

@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The orange edge that a departing plane must leave by. It is drawn for the left edge, and turned for the top one.</summary>
+/// <summary>The orange edge that a departing plane must leave by. It is drawn for the left, and turned for the top.</summary>
 internal static class DestinationMarkerView
 {
     private const float ArrowInset = 76;

@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The tutorial's guidance from back to front: spotlight, runway arrows, hand, tip and skip button, and the black fade.</summary>
+/// <summary>The tutorial's guidance from back to front: spotlight, arrows, hand, tip, skip button and black fade.</summary>
 internal static class TutorialOverlayView
 {
     private const int TipOrder = 45;
@@ -46,7 +46,8 @@ internal static class TutorialOverlayView
 
     private static (Node Canvas, Spotlight Spotlight) BuildSpotlight()
     {
-        var cutOut = new Node("Cut-out").Sized(CutOutDiameter, CutOutDiameter).Inactive().Attach(new Mask { CornerRadius = Theme.Round });
+        var cutOut = new Mask { CornerRadius = Theme.Round };
+        new Node("Cut-out") { cutOut }.Sized(CutOutDiameter, CutOutDiameter).Inactive();
         var dim = Faded(new Node("Dim") { new Image { Color = Theme.Dim, OutsideOf = cutOut } }.Stretched().Inactive());
         var circle = Faded(new Illustration("hud/dotted-circle").Inactive());
         var canvas = Layer("Spotlight", TutorialUiController.VisualLayer, cutOut.Node, dim.Node, circle.Node);
@@ -59,7 +60,8 @@ internal static class TutorialOverlayView
         var parent = new Node("Arrows") { arrows.Select(arrow => arrow.Node) }.Turned(-heading).Inactive();
         return (Layer("Runway arrows", TutorialUiController.VisualLayer, parent), new RunwayArrows(parent, arrows));
 
-        static CanvasGroup Arrow(int place) => Faded(new Illustration("airport/runway-arrow", ArrowScale).At(0, place * ArrowSpacing));
+        static CanvasGroup Arrow(int place) =>
+            Faded(new Illustration("airport/runway-arrow", ArrowScale).At(0, place * ArrowSpacing));
     }
 
     private static CanvasGroup Faded(Node node) => node.Attach(new CanvasGroup { Alpha = 0 });

@@ -1,6 +1,6 @@
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>Dims the screen, but for a pulsing, dotted circle around the spot to look at. It fades while the game is frozen too.</summary>
+/// <summary>Dims the screen, but for a pulsing, dotted circle around the spot to look at. It fades on real time.</summary>
 public sealed class Spotlight(CanvasGroup dim, Node mask, CanvasGroup circleDotted)
 {
     private const float FadeSeconds = 1;

@@ -3,7 +3,8 @@ using nl.Orvek.Vantrel.Audio;
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>The panel with a text and one button, which slides in from the right edge of the screen and out again.</summary>
-public sealed class TutorialTip(Label tipText, Button button, Label buttonText, CanvasGroup group, SoundEffect audioCue) : Component
+public sealed class TutorialTip(Label tipText, Button button, Label buttonText, CanvasGroup group, SoundEffect audioCue)
+    : Component
 {
     private const float SlideSeconds = 1;
     private const float Margin = 50;

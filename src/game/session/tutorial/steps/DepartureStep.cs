@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>A step whose plane starts on runway 36, and which is done when that plane has left the map for its destination.</summary>
+/// <summary>A step whose plane starts on runway 36, and which is done when that plane has departed.</summary>
 public abstract class DepartureStep(
     TutorialManager tutorialManager,
     TutorialTipSO tutorialTipSO,

@@ -1,4 +1,3 @@
-using Enums;
 using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Session;

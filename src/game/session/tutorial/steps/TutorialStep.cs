@@ -4,7 +4,7 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>What all teaching steps share: they speak through the overlay, end behind a fade to black, and leave nothing behind.</summary>
+/// <summary>A teaching step: it speaks through the overlay, ends in a fade to black, and leaves nothing behind.</summary>
 public abstract class TutorialStep(TutorialManager tutorialManager, TutorialTipSO tutorialTipSO) : ITutorialState
 {
     protected const float VillageCircleScale = 1.5f;
@@ -75,11 +75,12 @@ public abstract class TutorialStep(TutorialManager tutorialManager, TutorialTipS
         Tutorial.InvokeScenarioEvent(new StripStatusChangeData(0, lane, closesNorthStrip, StripStatus.Closed, true, status));
 
     /// <summary>Fades to black and acts there, unless the step has been left meanwhile.</summary>
-    protected void BlackFade(Action atBlack) => UIEventManager.Invoke(UIEvent.BlackScreenFadeIn, new FadeScreenData(FadeSeconds, () =>
-    {
-        if (!Exited)
-            atBlack();
-    }));
+    protected void BlackFade(Action atBlack) =>
+        UIEventManager.Invoke(UIEvent.BlackScreenFadeIn, new FadeScreenData(FadeSeconds, () =>
+        {
+            if (!Exited)
+                atBlack();
+        }));
 
     protected void StopListening()
     {

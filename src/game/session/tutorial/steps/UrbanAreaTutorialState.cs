@@ -1,5 +1,3 @@
-using Enums;
-
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>Points out the houses without a plane to steer around them. Neither tutorial includes it.</summary>
