@@ -87,10 +87,7 @@ public sealed class DrawingTests : EngineTest
     {
         using var target = new MemoryTarget(192, 108);
         Rig.Target = target;
-        Files.Write("pictures/sky.svg", """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080"><path d="M0 0H1920V1080H0z" fill="#fff"/></svg>
-            """u8.ToArray());
-        var backdrop = new Backdrop(new ContentFolder(Files.Root).Picture("sky"));
+        var backdrop = new Backdrop(WhitePicture(Screen.Width, Screen.Height));
         Spawn(backdrop);
         Rig.Step();
 
@@ -99,6 +96,33 @@ public sealed class DrawingTests : EngineTest
 
         var frame = target.ToBitmap();
         Assert.All(Enumerable.Range(0, frame.Height), y => Assert.Equal(Color.Green, frame[96, y]));
+    }
+
+    [Theory, InlineData(0), InlineData(30)]
+    public void A_tinted_picture_looks_the_same_once_it_has_come_to_rest_and_follows_the_next_change(float degrees)
+    {
+        using var target = new MemoryTarget(640, 360);
+        Rig.Target = target;
+        var sprite = new Sprite(WhitePicture(300, 90)) { Color = Color.Green.WithAlpha(0.5f) };
+        Spawn(sprite).At(1.003f, 0.5f).Turned(degrees);
+        Rig.Step();
+        var first = target.ToBitmap();
+
+        Rig.Advance(seconds: 1);
+        var changed = first.Pixels.Zip(target.ToBitmap().Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 64);
+        Assert.InRange(changed, 0, 40);
+
+        sprite.Color = Color.Red;
+        Rig.Step();
+        Assert.Equal(Color.Red, target.ToBitmap()[364, 158]);
+    }
+
+    private static Picture WhitePicture(int width, int height)
+    {
+        Files.Write("pictures/white.svg", System.Text.Encoding.UTF8.GetBytes($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}"><path d="M0 0H{width}V{height}H0z" fill="#fff"/></svg>
+            """));
+        return new ContentFolder(Files.Root).Picture("white");
     }
 
     private static Node Square(Color color, float side) =>

@@ -20,6 +20,7 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache _rasters = new();
+    private readonly StampCache _stamps = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
     private float _screenArea;
@@ -30,9 +31,14 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
         _screenArea = letterbox.Width * letterbox.Height;
         _screenScale = (float)letterbox.Height / Screen.Height;
         _rasters.Reset(_screenArea);
+        _stamps.Clear();
     }
 
-    public void EndFrame() => _rasters.EndFrame();
+    public void EndFrame()
+    {
+        _rasters.EndFrame();
+        _stamps.EndFrame();
+    }
 
     /// <summary>Spreads the picture over an area of the entered space, multiplied by a colour.</summary>
     public void Draw(Picture picture, Rect area, Color tint, ref PictureMotion motion)
@@ -50,11 +56,16 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
 
         SetTint(tint);
         var share = size.X * size.Y / _screenArea;
-        var isUpright = m is { M11: > 0, M22: > 0 } && MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-5f;
+        var (isUpright, hue) = (IsUpright(m), tint.WithAlpha(1).ToSkia());
+        // A small picture that moves must glide between pixels; a larger one is snapped to them anyway.
+        var resting = isUpright && share > SnappedShare ? m with { Translation = default } : m;
+        var holds = !isStill && motion.Holds(HashCode.Combine(resting, hue));
         if (isSoftware && motion.IsScaling && share > LargeShare)
             DrawZooming(picture, m, scale * MathF.Min(1, MathF.Sqrt(LargestRaster / share)));
         else if (share > LargestRaster)
             DrawVectors(picture, m, tint);
+        else if (isSoftware && share < LargeShare && holds && (!isUpright || hue != SKColors.White))
+            DrawStamp(picture, m, size, hue);
         else if (isUpright && (isStill || !motion.IsScaling))
             DrawExact(picture, size, m.Translation, snap: isStill || !motion.IsMoving || (isSoftware && share > SnappedShare));
         else
@@ -72,14 +83,31 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
     public void Dispose()
     {
         _rasters.Reset(0);
+        _stamps.Clear();
         _paint.Dispose();
         ClearTints();
     }
+
+    private static bool IsUpright(Matrix3x2 m) => m is { M11: > 0, M22: > 0 } && MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-5f;
 
     private static Vector2 ScaleOf(Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
     private Matrix3x2 Placement(Picture picture, Rect area) =>
         Matrix3x2.CreateScale(area.Size / picture.Size) * Matrix3x2.CreateTranslation(area.Min.X, -area.Max.Y) * painter.ToTarget;
+
+    private void DrawStamp(Picture picture, Matrix3x2 m, Vector2 size, SKColor tint)
+    {
+        var origin = Vector2.Round(m.Translation);
+        var isUpright = IsUpright(m);
+        var raster = _rasters.Get(picture, isUpright ? size : size * Oversampling);
+        var turned = Matrix3x2.CreateScale(picture.Size / new Vector2(raster.Width, raster.Height)) * m;
+        // In quarters of a pixel, so that the picture does not jump as it comes to rest.
+        turned.Translation = Vector2.Round((m.Translation - origin) * 4) / 4;
+        var (stamp, corner) = _stamps.Get(raster, isUpright ? Matrix3x2.Identity : turned, tint);
+        _paint.ColorFilter = null;
+        painter.EnterTargetSpace(Matrix3x2.CreateTranslation(origin + corner));
+        painter.Local.DrawImage(stamp, 0, 0, Exact, _paint);
+    }
 
     private void DrawExact(Picture picture, Vector2 size, Vector2 corner, bool snap)
     {
