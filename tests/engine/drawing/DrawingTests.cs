@@ -120,7 +120,9 @@ public sealed class DrawingTests : EngineTest
     private static Picture WhitePicture(int width, int height)
     {
         Files.Write("pictures/white.svg", System.Text.Encoding.UTF8.GetBytes($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}"><path d="M0 0H{width}V{height}H0z" fill="#fff"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">
+              <path d="M0 0H{width}V{height}H0z" fill="#fff"/>
+            </svg>
             """));
         return new ContentFolder(Files.Root).Picture("white");
     }

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// Rasters that have been turned and tinted already. For a picture whose look holds still, the CPU copies such a stamp several times
-/// faster than it would sample and tint the picture again.
+/// Rasters that have been turned and tinted already. For a picture whose look holds still, the CPU copies such a stamp several
+/// times faster than it would sample and tint the picture again.
 /// </summary>
 internal sealed class StampCache
 {
