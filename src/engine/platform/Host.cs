@@ -21,6 +21,7 @@ public sealed record Host
     public required TimeProvider Clock { get; init; }
 
     public required DeviceInfo Device { get; init; }
+    public DeviceHandling Handling { get; init; } = new();
 
     /// <summary>What the random generator starts from.</summary>
     public required int Seed { get; init; }

@@ -48,6 +48,13 @@ public sealed class TextField(Label label, Node caret, Node selection) : Control
 
     protected override CursorShape Cursor => CursorShape.Text;
 
+    /// <summary>Takes the keyboard as by Tab, with all of the text selected.</summary>
+    public void Focus()
+    {
+        Ui.Focus = this;
+        Edit(() => _edit.Select(0, Text.Length));
+    }
+
     void IFocusable.OnFocus()
     {
         Edit(() => { });
@@ -156,9 +163,7 @@ public sealed class TextField(Label label, Node caret, Node selection) : Control
     private void FocusNeighbour(int direction)
     {
         var fields = Scenes.FindAll<TextField>().FindAll(other => other == this || other.CanBeTabbedTo);
-        var next = fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count];
-        Ui.Focus = next;
-        next.Edit(() => next._edit.Select(0, next.Text.Length));
+        fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count].Focus();
     }
 
     private bool CanBeTabbedTo => IsInteractable && Ui.NodeAt(Canvas.ToScreen(Node, Node.Box.WorldRect.Center))?.FindAbove<Control>() == this;

@@ -7,10 +7,8 @@ namespace nl.Orvek.Vantrel.FlowManagement.Navigation;
 /// <summary>Goes to a screen of the menu.</summary>
 /// <param name="system">The area.</param>
 /// <param name="state">A value of that area's own enumeration of screens.</param>
-public sealed class NavigationButton(UISystemType system, Enum state) : AbstractButton
+public class NavigationButton(UISystemType system, Enum state) : AbstractButton
 {
-    private readonly Enum _state = state;
-
     public UISystemType System { get; } = system;
     public string StateName => nameof(state);
 
@@ -20,6 +18,8 @@ public sealed class NavigationButton(UISystemType system, Enum state) : Abstract
     public bool LogUserStatus { get; init; } = true;
     public string EventName { get; init; } = "";
 
+    protected Enum State { get; } = state;
+
     protected override void Action()
     {
         if (Analytics && !string.IsNullOrWhiteSpace(EventName))
@@ -27,6 +27,6 @@ public sealed class NavigationButton(UISystemType system, Enum state) : Abstract
         if (System == UISystemType.Unset)
             DebugExtended.LogError(DebugExtended.TYPE.ERROR, "UNSET NAVIGATION WONT HAPPEN");
         else if (Enum.IsDefined(System))
-            MainFlowManager.Instance?.GoTo(System, _state);
+            MainFlowManager.Instance?.GoTo(System, State);
     }
 }

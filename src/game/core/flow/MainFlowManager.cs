@@ -1,5 +1,6 @@
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Menus;
+using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.UI.StartScreenMenu;
 
 namespace nl.Orvek.Vantrel.FlowManagement.Main;
@@ -16,6 +17,8 @@ public sealed class MainFlowManager : FlowManager
 
     public void GoTo(LevelSelectionScreenSystem.LevelSelectionScreenStates state) =>
         GoTo(UISystemType.LevelSelectionSystem, state);
+
+    public void GoTo(RegisterScreenSystem.RegisterScreenStates state) => GoTo(UISystemType.ProfileRegisterSystem, state);
 
     protected override UISystem? GetStartingSystem() => UISystemContainer.Get(SceneLoader.system);
 }

@@ -31,6 +31,7 @@ public sealed partial class MenuScene
         Manage(new MenuBackgroundManager(Sounds.MenuMusic));
         AddStartScreen();
         AddLevelSelection();
+        AddAccounts();
 
         Node[] roots =
         [

@@ -1,0 +1,81 @@
+using Enums;
+using nl.Orvek.Vantrel.FlowManagement;
+using nl.Orvek.Vantrel.FlowManagement.Navigation;
+using nl.Orvek.Vantrel.Menus;
+using nl.Orvek.Vantrel.Online;
+using nl.Orvek.Vantrel.UI;
+using static nl.Orvek.Vantrel.Online.RegisterScreenSystem;
+
+namespace nl.Orvek.Vantrel.Composition;
+
+// The account screens: their system, the invitation to log in, the error popup, and what their cards have in common.
+public sealed partial class MenuScene
+{
+    private const float NoticeWidth = 744;
+
+    /// <summary>Shared by the account screens, the profile and the rankings.</summary>
+    private LoginErrorPopup ErrorPopup => field ??= AddErrorPopup();
+
+    private RegisterScreenSystem AccountSystem => field ??= Manage(new RegisterScreenSystem(
+        PopupManager,
+        ErrorPopup,
+        AddInvitation()));
+
+    private static TextButton LeadingTo(RegisterScreenStates state, TextButton button) =>
+        button.With(new NavigationButton(UISystemType.ProfileRegisterSystem, state));
+
+    private void AddAccounts() => _ = AccountSystem;
+
+    private KeyboardUIRaiserController Raiser(Node content, params LoginFieldView[] fields) =>
+        content.Attach(new KeyboardUIRaiserController([.. fields.Select(view => view.Selectable)], content, Dim));
+
+    /// <summary>Makes a card the popup of a screen, with a button that Enter presses and fields that take the keyboard.</summary>
+    private T AddCard<T>(MenuScreen screen, Panel card, T popup, ButtonView main, params LoginFieldView[] fields)
+        where T : MenuPopup
+    {
+        var keys = new FormKeys(main.Button, [.. fields.Select(view => view.Input)]);
+        (popup as SlidingPopup)?.AnimationOnMoveInComplete.AddListener(keys.FocusUnfinishedField);
+        return AddPopup(screen, new Node("Popup") { new StillOnly(), keys, card }, popup);
+    }
+
+    private LoginConfirmationState AddInvitation()
+    {
+        var (title, text) = (new Title(""), new Paragraph("", NoticeWidth));
+        var decline = new TextButton("Not now", Theme.Quiet).Raising(UIEvent.BackButtonPressed);
+        var accept = LeadingTo(RegisterScreenStates.Login, new TextButton("Continue", Theme.Primary, Icons.Login));
+        var card = new Panel(Theme.Card with { Gap = Theme.Margin })
+        {
+            new Illustration("badges/avatar"),
+            new Column(gap: 16) { title, text },
+            new Row { decline, accept },
+            new PopupTextHandler(title.Label, text.Label, accept.Caption, decline.Caption)
+            {
+                TargetProfile = new(
+                    "Log in for your profile",
+                    "A free account keeps your progress and statistics, and gives you a name in the rankings.",
+                    "Continue",
+                    "Not now"),
+                TargetLeaderboard = new(
+                    "Log in for the rankings",
+                    "With a free account you can see how your scores compare with those of other controllers.",
+                    "Continue",
+                    "Not now"),
+            },
+        };
+        AddCard(MenuScreen.ConfirmLogin, card, new LoginConfirmationPopup(), accept);
+        return Manage(new LoginConfirmationState());
+    }
+
+    private LoginErrorPopup AddErrorPopup()
+    {
+        var message = new Paragraph("", NoticeWidth);
+        var retry = new TextButton("Try again", Theme.Primary, Icons.Replay).Raising(UIEvent.ConfirmButtonPressed);
+        var card = new Panel(Theme.Card with { Gap = Theme.Margin })
+        {
+            new Illustration("badges/error"),
+            new Column(gap: 16) { new Title("That did not work"), message },
+            new Row { new TextButton("Menu", Theme.Quiet, Icons.Home).Raising(UIEvent.MenuButtonPressed), retry },
+        };
+        return AddCard(MenuScreen.LoginError, card, new LoginErrorPopup(message.Label, Sounds.Error), retry);
+    }
+}
