@@ -136,7 +136,10 @@ public sealed class Path(Line lineRenderer) : Component
         var firstNew = _points.Count;
         bool grew;
         do
-            grew = AddpointTowards(pointToReach, distance, currentPosition, maxAngle);
+        {
+            grew = AddpointTowards(pointToReach, distance, currentPosition, maxAngle)
+                || BendAfter(pointToReach, distance, maxAngle);
+        }
         while (grew);
         Redraw();
         return firstNew;
@@ -226,6 +229,21 @@ public sealed class Path(Line lineRenderer) : Component
     }
 
     private bool IsIndex(int index) => index >= 0 && index < _points.Count;
+
+    // A quick stroke can end square to the sharpest turn: too far round to bend to, and not far enough round for a U-turn.
+    private bool BendAfter(Vector2 finger, float distance, float maxAngle)
+    {
+        var turningCircle = distance / MathF.Sin(float.DegreesToRadians(maxAngle) / 2);
+        if (_points is not [.., var previous, var last]
+            || _points.Count > NbPointsMaxUTurn
+            || Vector2.Distance(last, finger) <= turningCircle + distance)
+        {
+            return false;
+        }
+        var segment = (last - previous).Normalized() * distance;
+        _points.Add(last + segment.Rotate(MathF.CopySign(maxAngle, Maths.SignedAngle(segment, finger - last))));
+        return true;
+    }
 
     private void AddArc(Vector2 segment, float turn)
     {

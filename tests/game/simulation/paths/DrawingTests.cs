@@ -70,8 +70,8 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_line_follows_a_stroke_in_every_direction()
+    [Theory, InlineData(0), InlineData(0.25f)]
+    public void The_line_follows_a_stroke_in_every_direction(float seconds)
     {
         var plane = _game.Arrival(new Vector2(0, 1.5f));
         plane.IsPaused = true;
@@ -79,7 +79,7 @@ public sealed class DrawingTests : IDisposable
         for (var degrees = 0; degrees < 180; degrees += 5)
         {
             var end = plane.Position + Maths.FromHeading(plane.ForwardDirection.Heading() + degrees) * 1.5f;
-            _game.DrawPath(plane, end);
+            _game.Drag(TestGame.OnScreen(plane.Position), TestGame.OnScreen(end), seconds);
             Assert.InRange(Vector2.Distance(plane.CurrentPath.Points[^1], end), 0, plane.MinimumPointDistance);
         }
     }
