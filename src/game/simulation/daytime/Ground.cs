@@ -14,7 +14,7 @@ public sealed class Ground(Backdrop backdrop) : Component
     private static readonly Color Moonlight = Color.Hex(0x5a6c9e);
 
     // A plain fade from day to night would pass through grey; the daylight turns gold, rose and violet on the way instead.
-    private static readonly Color[] Sunset = [Color.White, Color.Hex(0xffd49c), Color.Hex(0xf2a8b4), Color.Hex(0x9c8ce0)];
+    private static readonly Color[] Sunset = [Color.White, Color.Hex(0xffd49c), Color.Hex(0xffacb0), Color.Hex(0xb490f0)];
 
     /// <summary>From 0 by day to 1 at night.</summary>
     public float Night { get; set => Change(ref field, value); }

@@ -14,6 +14,7 @@ internal sealed class AirportTour : ITour
     private static readonly Scenario Busy = Fixtures.Quiet.Opening(Fixtures.Pattern(arriving: "06 10 27", departing: "36")) with
     {
         WinningConditions = new Conditions(TimeLimit: 240, DepartureObjective: 8, LandingObjective: 12),
+        Seed = 4,
     };
 
     private static readonly (string Name, int Hour, WeatherType Weather)[] Views =
@@ -53,7 +54,7 @@ internal sealed class AirportTour : ITour
         spawner.SpawnDepartingPlane(PlaneSize.Medium, lanes.GetLaneByID(LaneID.Lane1).SouthStrip, Direction.North);
         Lead(game, PlaneSize.Large, lanes.GetLaneByID(LaneID.Lane2).SouthStrip, new(-6.6f, 1.9f), new(-7.4f, -3.7f));
         Lead(game, PlaneSize.Medium, lanes.GetLaneByID(LaneID.Lane3).NorthStrip, new(4.4f, -1.9f), new(2.8f, -2.5f));
-        Lead(game, PlaneSize.Small, lanes.GetLaneByID(LaneID.Lane0).NorthStrip, new(0.4f, 3.4f), new(-9.5f, 2.9f));
+        Lead(game, PlaneSize.Small, lanes.GetLaneByID(LaneID.Lane0).NorthStrip, new(0.2f, 3), new(-9.5f, 2.8f));
         game.Advance(seconds: 2.6f);
         return game;
     }

@@ -12,7 +12,7 @@ internal static class RunwayLook
     public const int SignOrder = 1;
     public const int FlagOrder = 15;
 
-    public static readonly Color Arrivals = Color.Hex(0x5cc4ff);
+    public static readonly Color Arrivals = Color.Hex(0x38aeff);
     public static readonly Color Departures = Color.Hex(0xffab3d);
     public static readonly Color LinedUp = Color.Hex(0x5dff9a);
     public static readonly Color Askew = Color.Hex(0xff4438);

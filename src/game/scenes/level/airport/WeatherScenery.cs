@@ -41,7 +41,7 @@ internal static class WeatherScenery
     {
         TransitionTime = ChangeSeconds,
         WeatherColors = ByWeather(
-            sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0x9fb0d0), snow: Color.Hex(0xf0f4fc)),
+            sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0x9fb0d0), snow: Color.White),
     };
 
     private static CloudController Clouds(Ground ground, AirspaceManager airspace) => new(airspace, ground, Cloud)
