@@ -10,7 +10,7 @@ public static class MenuTrips
     {
         /// <summary>The screen at which the menu is at rest; none while it is on its way to another.</summary>
         public UIState? MenuScreen =>
-            game.Runtime.Scenes.Find<FlowManager>() is { Transitioning: false, CurrentState: UISystem { Transitioning: false } system }
+            FlowManager.Instance is { Transitioning: false, CurrentState: UISystem { Transitioning: false } system }
                 ? system.CurrentState as UIState
                 : null;
 
@@ -25,7 +25,8 @@ public static class MenuTrips
         /// <summary>Goes from the start screen into the tower.</summary>
         public TestGame AtLevelSelection()
         {
-            game.AtStartScreen().Click("Play").AdvanceUntil(() => game.MenuScreen?.UISystem is LevelSelectionScreenSystem).Advance(1);
+            game.AtStartScreen().Click("Play").AdvanceUntil(() => game.MenuScreen?.UISystem is LevelSelectionScreenSystem);
+            game.Advance(seconds: 1);
             return game;
         }
 

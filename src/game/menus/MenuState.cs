@@ -3,12 +3,15 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>A screen of the menu that knows its system. What it listens to ends as it begins to exit, or with its scene.</summary>
+/// <summary>
+/// A screen of the menu that knows its system. What it listens to ends as it begins to exit, or with its scene.
+/// </summary>
 public abstract class MenuState<TSystem> : UIState where TSystem : UISystem
 {
     protected Subscriptions WhileEntered { get; } = new();
 
-    protected TSystem Owner => UISystem as TSystem ?? throw new InvalidOperationException($"{this} is in no {typeof(TSystem).Name}.");
+    protected TSystem Owner =>
+        UISystem as TSystem ?? throw new InvalidOperationException($"{this} is in no {typeof(TSystem).Name}.");
 
     public override void OnExit(Action? onComplete)
     {

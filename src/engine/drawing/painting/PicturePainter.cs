@@ -56,6 +56,7 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
 
         SetTint(tint);
         var share = size.X * size.Y / _screenArea;
+        var oversampling = share > LargeShare ? 1 : Oversampling;
         var (isUpright, hue) = (IsUpright(m), tint.WithAlpha(1).ToSkia());
         // A small picture that moves must glide between pixels; a larger one is snapped to them anyway.
         var resting = isUpright && share > SnappedShare ? m with { Translation = default } : m;
@@ -69,7 +70,7 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
         else if (isUpright && (isStill || !motion.IsScaling))
             DrawExact(picture, size, m.Translation, snap: isStill || !motion.IsMoving || (isSoftware && share > SnappedShare));
         else
-            DrawSampled(picture, m, _rasters.Get(picture, SampledSize(picture, share > LargeShare ? scale : scale * Oversampling)));
+            DrawSampled(picture, m, _rasters.Get(picture, SampledSize(picture, scale * oversampling)));
         painter.EnterTargetSpace(space);
     }
 

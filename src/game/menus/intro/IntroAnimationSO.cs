@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>The timing of the menu's opening. Times are in seconds, and heights in pixels from where a thing comes to rest.</summary>
+/// <summary>
+/// The timing of the menu's opening. Times are in seconds, and heights in pixels from where a thing comes to rest.
+/// </summary>
 public sealed class IntroAnimationSO
 {
     public Signal OnPlay { get; } = new();

@@ -7,5 +7,6 @@ namespace nl.Orvek.Vantrel.Menus;
 internal static class LevelAnalytics
 {
     public static void Log(string eventName, Scenario scenario) =>
-        AnalyticsCenter.LogEvent(eventName, parameters: new() { [EventParam.LevelSelectParams.SCENARIO_ID] = scenario.LevelIndex });
+        AnalyticsCenter.LogEvent(
+            eventName, parameters: new() { [EventParam.LevelSelectParams.SCENARIO_ID] = scenario.LevelIndex });
 }

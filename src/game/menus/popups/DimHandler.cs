@@ -2,7 +2,9 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>Fades the dark layer behind the popups, and tells of a click on it. An interrupted fade turns at the same speed.</summary>
+/// <summary>
+/// Fades the dark layer behind the popups, and tells of a click on it. An interrupted fade turns at the same speed.
+/// </summary>
 public sealed class DimHandler(CanvasGroup canvasGroup, Button dimButton, float dimDuration) : Component
 {
     private readonly CanvasGroup _canvasGroup = canvasGroup;

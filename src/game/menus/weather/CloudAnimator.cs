@@ -2,7 +2,9 @@ using Enums;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>Scrolls two layers of cloud without end, and shows those that the weather has. A layer's children are its clouds.</summary>
+/// <summary>
+/// Scrolls two layers of cloud without end, and shows those that the weather has. A layer's children are its clouds.
+/// </summary>
 public sealed class CloudAnimator(CanvasGroup normalCloudsParents, CanvasGroup rainCloudsParents) : Component
 {
     private const float NormalFadeSeconds = 1;

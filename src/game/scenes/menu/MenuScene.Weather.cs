@@ -14,7 +14,8 @@ public sealed partial class MenuScene
     private readonly Block _sky = new Block(SkyColors[0]).Stretched();
     private readonly CanvasGroup _clouds = CloudLayer("menu/cloud-layer", y: 100);
     private readonly CanvasGroup _rainClouds = CloudLayer("menu/cloud-layer-rain", y: 285);
-    private readonly CanvasGroup _graySky = new Block(Color.Hex(0x22344c, 0.38f)).Stretched().Attach(new CanvasGroup { Alpha = 0 });
+    private readonly CanvasGroup _graySky =
+        new Block(Color.Hex(0x22344c, 0.38f)).Stretched().Attach(new CanvasGroup { Alpha = 0 });
 
     private Node SkyCanvas => field ??= Canvas.OnScreen("Sky", SkyOrder)
         .Holding(_sky, new Illustration("menu/haze").At(0, 60), Heavens, FlyOver);
@@ -85,7 +86,8 @@ public sealed partial class MenuScene
     private static Illustration Airliner()
     {
         var plane = new Illustration("menu/airliner", scale: 0.5f);
-        return plane.With(new MenuPlanePath(new(-1100, 494), new(1900, 494), plane.Image) { AnimSpeed = 30, LoopAnimation = true });
+        var (start, end) = (new Vector2(-1100, 494), new Vector2(1900, 494));
+        return plane.With(new MenuPlanePath(start, end, plane.Image) { AnimSpeed = 30, LoopAnimation = true });
     }
 
     /// <summary>A piece of landscape that whitens when it snows.</summary>

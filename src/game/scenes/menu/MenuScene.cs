@@ -4,7 +4,9 @@ using nl.Orvek.Vantrel.Menus;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The tower, and every screen outside a level. Each area of the menu is built in a part of this class of its own.</summary>
+/// <summary>
+/// The tower, and every screen outside a level. Each area of the menu is built in a part of this class of its own.
+/// </summary>
 public sealed partial class MenuScene
 {
     // The canvases, from back to front.

@@ -13,7 +13,8 @@ public sealed class CarouselTests
         using var game = MenuPlay.InTower(unlocked);
         var pages = game.Find<SwipeMenu>().Pages;
 
-        Assert.Equal(playable, string.Join(' ', pages.OfType<UnlockedLevelSelectPage>().Select(page => page.Scenario?.LevelIndex)));
+        Assert.Equal(
+            playable, string.Join(' ', pages.OfType<UnlockedLevelSelectPage>().Select(page => page.Scenario?.LevelIndex)));
         Assert.Equal(10 - unlocked, pages.OfType<LockedLevelSelectPage>().Count());
         game.AssertCentred(unlocked);
     }
@@ -111,7 +112,8 @@ public sealed class CarouselTests
 
             string[] falling = weather is WeatherType.Rain or WeatherType.Snow ? [$"{weather}"] : [];
             Assert.Equal(weather, game.Find<WeatherSystem>().ActiveWeather?.Type);
-            Assert.Equal(falling, particles.Where(each => each is { IsRunning: true, Count: > 0 }).Select(each => each.Node.Name));
+            Assert.Equal(
+                falling, particles.Where(each => each is { IsRunning: true, Count: > 0 }).Select(each => each.Node.Name));
             Assert.Equal(["music/menu", .. falling.Select(name => $"weather/{name.ToLowerInvariant()}")], game.Loops);
         }
     }

@@ -43,7 +43,8 @@ public sealed class LevelSelectionTests
             game.Click(name).Advance(seconds: 0.15f).Click(Pointer.Position);
 
         Assert.Equal(2, game.AwaitScene(SceneIndex.GameScene).StartPlaying().Find<GameManager>().CurrentScenario.LevelIndex);
-        var logged = game.AnalyticsEvents.Where(entry => entry.Name.StartsWith("LEVEL_SELECTION", StringComparison.Ordinal)).ToList();
+        var logged = game.AnalyticsEvents
+            .Where(entry => entry.Name.StartsWith("LEVEL_SELECTION", StringComparison.Ordinal)).ToList();
         Assert.Equal(["LEVEL_SELECTION_PRESSED_LEVEL", "LEVEL_SELECTION_PRESSED_PLAY"], logged.Select(entry => entry.Name));
         Assert.All(logged, entry => Assert.Contains("\"SCENARIO_INDEX\":2", entry.Parameters));
     }
@@ -77,7 +78,8 @@ public sealed class LevelSelectionTests
     {
         using var game = MenuPlay.InTower(unlocked: 5);
         var clicks = 0;
-        Mixer.ClipStarted.AddListener(clip => clicks += clip.Name.StartsWith("interface/click", StringComparison.Ordinal) ? 1 : 0);
+        Mixer.ClipStarted.AddListener(
+            clip => clicks += clip.Name.StartsWith("interface/click", StringComparison.Ordinal) ? 1 : 0);
 
         var trips = Enumerable.Range(0, 4).Select(_ => Trip()).ToList();
 

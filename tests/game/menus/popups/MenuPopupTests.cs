@@ -15,7 +15,8 @@ public sealed class MenuPopupTests : IDisposable
 
     public MenuPopupTests()
     {
-        Dictionary<MenuScreen, MenuPopup> popups = new() { [MenuScreen.Settings] = _settings, [MenuScreen.ProfilePopup] = _profile };
+        Dictionary<MenuScreen, MenuPopup> popups =
+            new() { [MenuScreen.Settings] = _settings, [MenuScreen.ProfilePopup] = _profile };
         Scenes.Add(_popups.Node.Holding(_settings.Node, _profile.Node));
         _manager = Scenes.Add(_wheel.Node).Attach(new MenuPopupManager(popups, _wheel.Node.Attach(new LoadingWheel(_popups))));
     }
@@ -28,7 +29,8 @@ public sealed class MenuPopupTests : IDisposable
     [InlineData(Direction.East, -1920, 0, 1920, 0)]
     [InlineData(Direction.South, 0, 1080, 0, -1080)]
     [InlineData(Direction.West, 1920, 0, -1920, 0)]
-    public void A_popup_comes_and_goes_in_the_sliding_direction(Direction direction, float fromX, float fromY, float toX, float toY)
+    public void A_popup_comes_and_goes_in_the_sliding_direction(
+        Direction direction, float fromX, float fromY, float toX, float toY)
     {
         _manager.SlidingDirection = direction;
 

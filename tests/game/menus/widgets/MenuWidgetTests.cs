@@ -39,7 +39,8 @@ public sealed class MenuWidgetTests : IDisposable
     [Theory, InlineData(false, 50), InlineData(true, 100)]
     public void Rounding_goes_by_the_shorter_side(bool auto, float radius)
     {
-        var block = Scenes.Add(new Block(Color.White).Sized(200, 100).With(new RoundingEffect(amount: 0.5f) { AutoRounding = auto }));
+        var block = Scenes.Add(new Block(Color.White).Sized(200, 100)
+            .With(new RoundingEffect(amount: 0.5f) { AutoRounding = auto }));
 
         _rig.Step();
 
@@ -50,7 +51,8 @@ public sealed class MenuWidgetTests : IDisposable
     public void A_button_panel_disarms_at_once_and_rearms_only_when_it_is_back()
     {
         var (button, group) = (new Button(), new CanvasGroup());
-        Scenes.Add(new Node("Panel") { group, new MainMenuButtons([button], group) { AnimationDuration = 1, HideMovePos = -300 } });
+        var panel = new MainMenuButtons([button], group) { AnimationDuration = 1, HideMovePos = -300 };
+        Scenes.Add(new Node("Panel") { group, panel });
 
         UIEventManager.Invoke(UIEvent.ToggleUI, false);
         Assert.False(button.Interactable);

@@ -25,6 +25,8 @@ internal sealed class MenuTour : ITour
         album.Save(game.OpenDetails(level: 1), "menu-details");
         album.Save(Settled(game.GoBackTo<LevelSelectionChoosingState>().ScrollToLevel(2)), "menu-levels-locked");
         album.Save(game.ScrollToLevel(LastLevel).OpenDetails(LastLevel), "menu-details-locked");
+        game.Find<MenuPopupManager>().SetIsInteractable(false);
+        album.Save(Settled(game), "menu-loading");
     }
 
     private static void AsEndlessModeOpens(Album album)

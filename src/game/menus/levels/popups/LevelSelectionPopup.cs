@@ -8,7 +8,9 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>The details of the carousel's current level, which it also selects. Only an unlocked level has a play button.</summary>
+/// <summary>
+/// The details of the carousel's current level, which it also selects. Only an unlocked level has a play button.
+/// </summary>
 public sealed class LevelSelectionPopup(
     SwipeMenu swipeMenu, ScenariosSO scenarios, GameWinningConditionsHandler winConditionhandler) : MenuPopup
 {
@@ -22,10 +24,14 @@ public sealed class LevelSelectionPopup(
     public Signal<Scenario> Filled { get; } = new();
 
     /// <summary>The figures.</summary>
-    public required (WinConditionObject Landings, WinConditionObject Departures, WinConditionObject Time) WinConditionObjects { get; init; }
+    public required (WinConditionObject Land, WinConditionObject Depart, WinConditionObject Time) WinConditionObjects
+    {
+        get;
+        init;
+    }
 
     /// <summary>The sentences.</summary>
-    public required (WinConditionObject Landings, WinConditionObject Departures) TextWinConditionObjects { get; init; }
+    public required (WinConditionObject Land, WinConditionObject Depart) TextWinConditionObjects { get; init; }
 
     public required Label LevelIndex { get; init; }
     public required Label LevelName { get; init; }
@@ -42,7 +48,8 @@ public sealed class LevelSelectionPopup(
 
     public override void Show(Action? onComplete = null)
     {
-        var scenario = swipeMenu.GetCurrentPageData() ?? throw new InvalidOperationException("The carousel has no current level.");
+        var scenario = swipeMenu.GetCurrentPageData()
+            ?? throw new InvalidOperationException("The carousel has no current level.");
         if (scenario.LevelIndex == LevelProgress.EndlessLevel)
             ShowUnlimitedMode();
         else
@@ -94,10 +101,10 @@ public sealed class LevelSelectionPopup(
     {
         var (time, departures, landings) = scenario.WinningConditions;
         PlayButton.Node.SetActive(LevelProgress.Unlocked >= scenario.LevelIndex);
-        ShowObjective(WinConditionObjects.Landings, landings, $"{landings}");
-        ShowObjective(WinConditionObjects.Departures, departures, $"{departures}");
-        ShowObjective(TextWinConditionObjects.Landings, landings, _winConditionhandler.GetLandingObjective(landings, time));
-        ShowObjective(TextWinConditionObjects.Departures, departures, _winConditionhandler.GetDepartureObjective(departures, time));
+        ShowObjective(WinConditionObjects.Land, landings, $"{landings}");
+        ShowObjective(WinConditionObjects.Depart, departures, $"{departures}");
+        ShowObjective(TextWinConditionObjects.Land, landings, _winConditionhandler.GetLandingObjective(landings, time));
+        ShowObjective(TextWinConditionObjects.Depart, departures, _winConditionhandler.GetDepartureObjective(departures, time));
         WinConditionObjects.Time.PopulateData(_winConditionhandler.GetTimeString(time));
         LevelIndex.Text = $"{scenario.LevelIndex}";
         LevelName.Text = scenario.LevelName;

@@ -3,8 +3,11 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>A popup over the dimmed carousel, which the back button closes and, once it is fully shown, a click beside it.</summary>
-public abstract class LevelSelectionPopupState(MenuPopupManager popupManager, MenuScreen popup) : MenuState<LevelSelectionScreenSystem>
+/// <summary>
+/// A popup over the dimmed carousel, which the back button closes and, once it is fully shown, a click beside it.
+/// </summary>
+public abstract class LevelSelectionPopupState(MenuPopupManager popupManager, MenuScreen popup)
+    : MenuState<LevelSelectionScreenSystem>
 {
     private readonly MenuPopupManager _popupManager = popupManager;
 

@@ -14,6 +14,7 @@ internal sealed class EndlessAnnouncementView : Node
     public EndlessAnnouncementView(ScenariosSO levels) : base(nameof(EndlessAnnouncementView))
     {
         Node[] planes = [Plane(-1, 1), Plane(-1, -1), Plane(1, 1), Plane(1, -1)];
+        var badge = new Illustration("badges/endless-mode", scale: 1.25f);
         var score = new Paragraph("", Width);
         var rankings = new TextButton("Rankings", Theme.Secondary, Icons.Rankings, ButtonWidth) { Name = "Endless rankings" };
         var play = new TextButton("Play", Theme.Primary, Icons.Play, ButtonWidth) { Name = "Play endless" };
@@ -21,7 +22,7 @@ internal sealed class EndlessAnnouncementView : Node
 
         this.Holding(planes).Holding(new Panel(Theme.Card with { Gap = Theme.LargeGap })
         {
-            new Column(gap: 16) { new Illustration("badges/endless-mode", scale: 1.25f), new Title("Endless mode unlocked!"), score },
+            new Column(gap: 16) { badge, new Title("Endless mode unlocked!"), score },
             new Row { rankings, play },
         });
 

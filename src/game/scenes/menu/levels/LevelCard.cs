@@ -25,7 +25,8 @@ internal sealed class LevelCard : Node
 
     private LevelCard(Scenario level, Color face, Color ink, Action clicked) : base($"Level {level.LevelIndex}")
     {
-        _outline = new Image { Color = face, CornerRadius = Radius, Shadow = Theme.SmallShadow };
+        _outline = new Image { Color = face, CornerRadius = Radius, BorderWidth = Outline };
+        var backing = new Image { Color = face, CornerRadius = Radius, Shadow = Theme.SmallShadow };
         _picture = new Illustration(PictureOf(level)).Sized(PictureWidth, PictureHeight).Anchored(Anchor.Top, 0, -PictureInset);
         _badge = new Block(ink, Theme.Round).Stretched(Outline);
         _caption = new TextView("", Theme.Strong with { Color = ink, Weight = FontWeight.Bold }, PictureWidth);
@@ -33,8 +34,8 @@ internal sealed class LevelCard : Node
         var button = new Button();
         button.Clicked.AddListener(clicked);
         this.Sized(Width, Height).With(new Image { Color = Color.Clear, BlocksPointer = true }, button);
-        Add(new Node("Face") { _outline, new HoverLift(button) }.Stretched()).Holding(
-            new Block(face, Radius - Outline).Stretched(Outline),
+        Add(new Node("Face") { backing, new HoverLift(button) }.Stretched()).Holding(
+            new Node("Outline") { _outline }.Stretched(),
             _picture,
             new Block(face, Theme.Round) { _badge }.Sized(BadgeSize, BadgeSize).At(0, Height / 2 - PictureInset - PictureHeight),
             _caption.Anchored(Anchor.Bottom, 0, 28));

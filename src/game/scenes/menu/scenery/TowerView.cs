@@ -2,13 +2,17 @@ using nl.Orvek.Vantrel.Menus;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The control tower from outside. Its origin is the middle of the glass, so that scaling it zooms in on the window.</summary>
+/// <summary>
+/// The control tower from outside. Its origin is the middle of the glass, so that scaling it zooms in on the window.
+/// </summary>
 internal sealed class TowerView : Node
 {
     private const float GlassAboveMiddle = 270;
     private const float GleamSlant = -31;
 
-    /// <summary>So long that the gleam is on the glass only for the middle of its way, which is the part that the zoom plays.</summary>
+    /// <summary>
+    /// So long that the gleam is on the glass only for the middle of its way, which is the part that the zoom plays.
+    /// </summary>
     private const float GleamTravel = 620;
 
     private static readonly Vector2 Glass = new(140, 100);

@@ -9,7 +9,8 @@ public sealed class SpinnerView : Node
     private const float Radius = 56;
     private const float StepSeconds = 0.08f;
 
-    public SpinnerView() : base(nameof(Spinner)) => Add(new Spinner(Dot) { Distance = Radius, DotScale = 1, Speed = StepSeconds });
+    public SpinnerView() : base(nameof(Spinner)) =>
+        Add(new Spinner(Dot) { Distance = Radius, DotScale = 1, Speed = StepSeconds });
 
     private static Image Dot() => new Block(Color.White, Theme.Round).Sized(DotSize, DotSize).Image;
 }
