@@ -9,6 +9,7 @@ namespace nl.Orvek.Engine;
 public sealed class Picture
 {
     private readonly Lazy<SKPicture> _drawing;
+    private Task? _parsing;
 
     internal Picture(string name, string path)
     {
@@ -34,6 +35,9 @@ public sealed class Picture
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Has the drawing parsed on another thread, and tells whether that is over. A mistake shows when it is drawn.</summary>
+    internal bool ParseInBackground() => _drawing.IsValueCreated || (_parsing ??= Task.Run(() => Drawing)).IsCompleted;
 
     internal SKImage Rasterise(int width, int height)
     {

@@ -15,6 +15,9 @@ public class Image(Picture? picture = null) : Graphic
     /// <summary>Whether the picture keeps its shape, as large as fits; otherwise it is stretched over the box.</summary>
     public bool KeepsAspect { get; set; } = true;
 
+    /// <summary>For a picture that may be slow to parse: no frame waits for it, and it appears when it is ready.</summary>
+    public bool AppearsWhenReady { get; init; }
+
     /// <summary>At most half the shorter side counts, so a large radius makes a pill or a circle.</summary>
     public float CornerRadius { get; set; }
 
@@ -66,6 +69,8 @@ public class Image(Picture? picture = null) : Graphic
 
     private void DrawPicture(Painter painter, Picture picture, Rect area)
     {
+        if (painter.Local.QuickReject(area.ToSkia()) || (AppearsWhenReady && !painter.Pictures.IsReady(picture)))
+            return;
         area = Fitted(picture, area);
         if (CornerRadius > 0)
         {
