@@ -38,7 +38,8 @@ public abstract class DrawTarget : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    internal virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null) =>
+    /// <summary>Draws what the camera sees: everything, or only the given canvases.</summary>
+    public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null) =>
         _renderer.Draw(Surface.Canvas, Letterbox.Fit(Width, Height), camera, only);
 
     private protected abstract SKSurface CreateSurface();
