@@ -30,22 +30,14 @@ public sealed class Picture
 
     public Bitmap ToBitmap(int width, int height)
     {
-        using var image = Rasterise(width, height);
-        return Bitmap.From(image);
+        using var raster = new Raster(this, width, height);
+        return Bitmap.From(raster.Image);
     }
 
     public override string ToString() => Name;
 
     /// <summary>Has the drawing parsed on another thread, and tells whether that is over. A mistake shows when it is drawn.</summary>
     internal bool ParseInBackground() => _drawing.IsValueCreated || (_parsing ??= Task.Run(() => Drawing)).IsCompleted;
-
-    internal SKImage Rasterise(int width, int height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(Drawing);
-        return surface.Snapshot();
-    }
 
     private Vector2 ReadSize(string path)
     {

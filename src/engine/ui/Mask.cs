@@ -38,7 +38,7 @@ public sealed class Mask : Component
         painter.Local.ClipRect(Node.Box.Rect.ToSkia());
         Clip(painter.Local, Area, CornerRadius, SKClipOperation.Intersect);
         if (Softness != Vector2.Zero)
-            painter.Local.SaveLayer();
+            painter.BeginLayer();
     }
 
     internal void End(Painter painter)
@@ -52,7 +52,7 @@ public sealed class Mask : Component
             Fade(painter, new Rect(area.Max - across, across), Anchor.Right);
             Fade(painter, new Rect(area.Min, up), Anchor.Bottom);
             Fade(painter, new Rect(area.Max - up, up), Anchor.Top);
-            painter.Restore();
+            painter.EndLayer();
         }
         painter.Restore();
     }

@@ -13,16 +13,15 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private Letterbox _letterbox;
     private bool _isCanvasCurrent;
+    private int _openLayers;
 
-    public Painter(bool isSoftware, bool isStill)
-    {
-        Pictures = new PicturePainter(this, isSoftware, isStill);
-        Composite = isSoftware ? new CompositeCache(this) : null;
-    }
+    public Painter(bool isStill) => Pictures = new PicturePainter(this, isStill);
 
-    public SKCanvas Canvas { get; set; } = null!;
+    public SKCanvas Canvas { get; private set; } = null!;
     public PicturePainter Pictures { get; }
-    public CompositeCache? Composite { get; }
+
+    /// <summary>The way to the pixels of a target in memory; none on the GPU.</summary>
+    public Blitter? Blitter { get; private set; }
 
     /// <summary>From the world, or the space of screen canvases, to the target's pixels.</summary>
     public Matrix3x2 View { get; set; }
@@ -45,9 +44,9 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    public void BeginFrame(SKCanvas canvas, Letterbox letterbox, Color background)
+    public void BeginFrame(SKCanvas canvas, Blitter? blitter, Letterbox letterbox, Color background)
     {
-        Canvas = canvas;
+        (Canvas, Blitter) = (canvas, blitter);
         if (letterbox != _letterbox)
             Pictures.Reset(letterbox);
         _letterbox = letterbox;
@@ -62,7 +61,6 @@ internal sealed class Painter : IDisposable
     {
         Canvas.Restore();
         Pictures.EndFrame();
-        Composite?.EndFrame();
     }
 
     public void Enter(Node node) => Enter(node.ToWorld2D);
@@ -76,6 +74,28 @@ internal sealed class Painter : IDisposable
     {
         Canvas.Restore();
         _isCanvasCurrent = false;
+    }
+
+    /// <summary>Sends what follows to a layer of its own, until <see cref="EndLayer"/> lays that over the target.</summary>
+    public void BeginLayer()
+    {
+        Canvas.SaveLayer();
+        _openLayers++;
+    }
+
+    public void EndLayer()
+    {
+        Restore();
+        _openLayers--;
+    }
+
+    /// <summary>Draws a raster without Skia, unless that takes a GPU, a layer or a clip that is no rectangle.</summary>
+    public bool TryBlit(Raster raster, Matrix3x2 toTarget, Color tint)
+    {
+        if (Blitter is not { } blitter || _openLayers > 0 || !Canvas.IsClipRect)
+            return false;
+        blitter.Draw(raster, toTarget, Canvas.DeviceClipBounds, Faded(tint));
+        return true;
     }
 
     public bool Shows(Color color) => color.A * Opacity >= Invisible;
@@ -104,6 +124,5 @@ internal sealed class Painter : IDisposable
     {
         _paint.Dispose();
         Pictures.Dispose();
-        Composite?.Dispose();
     }
 }

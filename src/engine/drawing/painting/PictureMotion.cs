@@ -4,14 +4,11 @@ namespace nl.Orvek.Engine;
 internal struct PictureMotion
 {
     private const int FramesToSettle = 3;
-    private const int FramesToHold = 12;
     private const float Tolerance = 1e-4f;
 
     private Vector2? _scale;
     private Vector2 _position;
     private int _unsettledFrames;
-    private int _look;
-    private int _heldFrames;
 
     public readonly bool IsScaling => _unsettledFrames > 0;
 
@@ -19,13 +16,6 @@ internal struct PictureMotion
 
     /// <summary>For things that never come to rest, such as particles.</summary>
     public static PictureMotion Restless => new() { _scale = Vector2.Zero };
-
-    /// <summary>Notes this frame's look, and tells whether it has been the same for a while.</summary>
-    public bool Holds(int look)
-    {
-        (_look, _heldFrames) = (look, look == _look ? Math.Min(_heldFrames + 1, FramesToHold) : 0);
-        return _heldFrames == FramesToHold;
-    }
 
     public void Observe(Vector2 scale, Vector2 position)
     {

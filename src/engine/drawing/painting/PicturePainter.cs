@@ -6,21 +6,19 @@ namespace nl.Orvek.Engine;
 /// Draws pictures from rasters. An upright picture of settled size gets a raster of exactly its pixels, which is both the sharpest and
 /// the fastest; one that turns or grows is sampled from the next size up; one far larger than the screen is drawn from its vectors.
 /// </summary>
-internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isStill) : IDisposable
+internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposable
 {
     private const int MostTints = 256;
     private const float Oversampling = 1.3f;
 
     // As shares of the screen's area.
     private const float LargeShare = 0.08f;
-    private const float SnappedShare = 0.02f;
     private const float LargestRaster = 2.2f;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache _rasters = new();
-    private readonly StampCache _stamps = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
     private float _screenArea;
@@ -31,14 +29,9 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
         _screenArea = letterbox.Width * letterbox.Height;
         _screenScale = (float)letterbox.Height / Screen.Height;
         _rasters.Reset(_screenArea);
-        _stamps.Clear();
     }
 
-    public void EndFrame()
-    {
-        _rasters.EndFrame();
-        _stamps.EndFrame();
-    }
+    public void EndFrame() => _rasters.EndFrame();
 
     /// <summary>Spreads the picture over an area of the entered space, multiplied by a colour.</summary>
     public void Draw(Picture picture, Rect area, Color tint, ref PictureMotion motion)
@@ -54,23 +47,15 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
         if (!(size.X >= 0.5f && size.Y >= 0.5f) || painter.Local.QuickReject(area.ToSkia()))
             return;
 
-        SetTint(tint);
         var share = size.X * size.Y / _screenArea;
-        var oversampling = share > LargeShare ? 1 : Oversampling;
-        var (isUpright, hue) = (IsUpright(m), tint.WithAlpha(1).ToSkia());
-        // A small picture that moves must glide between pixels; a larger one is snapped to them anyway.
-        var resting = isUpright && share > SnappedShare ? m with { Translation = default } : m;
-        var holds = !isStill && motion.Holds(HashCode.Combine(resting, hue));
-        if (isSoftware && motion.IsScaling && share > LargeShare)
-            DrawZooming(picture, m, scale * MathF.Min(1, MathF.Sqrt(LargestRaster / share)));
+        if (painter.Blitter is not null && motion.IsScaling && share > LargeShare)
+            DrawZooming(picture, m, scale * MathF.Min(1, MathF.Sqrt(LargestRaster / share)), tint);
         else if (share > LargestRaster)
             DrawVectors(picture, m, tint);
-        else if (isSoftware && share < LargeShare && holds && (!isUpright || hue != SKColors.White))
-            DrawStamp(picture, m, size, hue);
-        else if (isUpright && (isStill || !motion.IsScaling))
-            DrawExact(picture, size, m.Translation, snap: isStill || !motion.IsMoving || (isSoftware && share > SnappedShare));
+        else if (IsUpright(m) && (isStill || !motion.IsScaling))
+            DrawExact(_rasters.Get(picture, size), m.Translation, snap: isStill || !motion.IsMoving, tint);
         else
-            DrawSampled(picture, m, _rasters.Get(picture, SampledSize(picture, scale * oversampling)));
+            DrawSampled(picture, m, _rasters.Get(picture, SampledSize(picture, share > LargeShare ? scale : scale * Oversampling)), tint);
         painter.EnterTargetSpace(space);
     }
 
@@ -87,7 +72,6 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
     public void Dispose()
     {
         _rasters.Reset(0);
-        _stamps.Clear();
         _paint.Dispose();
         ClearTints();
     }
@@ -99,25 +83,8 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
     private Matrix3x2 Placement(Picture picture, Rect area) =>
         Matrix3x2.CreateScale(area.Size / picture.Size) * Matrix3x2.CreateTranslation(area.Min.X, -area.Max.Y) * painter.ToTarget;
 
-    private void DrawStamp(Picture picture, Matrix3x2 m, Vector2 size, SKColor tint)
-    {
-        var origin = Vector2.Round(m.Translation);
-        var isUpright = IsUpright(m);
-        var raster = _rasters.Get(picture, isUpright ? size : size * Oversampling);
-        var turned = Matrix3x2.CreateScale(picture.Size / new Vector2(raster.Width, raster.Height)) * m;
-        // In quarters of a pixel, so that the picture does not jump as it comes to rest.
-        turned.Translation = Vector2.Round((m.Translation - origin) * 4) / 4;
-        var (stamp, corner) = _stamps.Get(raster, isUpright ? Matrix3x2.Identity : turned, tint);
-        _paint.ColorFilter = null;
-        painter.EnterTargetSpace(Matrix3x2.CreateTranslation(origin + corner));
-        painter.Local.DrawImage(stamp, 0, 0, Exact, _paint);
-    }
-
-    private void DrawExact(Picture picture, Vector2 size, Vector2 corner, bool snap)
-    {
-        painter.EnterTargetSpace(Matrix3x2.CreateTranslation(snap ? Vector2.Round(corner) : corner));
-        painter.Local.DrawImage(_rasters.Get(picture, size), 0, 0, snap ? Exact : Smooth, _paint);
-    }
+    private void DrawExact(Raster raster, Vector2 corner, bool snap, Color tint) =>
+        DrawRaster(raster, Matrix3x2.CreateTranslation(snap ? Vector2.Round(corner) : corner), snap ? Exact : Smooth, tint);
 
     // Sizes half an octave apart, counted from the picture's natural size on this target.
     private Vector2 SampledSize(Picture picture, Vector2 scale)
@@ -127,17 +94,24 @@ internal sealed class PicturePainter(Painter painter, bool isSoftware, bool isSt
     }
 
     // The CPU cannot draw a screenful of vectors within a frame, nor rasterise one, and the motion hides a little blur.
-    private void DrawZooming(Picture picture, Matrix3x2 m, Vector2 scale) =>
-        DrawSampled(picture, m, _rasters.GetOrNearest(picture, SampledSize(picture, scale)));
+    private void DrawZooming(Picture picture, Matrix3x2 m, Vector2 scale, Color tint) =>
+        DrawSampled(picture, m, _rasters.GetOrNearest(picture, SampledSize(picture, scale)), tint);
 
-    private void DrawSampled(Picture picture, Matrix3x2 m, SKImage raster)
+    private void DrawSampled(Picture picture, Matrix3x2 m, Raster raster, Color tint) =>
+        DrawRaster(raster, Matrix3x2.CreateScale(picture.Size / new Vector2(raster.Width, raster.Height)) * m, Smooth, tint);
+
+    private void DrawRaster(Raster raster, Matrix3x2 toTarget, SKSamplingOptions sampling, Color tint)
     {
-        painter.EnterTargetSpace(Matrix3x2.CreateScale(picture.Size / new Vector2(raster.Width, raster.Height)) * m);
-        painter.Local.DrawImage(raster, 0, 0, Smooth, _paint);
+        if (painter.TryBlit(raster, toTarget, tint))
+            return;
+        SetTint(tint);
+        painter.EnterTargetSpace(toTarget);
+        painter.Local.DrawImage(raster.Image, 0, 0, sampling, _paint);
     }
 
     private void DrawVectors(Picture picture, Matrix3x2 m, Color tint)
     {
+        SetTint(tint);
         painter.EnterTargetSpace(m);
         painter.Local.DrawPicture(picture.Drawing, painter.Faded(tint) == SKColors.White ? null : _paint);
     }

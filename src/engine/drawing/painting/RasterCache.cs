@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace nl.Orvek.Engine;
 
 /// <summary>Pictures rasterised at the sizes they are drawn at. Beyond a budget, those unused for longest are dropped.</summary>
@@ -7,29 +5,29 @@ internal sealed class RasterCache
 {
     private const float BudgetInScreens = 10;
 
-    private readonly Dictionary<(Picture Picture, int Width, int Height), Raster> _rasters = [];
+    private readonly Dictionary<(Picture Picture, int Width, int Height), Entry> _rasters = [];
     private float _budget;
     private long _pixels;
     private long _frame;
 
-    public SKImage Get(Picture picture, Vector2 size) => Find(picture, size).Image.Value;
+    public Raster Get(Picture picture, Vector2 size) => Find(picture, size).Raster.Value;
 
     /// <summary>While the raster is being made on another thread, the nearest in size that there is stands in for it.</summary>
-    public SKImage GetOrNearest(Picture picture, Vector2 size)
+    public Raster GetOrNearest(Picture picture, Vector2 size)
     {
         var wanted = Find(picture, size);
-        if (wanted.Image.IsValueCreated)
-            return wanted.Image.Value;
+        if (wanted.Raster.IsValueCreated)
+            return wanted.Raster.Value;
         wanted.Prepare();
         var (nearest, leastOff) = (wanted, float.PositiveInfinity);
-        foreach (var (key, raster) in _rasters)
+        foreach (var (key, entry) in _rasters)
         {
-            if (key.Picture == picture && raster.Image.IsValueCreated && MathF.Abs(key.Width - size.X) < leastOff)
-                (nearest, leastOff) = (raster, MathF.Abs(key.Width - size.X));
+            if (key.Picture == picture && entry.Raster.IsValueCreated && MathF.Abs(key.Width - size.X) < leastOff)
+                (nearest, leastOff) = (entry, MathF.Abs(key.Width - size.X));
         }
 
         nearest.LastUsed = _frame;
-        return nearest.Image.Value;
+        return nearest.Raster.Value;
     }
 
     public void Prepare(Picture picture, Vector2 size) => Find(picture, size).Prepare();
@@ -47,39 +45,39 @@ internal sealed class RasterCache
         _frame++;
     }
 
-    private Raster Find(Picture picture, Vector2 size)
+    private Entry Find(Picture picture, Vector2 size)
     {
         var key = (picture, Width: Math.Max(1, (int)MathF.Round(size.X)), Height: Math.Max(1, (int)MathF.Round(size.Y)));
-        if (!_rasters.TryGetValue(key, out var raster))
+        if (!_rasters.TryGetValue(key, out var entry))
         {
-            _rasters[key] = raster = new Raster(picture, key.Width, key.Height);
+            _rasters[key] = entry = new Entry(picture, key.Width, key.Height);
             _pixels += key.Width * key.Height;
         }
-        raster.LastUsed = _frame;
-        return raster;
+        entry.LastUsed = _frame;
+        return entry;
     }
 
     private void DropDownTo(float pixels, long usedBefore)
     {
-        foreach (var (key, raster) in _rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
+        foreach (var (key, entry) in _rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
         {
-            if (_pixels <= pixels || raster.LastUsed >= usedBefore)
+            if (_pixels <= pixels || entry.LastUsed >= usedBefore)
                 return;
             _rasters.Remove(key);
             _pixels -= key.Width * key.Height;
-            if (raster.Image.IsValueCreated)
-                raster.Image.Value.Dispose();
+            if (entry.Raster.IsValueCreated)
+                entry.Raster.Value.Dispose();
         }
     }
 
-    private sealed class Raster(Picture picture, int width, int height)
+    private sealed class Entry(Picture picture, int width, int height)
     {
         private Task? _preparing;
 
-        public Lazy<SKImage> Image { get; } = new(() => picture.Rasterise(width, height));
+        public Lazy<Raster> Raster { get; } = new(() => new Raster(picture, width, height));
 
         public long LastUsed { get; set; }
 
-        public void Prepare() => _preparing ??= Task.Run(() => Image.Value);
+        public void Prepare() => _preparing ??= Task.Run(() => Raster.Value);
     }
 }

@@ -7,11 +7,11 @@ internal sealed class Renderer(Painter painter) : IDisposable
 {
     private readonly DrawOrder _order = new();
 
-    public void Draw(SKCanvas canvas, Letterbox letterbox, Camera camera, IReadOnlyCollection<Canvas>? only)
+    public void Draw(SKCanvas canvas, Blitter? blitter, Letterbox letterbox, Camera camera, IReadOnlyCollection<Canvas>? only)
     {
         foreach (var smoothed in Runtime.Current.Smoothed)
             smoothed.BeforeDrawing(Time.StepFraction);
-        painter.BeginFrame(canvas, letterbox, camera.Background);
+        painter.BeginFrame(canvas, blitter, letterbox, camera.Background);
 
         var worldView = camera.WorldToScreenMatrix * letterbox.ScreenToWindow;
         var screenView = Matrix3x2.CreateTranslation(Screen.Center) * letterbox.ScreenToWindow;

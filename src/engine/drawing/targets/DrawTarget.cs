@@ -8,12 +8,14 @@ public abstract class DrawTarget : IDisposable
     private readonly Renderer _renderer;
     private SKSurface? _surface;
 
-    private protected DrawTarget(bool isSoftware, bool isStill) => _renderer = new Renderer(new Painter(isSoftware, isStill));
+    private protected DrawTarget(bool isStill) => _renderer = new Renderer(new Painter(isStill));
 
     public int Width { get; private set; }
     public int Height { get; private set; }
 
     private protected SKSurface Surface => _surface ??= CreateSurface();
+
+    private protected virtual Blitter? Blitter => null;
 
     public void Resize(int width, int height)
     {
@@ -40,7 +42,7 @@ public abstract class DrawTarget : IDisposable
 
     /// <summary>Draws what the camera sees: everything, or only the given canvases.</summary>
     public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null) =>
-        _renderer.Draw(Surface.Canvas, Letterbox.Fit(Width, Height), camera, only);
+        _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only);
 
     private protected abstract SKSurface CreateSurface();
 }

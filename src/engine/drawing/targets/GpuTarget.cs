@@ -15,7 +15,7 @@ public sealed class GpuTarget : DrawTarget
     private SKSurface? _window;
     private (int Width, int Height) _windowSize;
 
-    private GpuTarget(GRContext context) : base(isSoftware: false, isStill: false) => _context = context;
+    private GpuTarget(GRContext context) : base(isStill: false) => _context = context;
 
     /// <returns>Null when the context is too old or too incomplete to draw with.</returns>
     public static GpuTarget? TryCreate(Func<string, nint> findFunction)

@@ -7,7 +7,7 @@ public sealed class MemoryTarget : DrawTarget
 {
     public MemoryTarget(int width, int height) : this(width, height, isStill: false) { }
 
-    internal MemoryTarget(int width, int height, bool isStill) : base(isSoftware: true, isStill) => Resize(width, height);
+    internal MemoryTarget(int width, int height, bool isStill) : base(isStill) => Resize(width, height);
 
     /// <summary>Whether a pixel's bytes are blue, green, red and opacity; otherwise red comes first.</summary>
     public static bool IsBlueFirst => SKImageInfo.PlatformColorType == SKColorType.Bgra8888;
@@ -24,6 +24,8 @@ public sealed class MemoryTarget : DrawTarget
     }
 
     public int RowBytes => Width * Bitmap.BytesPerPixel;
+
+    private protected override Blitter? Blitter => new Blitter(Pixels, Width);
 
     private protected override SKSurface CreateSurface()
     {

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace nl.Orvek.Engine;
+
+/// <summary>A picture as pixels of one size, inside a transparent margin that lets the <see cref="Blitter"/> read past its edges.</summary>
+internal sealed class Raster : IDisposable
+{
+    private readonly SKBitmap _bitmap;
+
+    public Raster(Picture picture, int width, int height)
+    {
+        (Width, Height, Stride) = (width, height, width + 2 + Vector<uint>.Count);
+        _bitmap = new SKBitmap(new SKImageInfo(Stride, height + 2), SKBitmapAllocFlags.ZeroPixels);
+        Pixels = _bitmap.GetPixels();
+
+        var (info, inside) = (new SKImageInfo(width, height), _bitmap.GetAddress(1, 1));
+        using (var surface = SKSurface.Create(info, inside, _bitmap.RowBytes))
+        {
+            surface.Canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
+            surface.Canvas.DrawPicture(picture.Drawing);
+        }
+        Image = SKImage.FromPixels(info, inside, _bitmap.RowBytes);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The same pixels without the margin, for Skia.</summary>
+    public SKImage Image { get; }
+
+    /// <summary>The top left pixel of the margin, one to the left of and one above the picture's.</summary>
+    public nint Pixels { get; }
+
+    /// <summary>The pixels from one row to the next.</summary>
+    public int Stride { get; }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        _bitmap.Dispose();
+    }
+}
