@@ -91,9 +91,10 @@ public sealed partial class MenuScene
     }
 
     /// <summary>A piece of landscape that whitens when it snows.</summary>
-    private Node Ground(string picture, float y)
+    private Node Ground(string picture, float y) => new(picture)
     {
-        var (bare, snowy) = (new Illustration(picture), new Illustration($"{picture}-snow"));
-        return new Node(picture) { bare.At(0, y), snowy.At(0, y).With(new FollowingFade(Snow)) };
-    }
+        // It leaves late, or the sky would show through both halfway.
+        new Illustration(picture).At(0, y).With(new FollowingFade(Snow, isInverse: true, Ease.InQuart)),
+        new Illustration($"{picture}-snow").At(0, y).With(new FollowingFade(Snow)),
+    };
 }
