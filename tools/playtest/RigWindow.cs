@@ -8,20 +8,28 @@ internal sealed class RigWindow : IDisposable
     private readonly GameWindow _window = GameWindow.Open();
     private readonly FramePacer _pacer = new();
     private readonly Rig _rig;
+    private readonly AudioOutput? _audio;
 
     public RigWindow(Rig rig)
     {
         _rig = rig;
+        _audio = AudioOutput.Open(rig.Runtime.Mixer, rig.Machine);
         rig.Target = _window.Target;
         rig.FrameEnded += Show;
     }
 
+    /// <summary>Otherwise the person only watches, and their mouse cannot change how the run ends.</summary>
+    public bool TakesInput { get; init; }
+
+    public bool IsOpen => _rig.Target is not null;
+
     public void Dispose()
     {
-        if (_rig.Target is null)
+        if (!IsOpen)
             return;
         _rig.FrameEnded -= Show;
         _rig.Target = null;
+        _audio?.Dispose();
         _window.Dispose();
     }
 
@@ -29,9 +37,8 @@ internal sealed class RigWindow : IDisposable
     {
         _window.Present();
         _pacer.Wait(TimeSpan.FromSeconds(Rig.FrameSeconds));
-
-        // The watcher's mouse must not change how the run ends.
-        _window.ReadEvents(static _ => { });
+        _window.Follow(_rig.Runtime.Ui);
+        _window.ReadEvents(TakesInput ? _rig.Runtime.Post : static _ => { });
         if (_window.IsCloseRequested)
             Dispose();
     }

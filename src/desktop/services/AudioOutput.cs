@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace nl.Orvek.Vantrel.Desktop;
 
 /// <summary>Plays a mixer on the default sound device, which asks for samples on a thread of its own.</summary>
-internal sealed unsafe class AudioOutput : IDisposable
+public sealed unsafe class AudioOutput : IDisposable
 {
     private const int BlockSamples = 512 * SoundMixer.Channels;
 

@@ -25,6 +25,13 @@ internal sealed class Arguments(IEnumerable<string> words)
         var text => throw new UsageException($"{option} needs a number, not \"{text}\"."),
     };
 
+    public T? Choice<T>(string option) where T : struct, Enum => Text(option) switch
+    {
+        null => null,
+        var text when Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase) => Enum.Parse<T>(text, true),
+        var text => throw new UsageException($"{option} cannot be \"{text}\"."),
+    };
+
     public string Positional(string name) => TakeAt(0) ?? throw new UsageException($"{name} is missing.");
 
     public void RefuseTheRest()
