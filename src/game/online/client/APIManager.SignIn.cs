@@ -10,13 +10,16 @@ namespace nl.Orvek.Vantrel.API;
 
 public sealed partial class APIManager
 {
+    private const int FirstServerError = 500;
+
     /// <param name="failedCallback">Takes the place of the log-in-failed error.</param>
     public void Login(
         LoginApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost,
         Action? failedCallback = null) =>
-        SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: !loggedInAsGhost, onRefused: () =>
+        SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: !loggedInAsGhost, onRefused: response =>
         {
-            if (showCantConnectPopupOnFail && !IsOnline)
+            // The connection is checked only every so often, so a call may be the first to find it gone.
+            if (showCantConnectPopupOnFail && (!IsOnline || response.ResponseCode is 0 or >= FirstServerError))
                 ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
             else if (failedCallback is not null)
                 failedCallback();
@@ -27,15 +30,15 @@ public sealed partial class APIManager
     public void LoginFB(
         LoginFBApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost) =>
         SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: true,
-            onRefused: () => ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail));
+            onRefused: _ => ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail));
 
     public void LoginGoogle(
         LoginGoogleApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost) =>
-        SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: true, ReportByConnectivity);
+        SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: true, _ => ReportByConnectivity());
 
     public void LoginApple(
         LoginAppleApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost) =>
-        SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: true, ReportByConnectivity);
+        SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: true, _ => ReportByConnectivity());
 
     private void SignInSilently(string email, string password, bool asGhost) => Login(
         new LoginApiData(new LoginParameters(email, password), null),
@@ -43,18 +46,19 @@ public sealed partial class APIManager
 
     // Not guarded like the other calls: here a 401 is about the password, and says nothing of the token.
     private void SignIn<TProof>(
-        SignInApiData<TProof> apiData, bool userCanExitFailedResponse, bool asGhost, bool loadsProfile, Action onRefused) =>
+        SignInApiData<TProof> apiData, bool userCanExitFailedResponse, bool asGhost, bool loadsProfile,
+        Action<APICallBackResponse> onRefused) =>
         PostRequest(apiData.ApiCallSuffix, "", x_csrfHeader, true, apiData.Parameters, WhenFinished(apiData, response =>
         {
             if (response.HasFailed)
             {
                 LogAuth("Login failed");
-                onRefused();
+                onRefused(response);
             }
             else if (!OpenSession(response, asGhost))
             {
                 apiData.Response(response.At(LoadingState.OUTPUT_PARSING_FAILED));
-                onRefused();
+                onRefused(response);
             }
             else if (loadsProfile)
             {

@@ -13,13 +13,26 @@ public sealed partial class MenuScene
 {
     private const float NoticeWidth = 744;
 
+    private static readonly PanelStyle NoticeCard = Theme.Card with { Gap = Theme.Margin };
+
     /// <summary>Shared by the account screens, the profile and the rankings.</summary>
     private LoginErrorPopup ErrorPopup => field ??= AddErrorPopup();
 
     private RegisterScreenSystem AccountSystem => field ??= Manage(new RegisterScreenSystem(
         PopupManager,
         ErrorPopup,
-        AddInvitation()));
+        AddInvitation(),
+        AddLoginOptions(),
+        AddEmailLogin(),
+        AddRegistration(),
+        AddTerms(),
+        Manage(new LoginErrorState()),
+        Manage(new LoginErrorState()),
+        AddNameChoice(),
+        AddResetRequest(),
+        AddResetConfirmation(),
+        AddNewPassword(),
+        Manage(new LoginErrorState())));
 
     private static TextButton LeadingTo(RegisterScreenStates state, TextButton button) =>
         button.With(new NavigationButton(UISystemType.ProfileRegisterSystem, state));
@@ -28,6 +41,10 @@ public sealed partial class MenuScene
 
     private KeyboardUIRaiserController Raiser(Node content, params LoginFieldView[] fields) =>
         content.Attach(new KeyboardUIRaiserController([.. fields.Select(view => view.Selectable)], content, Dim));
+
+    private KeyboardUIRaiserController Raiser(FormCard form) => Raiser(form, form.Fields);
+
+    private void AddForm(MenuScreen screen, FormCard form, SlidingPopup popup) => AddCard(screen, form, popup, form.Main, form.Fields);
 
     /// <summary>Makes a card the popup of a screen, with a button that Enter presses and fields that take the keyboard.</summary>
     private T AddCard<T>(MenuScreen screen, Panel card, T popup, ButtonView main, params LoginFieldView[] fields)
@@ -40,15 +57,15 @@ public sealed partial class MenuScene
 
     private LoginConfirmationState AddInvitation()
     {
-        var (title, text) = (new Title(""), new Paragraph("", NoticeWidth));
+        var head = new CardHead("", "", NoticeWidth);
         var decline = new TextButton("Not now", Theme.Quiet).Raising(UIEvent.BackButtonPressed);
         var accept = LeadingTo(RegisterScreenStates.Login, new TextButton("Continue", Theme.Primary, Icons.Login));
-        var card = new Panel(Theme.Card with { Gap = Theme.Margin })
+        var card = new Panel(NoticeCard)
         {
             new Illustration("badges/avatar"),
-            new Column(gap: 16) { title, text },
+            head,
             new Row { decline, accept },
-            new PopupTextHandler(title.Label, text.Label, accept.Caption, decline.Caption)
+            new PopupTextHandler(head.Title, head.Text, accept.Caption, decline.Caption)
             {
                 TargetProfile = new(
                     "Log in for your profile",
@@ -68,14 +85,14 @@ public sealed partial class MenuScene
 
     private LoginErrorPopup AddErrorPopup()
     {
-        var message = new Paragraph("", NoticeWidth);
+        var head = new CardHead("That did not work", "", NoticeWidth);
         var retry = new TextButton("Try again", Theme.Primary, Icons.Replay).Raising(UIEvent.ConfirmButtonPressed);
-        var card = new Panel(Theme.Card with { Gap = Theme.Margin })
+        var card = new Panel(NoticeCard)
         {
             new Illustration("badges/error"),
-            new Column(gap: 16) { new Title("That did not work"), message },
+            head,
             new Row { new TextButton("Menu", Theme.Quiet, Icons.Home).Raising(UIEvent.MenuButtonPressed), retry },
         };
-        return AddCard(MenuScreen.LoginError, card, new LoginErrorPopup(message.Label, Sounds.Error), retry);
+        return AddCard(MenuScreen.LoginError, card, new LoginErrorPopup(head.Text, Sounds.Error), retry);
     }
 }

@@ -1,0 +1,7 @@
+using nl.Orvek.Vantrel.UI;
+
+namespace nl.Orvek.Vantrel.Online;
+
+/// <summary>The privacy policy, read while registering.</summary>
+public sealed class RegisterPrivacyPolicyState(SettingsMenuContent privacyPolicyContent, IReadOnlyList<Node> mainContent)
+    : DocumentState(privacyPolicyContent, mainContent);
