@@ -11,11 +11,18 @@ public sealed class PagedView(Node content, float step) : Component, IDragHandle
     /// <summary>A fling carries the wheel as far as its speed would in this many seconds.</summary>
     private const float FlingSeconds = 0.25f;
 
+    // Notches that follow each other this closely go ever further, so that a long wheel is soon crossed.
+    private const float SpinSeconds = 0.07f;
+    private const int NotchesPerStride = 3;
+    private const int FewestNotchesAcross = 30;
+
     private float _turn;
     private float _grip;
     private float _speed;
     private float _lastTurn;
     private float _notches;
+    private int _spin;
+    private double _lastNotch;
     private bool _isDragging;
 
     /// <summary>Raised when the player brings another page to the middle, and by every <see cref="GoTo"/>; not at the start.</summary>
@@ -68,8 +75,11 @@ public sealed class PagedView(Node content, float step) : Component, IDragHandle
 
     void IDragHandler.OnBeginDrag(Vector2 pressPosition) => (_isDragging, _speed, _grip) = (true, 0, Turn + PagesAboveMiddle(pressPosition));
 
-    void IDragHandler.OnDrag(Vector2 position, Vector2 delta) =>
+    void IDragHandler.OnDrag(Vector2 position, Vector2 delta)
+    {
         Turn = Math.Clamp(_grip - PagesAboveMiddle(position), -0.5f, Math.Max(PageCount - 0.5f, 0));
+        Choose(Turn);
+    }
 
     void IDragHandler.OnEndDrag()
     {
@@ -83,7 +93,12 @@ public sealed class PagedView(Node content, float step) : Component, IDragHandle
         _notches += notches.Y;
         var whole = MathF.Truncate(_notches);
         _notches -= whole;
-        Choose(CurrentPage + whole);
+        if (whole == 0)
+            return;
+        _spin = Time.RealNow - _lastNotch < SpinSeconds && _spin * whole > 0 ? _spin + MathF.Sign(whole) : MathF.Sign(whole);
+        _lastNotch = Time.RealNow;
+        var stride = Math.Min(1 + Math.Abs(_spin) / NotchesPerStride, Math.Max(PageCount / FewestNotchesAcross, 1));
+        Choose(CurrentPage + whole * stride);
     }
 
     void IPressHandler.OnPress(Vector2 position) { }

@@ -1,0 +1,153 @@
+using nl.Orvek.Vantrel.Analytics;
+using nl.Orvek.Vantrel.API.Data;
+using nl.Orvek.Vantrel.Menus;
+using nl.Orvek.Vantrel.UI;
+using nl.Orvek.Vantrel.User;
+
+namespace nl.Orvek.Vantrel.Online;
+
+/// <summary>The player's own page: their details, which they can edit and save, and on a second tab their totals.</summary>
+public sealed class ProfilePopup : SlidingPopup
+{
+    private const float _fadeDuration = 0.25f;
+
+    /// <summary>A save that failed waits in the upload queue, and the page goes on showing it.</summary>
+    private (UserData Owner, UserUpdateData Details)? _queuedSave;
+
+    public required StatisticsLabels Statistics { get; init; }
+    public required Label NumberTotalGamesLabel { get; init; }
+    public required ProfileForm Form { get; init; }
+    public required ProfileCountryFlag CountryFlag { get; init; }
+    public required ProfileContentToggle ContentToggle { get; init; }
+    public required CanvasGroup Tabs { get; init; }
+    public required CanvasGroup AboutMeMainContent { get; init; }
+    public required CanvasGroup StatsMainContent { get; init; }
+    public required CanvasGroup NoStatsMainContent { get; init; }
+    public required CanvasGroup AboutMeBotContent { get; init; }
+    public required CanvasGroup StatsBotContent { get; init; }
+    public required CanvasGroup NoStatsBotContent { get; init; }
+    public required CanvasGroup EditBotContent { get; init; }
+    public required CanvasGroup LogoutPopup { get; init; }
+    public required KeyboardUIRaiserController RaiserController { get; init; }
+
+    private PageSlot MainArea => field ??= new PageSlot(AboutMeMainContent, _fadeDuration, EaseOutType);
+    private PageSlot BottomBar => field ??= new PageSlot(AboutMeBotContent, _fadeDuration, EaseOutType);
+
+    public override void Show(Action? onComplete = null)
+    {
+        ContentToggle.SetMyStatsInteractable();
+        MainArea.JumpTo(AboutMeMainContent);
+        BottomBar.JumpTo(AboutMeBotContent);
+        base.Show(onComplete);
+
+        // An error may have cut an edit short, and the page may still show whoever was signed in before.
+        LockForm();
+        FillFromCurrentUser();
+    }
+
+    public override void Hide(Action? onComplete = null)
+    {
+        CloseLogOutPopup();
+        base.Hide(onComplete);
+    }
+
+    public void FillStats(UserData userData)
+    {
+        Statistics.Show(userData.ProfileStats);
+        NumberTotalGamesLabel.Text = $"Based on {userData.ProfileStats?.GamesPlayed ?? 0} games.";
+        Form.Fill(_queuedSave is var (owner, details) && owner == userData ? details : userData.Details);
+        CountryFlag.Refresh();
+    }
+
+    public void SwitchToAboutMeContent()
+    {
+        ContentToggle.SetMyStatsInteractable();
+        MainArea.FadeTo(AboutMeMainContent);
+        BottomBar.FadeTo(AboutMeBotContent);
+    }
+
+    public void SwitchToStatContent()
+    {
+        var hasPlayed = CurrentUser.UserData?.ProfileStats?.GamesPlayed > 0;
+        ContentToggle.SetABoutMeInterectable();
+        MainArea.FadeTo(hasPlayed ? StatsMainContent : NoStatsMainContent);
+        BottomBar.FadeTo(hasPlayed ? StatsBotContent : NoStatsBotContent);
+    }
+
+    public void EnableEdition()
+    {
+        RaiserController.Init();
+        Log.Warning("PRESSED EDIT PROFILE");
+        AnalyticsCenter.LogEvent(EventName.AccountEvents.USER_PRESSED_EDIT);
+        UIEventManager.Invoke(UIEvent.ToggleUI, false);
+        Tabs.Interactable = false;
+        BottomBar.FadeTo(EditBotContent, () => AboutMeMainContent.Interactable = true);
+    }
+
+    public void CancelEdition()
+    {
+        RaiserController.CleanUp();
+        UIEventManager.Invoke(UIEvent.ToggleUI, true);
+        LockForm();
+        FillFromCurrentUser();
+        BottomBar.FadeTo(AboutMeBotContent);
+    }
+
+    public void ValidateEdition()
+    {
+        RaiserController.Lower(false);
+        if (!CheckValidInput())
+            return;
+        UIEventManager.Invoke(UIEvent.TogglePopupRaycast, false);
+        Form.NameInputField.HideToolTip();
+        var details = Form.Read();
+        CurrentUser.ChangeUserProfileData(details, () => FinishSaving(details));
+    }
+
+    public bool CheckValidInput()
+    {
+        if (Form.NameInputField.IsEmpty)
+            Form.NameInputField.DisplayTooltip("A name is required!");
+        return !Form.NameInputField.IsEmpty;
+    }
+
+    public void OpenLogOutPopup()
+    {
+        LogoutPopup.Node.CancelTweens();
+        (LogoutPopup.Alpha, LogoutPopup.Interactable) = (0, true);
+        LogoutPopup.Node.SetActive(true);
+        LogoutPopup.TweenAlpha(1, _fadeDuration).Eased(EaseOutType);
+    }
+
+    public void CloseLogOutPopup()
+    {
+        LogoutPopup.Node.CancelTweens();
+        LogoutPopup.Interactable = false;
+        LogoutPopup.TweenAlpha(0, _fadeDuration).Eased(EaseInType).OnComplete(() => LogoutPopup.Node.SetActive(false));
+    }
+
+    private void FinishSaving(UserUpdateData details)
+    {
+        _queuedSave = CurrentUser.UserData is { } user && user.Details != details ? (user, details) : null;
+        CountryFlag.Refresh();
+        UIEventManager.Invoke(UIEvent.TogglePopupRaycast, true);
+        AboutMeMainContent.Interactable = false;
+        BottomBar.FadeTo(AboutMeBotContent, () =>
+        {
+            UIEventManager.Invoke(UIEvent.ToggleUI, true);
+            LockForm();
+        });
+    }
+
+    private void LockForm()
+    {
+        (AboutMeMainContent.Interactable, Tabs.Interactable) = (false, true);
+        Form.NameInputField.HideToolTip();
+    }
+
+    private void FillFromCurrentUser()
+    {
+        if (CurrentUser.Exists)
+            FillStats(CurrentUser.UserData);
+    }
+}
