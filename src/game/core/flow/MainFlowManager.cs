@@ -20,5 +20,7 @@ public sealed class MainFlowManager : FlowManager
 
     public void GoTo(RegisterScreenSystem.RegisterScreenStates state) => GoTo(UISystemType.ProfileRegisterSystem, state);
 
+    public void GoTo(ProfileScreenSystem.ProfileScreenStates state) => GoTo(UISystemType.ProfileSystem, state);
+
     protected override UISystem? GetStartingSystem() => UISystemContainer.Get(SceneLoader.system);
 }

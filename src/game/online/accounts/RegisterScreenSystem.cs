@@ -2,6 +2,7 @@ using Enums;
 using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.FlowManagement;
+using nl.Orvek.Vantrel.FlowManagement.Main;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.UI.RegistrationAndLogin;
 using nl.Orvek.Vantrel.User;
@@ -36,7 +37,8 @@ public sealed class RegisterScreenSystem(MenuPopupManager popupManager, LoginErr
 
     public override IState GetEntryState() => GetState(RegisterScreenStates.Login);
 
-    public void HandleSuccesfulLogin() => WhenAtRest(GoToMainMenu);
+    public void HandleSuccesfulLogin() =>
+        WhenAtRest(() => MainFlowManager.Instance?.GoTo(ProfileScreenSystem.ProfileScreenStates.AboutMe));
 
     public void RegistrationCompleted() => HandleSuccesfulLogin();
 

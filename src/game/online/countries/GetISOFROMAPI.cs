@@ -1,5 +1,6 @@
 using System.Text.Json;
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Util;
 
 namespace nl.Orvek.Vantrel.Online;
 

@@ -31,10 +31,18 @@ public static class CurrentUser
         APIManager.Instance?.GetUserData(request, userCanExitFailedResponse, showCantConnectPopupOnFail: true);
     }
 
-    /// <summary>Sends the change. The held profile shows it after the next <see cref="UpdateData"/>.</summary>
+    /// <summary>Sends the change, which the held profile takes over unless the call fails.</summary>
     /// <param name="onComplete">Runs whatever the outcome.</param>
-    public static void ChangeUserProfileData(UserUpdateData parameters, Action? onComplete) =>
-        APIManager.Instance?.UpdateUserProfile(new UpdateUserApiData(parameters, fromPackage: false, _ => onComplete?.Invoke()));
+    public static void ChangeUserProfileData(UserUpdateData parameters, Action? onComplete)
+    {
+        var user = UserData;
+        APIManager.Instance?.UpdateUserProfile(new UpdateUserApiData(parameters, fromPackage: false, response =>
+        {
+            if (!response.HasFailed)
+                user?.Apply(parameters);
+            onComplete?.Invoke();
+        }));
+    }
 
     public static void Logout()
     {

@@ -34,6 +34,7 @@ public sealed partial class MenuScene
         AddStartScreen();
         AddLevelSelection();
         AddAccounts();
+        AddProfile();
 
         Node[] roots =
         [

@@ -1,0 +1,36 @@
+using nl.Orvek.Vantrel.Online;
+
+namespace nl.Orvek.Vantrel.Composition;
+
+/// <summary>The two tabs of the profile, as pills on one track.</summary>
+internal sealed class ProfileTabsView : Panel
+{
+    private const float TabWidth = 256;
+    private const float TabHeight = 72;
+    private const float TintSeconds = 0.1f;
+
+    private static readonly PanelStyle Track = new(Theme.Mist, Theme.Round, Theme.SmallGap, Theme.SmallGap);
+
+    private static readonly ColorBlock Tints = new(
+        Theme.PaleSky.WithAlpha(0), Highlighted: Theme.PaleSky, Pressed: Theme.Hairline, Disabled: Theme.PaleSky, TintSeconds);
+
+    public ProfileTabsView() : base(Track, axis: Axis.Horizontal)
+    {
+        (AboutMe, MyStats) = (AddTab("About me"), AddTab("My stats"));
+        Toggle = Attach(new ProfileContentToggle(AboutMe, MyStats, Color.White, Theme.Navy));
+    }
+
+    public ProfileTab AboutMe { get; }
+    public ProfileTab MyStats { get; }
+    public ProfileContentToggle Toggle { get; }
+
+    private ProfileTab AddTab(string caption)
+    {
+        var (tint, background) = (new Block(Tints.Normal, Theme.Round, blocksPointer: true), new Block(Theme.DeepSky, Theme.Round));
+        var text = new TextView(caption, Theme.ButtonCaption);
+        var tab = Add(new Node(caption) { tint.Stretched(), background.Stretched(), text }.Sized(TabWidth, TabHeight));
+        var button = tab.Attach(new Button());
+        button.Clicked.AddListener(() => Sounds.MenuClick.Play());
+        return new ProfileTab(button, text.Label, background.Image, tab.Attach(new ButtonTint(button, tint.Image) { Colors = Tints }));
+    }
+}

@@ -1,0 +1,53 @@
+using nl.Orvek.Vantrel.Online;
+
+namespace nl.Orvek.Vantrel.Testing;
+
+/// <summary>What a signed-in player does on their profile.</summary>
+public static class ProfileTrips
+{
+    /// <summary>Longer than any fade of the profile, and than a wheel takes to come to rest.</summary>
+    private const float RestSeconds = 0.8f;
+
+    extension(TestGame game)
+    {
+        public TestGame AtProfile()
+        {
+            game.AtStartScreen().Click("Profile");
+            return game.AwaitScreen<AboutMeState>();
+        }
+
+        /// <summary>Clicks each control in turn, and lets what it starts come to rest.</summary>
+        public TestGame ClickThrough(params string[] controls)
+        {
+            foreach (var control in controls)
+                game.Click(control).Advance(RestSeconds);
+            return game;
+        }
+
+        public Node WheelNamed(string name) =>
+            game.Runtime.Scenes.FindAll<PagedView>().Single(view => view.Node.Name == $"{name} wheel").Node;
+
+        /// <summary>The text of the entry that stands in the middle of a wheel of the open picker.</summary>
+        public string MiddleOf(string wheel)
+        {
+            var node = game.WheelNamed(wheel);
+            return node.FindBelow<Label>().Single(label => MathF.Abs(Eyes.CenterOf(label.Node).Y - Eyes.CenterOf(node).Y) < 1).Text;
+        }
+
+        /// <summary>Turns the mouse wheel over a wheel of the open picker until that entry is in the middle.</summary>
+        public TestGame TurnTo(string wheel, string entry)
+        {
+            var view = game.WheelNamed(wheel).Get<PagedView>();
+            var page = view.Content.Children.Single(page => page.FindBelow<Label>().First().Text == entry).SiblingIndex;
+            game.TurnWheel(Eyes.CenterOf(view.Node), page - view.CurrentPage).Advance(RestSeconds);
+            return game;
+        }
+
+        /// <summary>Types over the name on a profile that is being edited.</summary>
+        public TestGame Rename(string name)
+        {
+            game.Click("Name").Hit(Key.A, KeyModifiers.Shortcut).Hit(Key.Backspace).Type(name);
+            return game;
+        }
+    }
+}
