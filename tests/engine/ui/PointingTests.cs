@@ -55,16 +55,30 @@ public sealed class PointingTests : EngineTest
     [Fact]
     public void A_wheel_rests_on_a_page_after_a_drag_a_notch_or_a_click()
     {
-        var content = new Node("Content") { Enumerable.Range(0, 10).Select(_ => new Node("Page")) };
-        var wheel = new PagedView(content, step: 50) { StartingPage = 4 };
+        var wheel = AddWheel(pages: 10, startingPage: 4);
         wheel.PageChanged.AddListener(page => Journal.Add($"{page}"));
-        SpawnCanvas().Add(new Node("Wheel") { wheel, new Image { BlocksPointer = true }, content }.Sized(200, 300));
 
         Rig.Step().Press(Screen.Center).Glide(Screen.Center - new Vector2(0, 110), 0.2f).Advance(0.5f).Release().Advance(1);
         Rig.TurnWheel(Screen.Center, 20).Advance(1).Click(Screen.Center - new Vector2(0, 100)).Advance(1);
 
-        AssertJournal("6 9 7");
-        Assert.Equal(0, content.Children[7].Position.Y);
+        AssertJournal("5 6 9 7");
+        Assert.Equal(0, wheel.Content.Children[7].Position.Y);
+    }
+
+    [Theory, InlineData(250, 0.2f, 9), InlineData(250, 0, 21), InlineData(31, 0, 9)]
+    public void Only_a_long_wheel_goes_further_when_the_notches_come_quickly(int pages, float pause, int reached)
+    {
+        var wheel = AddWheel(pages, startingPage: 0);
+        for (var notch = 0; notch < 9; notch++)
+            Rig.Step().TurnWheel(Screen.Center, 1).Advance(pause);
+        Assert.Equal(reached, wheel.CurrentPage);
+    }
+
+    private PagedView AddWheel(int pages, int startingPage)
+    {
+        var content = new Node("Content") { Enumerable.Range(0, pages).Select(_ => new Node("Page")) };
+        return SpawnCanvas().Add(new Node("Wheel") { new Image { BlocksPointer = true }, content }.Sized(200, 300))
+            .Attach(new PagedView(content, step: 50) { StartingPage = startingPage });
     }
 
     private Button AddButton(Node parent, string name)

@@ -42,14 +42,14 @@ public sealed class BackendCallTests : OnlineTest
     }
 
     [Fact]
-    public void A_profile_change_leaves_the_other_details_alone_and_shows_in_the_same_profile_after_a_reload()
+    public void A_profile_change_leaves_the_other_details_alone_and_shows_in_the_held_profile_before_and_after_a_reload()
     {
         LaunchSignedIn();
         var held = CurrentUser.UserData!;
 
         CurrentUser.ChangeUserProfileData(new(age: "7-3-1990", gender: 0, country: "528", education: "None"), null);
         Game.Settle();
-        Assert.Null(held.DateOfBirth);
+        Assert.Equal(new UserUpdateData("Ada", "7-3-1990", 0, "528", "None"), CurrentUser.UserData?.Details);
         CurrentUser.UpdateData(null, userCanExitFailedResponse: true);
         Game.Settle();
 

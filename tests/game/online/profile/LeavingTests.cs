@@ -5,8 +5,7 @@ namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class LeavingTests : ProfileTest
 {
-    private int Recorded(string eventName) =>
-        Files.ReadText("analytics.jsonl").Split('\n').Count(line => line.Contains($"\"{eventName}\""));
+    private int Recorded(string eventName) => Game.AnalyticsEvents.Count(recorded => recorded.Name == eventName);
 
     [Fact]
     public void Logging_out_asks_first_and_then_leads_to_the_start_screen()
