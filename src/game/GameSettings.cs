@@ -22,6 +22,7 @@ public sealed record GameSettings
     public string IpEchoUrl { get; init; } = "";
 
     public string SiteUrl { get; init; } = "https://example.com/vantrel";
+    public string QuendryUrl { get; init; } = "https://example.com/quendry";
     public string StoreUrl { get; init; } = "https://example.com/vantrel/store";
     public string SupportAddress { get; init; } = "support@example.com";
     public string FeedbackAddress { get; init; } = "feedback@example.com";

@@ -30,6 +30,15 @@ public static class MenuTrips
             return game;
         }
 
+        public TestGame AtSettings() => game.AtStartScreen().Open<MainSettingsState>("Settings");
+
+        /// <summary>Clicks a control, and waits for the screen that it leads to.</summary>
+        public TestGame Open<TState>(string captionOrName) where TState : UIState
+        {
+            game.Click(captionOrName);
+            return game.AwaitScreen<TState>();
+        }
+
         public TestGame Unlock(int levels)
         {
             game.Runtime.Prefs.SetInt(PlayerPrefKeys.ScenarioPrefs.SCENARIO_UNLOCKED, levels);
@@ -42,11 +51,7 @@ public static class MenuTrips
             return game.AwaitScreen<LevelSelectionSelectedState>();
         }
 
-        public TestGame GoBackTo<TState>() where TState : UIState
-        {
-            game.Click("Back");
-            return game.AwaitScreen<TState>();
-        }
+        public TestGame GoBackTo<TState>() where TState : UIState => game.Open<TState>("Back");
 
         /// <summary>Turns the mouse wheel until that level is in the middle of the carousel.</summary>
         public TestGame ScrollToLevel(int level)

@@ -21,6 +21,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
         while (!stop.IsCancellationRequested && !runtime.QuitRequested && !window.IsCloseRequested)
         {
             window.ReadEvents(_post);
+            runtime.SetFocused(window.HasFocus);
             runtime.SetPaused(window.IsMinimised);
             if (window.IsMinimised)
             {

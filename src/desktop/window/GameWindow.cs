@@ -36,6 +36,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    public bool HasFocus => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
     /// <summary>The least time that is worth leaving between two frames.</summary>
     public TimeSpan ShortestFrame => _presenter.ShortestFrame;
 

@@ -13,5 +13,6 @@ internal enum Hook
     Destroy,
     AppPause,
     AppResume,
+    AppFocusLost,
     AppQuit,
 }

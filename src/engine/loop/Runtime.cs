@@ -11,6 +11,7 @@ public sealed class Runtime : IDisposable
 
     private readonly InputQueue _input = new();
     private bool _paused;
+    private bool _focused;
 
     public Runtime(Host host, IReadOnlyList<SceneDefinition> scenes)
     {
@@ -84,9 +85,16 @@ public sealed class Runtime : IDisposable
             return;
         _paused = paused;
         Mixer.IsSuspended = paused;
-        foreach (var component in Scenes.FindAll<Component>())
-            component.Call(paused ? Hook.AppPause : Hook.AppResume);
+        Announce(paused ? Hook.AppPause : Hook.AppResume);
         Prefs.SaveIfChanged();
+    }
+
+    /// <summary>Tells the game whether its window is the one that the player works in.</summary>
+    public void SetFocused(bool focused)
+    {
+        if (_focused && !focused)
+            Announce(Hook.AppFocusLost);
+        _focused = focused;
     }
 
     public void Dispose()
@@ -94,11 +102,16 @@ public sealed class Runtime : IDisposable
         if (_current != this)
             return;
         SetPaused(true);
-        foreach (var component in Scenes.FindAll<Component>())
-            component.Call(Hook.AppQuit);
+        Announce(Hook.AppQuit);
         Prefs.Save();
         Http.Abandon();
         _current = null;
+    }
+
+    private void Announce(Hook hook)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            component.Call(hook);
     }
 
     private void RunFixedSteps()

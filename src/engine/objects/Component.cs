@@ -104,6 +104,9 @@ public abstract class Component : IMortal
     /// <summary>The window was minimised or is closing (true), or is back (false).</summary>
     protected virtual void OnAppPause(bool paused) { }
 
+    /// <summary>The player has turned to another window.</summary>
+    protected virtual void OnAppFocusLost() { }
+
     protected virtual void OnAppQuit() { }
 
     internal void AttachTo(Node node)
@@ -166,6 +169,7 @@ public abstract class Component : IMortal
                 case Hook.Disable: OnDisable(); break;
                 case Hook.Destroy: OnDestroy(); break;
                 case Hook.AppPause or Hook.AppResume: OnAppPause(hook == Hook.AppPause); break;
+                case Hook.AppFocusLost: OnAppFocusLost(); break;
                 case Hook.AppQuit: OnAppQuit(); break;
             }
         }

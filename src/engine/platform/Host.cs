@@ -17,6 +17,11 @@ public sealed record Host
 
     public required ILinkOpener Links { get; init; }
 
+    public IStoreReview StoreReview { get; init; } = new NoStoreReview();
+
+    /// <summary>The program's version, such as "1.2.0".</summary>
+    public string AppVersion { get; init; } = typeof(Host).Assembly.GetName().Version?.ToString(fieldCount: 3) ?? "";
+
     /// <summary>The calendar's date and time.</summary>
     public required TimeProvider Clock { get; init; }
 

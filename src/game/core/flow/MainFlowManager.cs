@@ -1,6 +1,7 @@
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
+using nl.Orvek.Vantrel.UI.ProfileScreen;
 using nl.Orvek.Vantrel.UI.StartScreenMenu;
 
 namespace nl.Orvek.Vantrel.FlowManagement.Main;
@@ -21,6 +22,8 @@ public sealed class MainFlowManager : FlowManager
     public void GoTo(RegisterScreenSystem.RegisterScreenStates state) => GoTo(UISystemType.ProfileRegisterSystem, state);
 
     public void GoTo(ProfileScreenSystem.ProfileScreenStates state) => GoTo(UISystemType.ProfileSystem, state);
+
+    public void GoTo(SettingsSystem.SettingsScreenStates state) => GoTo(UISystemType.SettingsSystem, state);
 
     protected override UISystem? GetStartingSystem() => UISystemContainer.Get(SceneLoader.system);
 }

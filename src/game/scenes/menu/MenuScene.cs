@@ -20,6 +20,7 @@ public sealed partial class MenuScene
     private const int PopupsOrder = 70;
     private const int CornersOrder = 80;
     private const int LoadingOrder = 90;
+    private const int RatingOrder = 100;
 
     private readonly Node _managers = new("Managers");
 
@@ -33,13 +34,14 @@ public sealed partial class MenuScene
         Manage(new MenuBackgroundManager(Sounds.MenuMusic));
         AddStartScreen();
         AddLevelSelection();
+        AddSettings();
         AddAccounts();
         AddProfile();
 
         Node[] roots =
         [
             SkyCanvas, TowerCanvas, PrecipitationCanvas, LevelCanvas,
-            DimCanvas, PopupCanvas, CornerCanvas, LoadingCanvas, _managers,
+            DimCanvas, PopupCanvas, CornerCanvas, LoadingCanvas, RatingPrompt.Build(RatingOrder), _managers,
         ];
         foreach (var root in roots)
             scene.Add(root);

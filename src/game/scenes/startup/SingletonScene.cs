@@ -5,6 +5,7 @@ using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.Audio;
 using nl.Orvek.Vantrel.Auth.Google;
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.Share;
 using nl.Orvek.Vantrel.Util;
@@ -28,6 +29,7 @@ public static class SingletonScene
         scene.Add(new Node("Deep links") { new DeepLinkManager() });
         scene.Add(new Node("Uploads") { new FileManagerV2(), new OfflineChecker(), new PreferencesUpdater() });
         scene.Add(new Node("Outside sign-in") { new FacebookInit(), new GoogleLogin() });
+        scene.Add(Ratings());
         scene.Add(Toast.Build());
 
         var splash = scene.Add(Splash.Build());
@@ -38,6 +40,12 @@ public static class SingletonScene
     {
         new APIManager { APIBaseURL = settings.BackendUrl, ClientID = settings.ClientId, ClientSecret = settings.ClientSecret },
     };
+
+    private static Node Ratings()
+    {
+        ReviewRequest[] requests = [new AndroidReviewRequest(), new AppleReviewRequest()];
+        return new Node("Ratings").With(requests).With(new RatingManager(requests));
+    }
 
     private static Node AudioManager() => new("Audio")
     {

@@ -1,0 +1,7 @@
+namespace nl.Orvek.Utils.Quillory;
+
+/// <summary>A store's own review dialog.</summary>
+public interface IReview
+{
+    NativeReviewSpawnState Spawn(int counterID);
+}

@@ -1,0 +1,18 @@
+using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.FlowManagement.Navigation;
+
+namespace nl.Orvek.Vantrel.Menus;
+
+/// <summary>Opens a draft of a mail to support, which begins with who is asking and on what machine.</summary>
+public sealed class EmailButton(string emailAdress, string emailSubject) : AbstractButton
+{
+    private const int LinesToWriteOn = 5;
+
+    protected override void Action()
+    {
+        var lines = SenderDetails.List().Select(detail => $"{detail.Name}: {detail.Value}");
+        var bodyMessage = string.Concat(lines.Concat(Enumerable.Repeat("", LinesToWriteOn)).Select(line => line + Environment.NewLine));
+        var (subject, body) = (Uri.EscapeDataString(emailSubject), Uri.EscapeDataString(bodyMessage));
+        ExternalLinks.OpenMail($"mailto:{emailAdress}?subject={subject}&body={body}", emailAdress);
+    }
+}
