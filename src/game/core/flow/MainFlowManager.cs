@@ -19,6 +19,8 @@ public sealed class MainFlowManager : FlowManager
     public void GoTo(LevelSelectionScreenSystem.LevelSelectionScreenStates state) =>
         GoTo(UISystemType.LevelSelectionSystem, state);
 
+    public void GoTo(RankingsScreenSystem.RankingScreenStates state) => GoTo(UISystemType.RankingsSystem, state);
+
     public void GoTo(RegisterScreenSystem.RegisterScreenStates state) => GoTo(UISystemType.ProfileRegisterSystem, state);
 
     public void GoTo(ProfileScreenSystem.ProfileScreenStates state) => GoTo(UISystemType.ProfileSystem, state);

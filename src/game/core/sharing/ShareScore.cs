@@ -26,6 +26,16 @@ public sealed class ShareScore(ShareDataSO shareData, Func<int> selectedLevel) :
     public required Node ShareButton { get; init; }
     public required Node LeaderboardShareButton { get; init; }
 
+    /// <summary>Fetches the player's best score on a level, and shares a text with it or, failing that, one without.</summary>
+    public static void ShareBestScore(ShareData share, int level, Func<int, string> withScore, string withoutScore) =>
+        APIManager.Instance?.GetScore(new LevelScoreApiData(level, response =>
+        {
+            var isKnown = response is { HasSucceeded: true, Data: not LevelScoreApiData.NoScore };
+            DebugExtended.LogError($"{(isKnown ? "trying" : "unable")} to share score with: {response.Data}");
+            share.Describe(isKnown ? withScore(response.Data) : withoutScore);
+            ShareManager.Share(share, () => AnalyticsCenter.LogEvent(EventName.ShareEvents.SHARED_SCORE));
+        }));
+
     /// <summary>
     /// Calls back with the full path of a JPEG of the screen as it is now, or with null if that cannot be saved.
     /// </summary>
@@ -55,18 +65,12 @@ public sealed class ShareScore(ShareDataSO shareData, Func<int> selectedLevel) :
 
     private void SnapshotLevel(object? _)
     {
-        APIManager.Instance?.GetScore(new LevelScoreApiData(selectedLevel(), ShareBestScore));
+        ShareBestScore(
+            shareData.ShareData,
+            selectedLevel(),
+            score => $"I just played Vantrel. And my score is {score} points. Do you think you can do better?",
+            "I just played Vantrel. Do you think you can do better?");
         ShareSnapshot(ShareButton);
-    }
-
-    private void ShareBestScore(CallBackResponse<int> response)
-    {
-        var isKnown = response is { HasSucceeded: true, Data: not Consts.Consts.INTDATANULLVALUE };
-        DebugExtended.LogError($"{(isKnown ? "trying" : "unable")} to share score with: {response.Data}");
-        shareData.ShareData.Describe(isKnown
-            ? $"I just played Vantrel. And my score is {response.Data} points. Do you think you can do better?"
-            : "I just played Vantrel. Do you think you can do better?");
-        ShareManager.Share(shareData.ShareData, () => AnalyticsCenter.LogEvent(EventName.ShareEvents.SHARED_SCORE));
     }
 
     private void ShareSnapshot(Node pressed)

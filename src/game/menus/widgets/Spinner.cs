@@ -55,7 +55,7 @@ public sealed class Spinner(Func<Image> dotPrefab) : Component
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau / _dots.Length * i);
             _dots[i].Node.At(sin * Distance, cos * Distance).Scaled(DotScale);
-            _dots[i].Color = Color.White.WithAlpha((float)i / _dots.Length);
+            _dots[i].Alpha = (float)i / _dots.Length;
         }
     }
 

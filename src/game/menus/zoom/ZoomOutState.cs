@@ -2,6 +2,7 @@ using nl.Orvek.Vantrel.Audio;
 using nl.Orvek.Vantrel.FlowManagement;
 using nl.Orvek.Vantrel.FlowManagement.Main;
 using nl.Orvek.Vantrel.Util;
+using static nl.Orvek.Vantrel.UI.ProfileScreen.RankingsScreenSystem;
 using static nl.Orvek.Vantrel.UI.StartScreenMenu.StartScreenSystem;
 
 namespace nl.Orvek.Vantrel.Menus;
@@ -41,7 +42,7 @@ public sealed class ZoomOutState(TowerZoomView view, SwipeMenu lvlCanvas, SoundE
         if (flow?.TargetSystem == UISystemType.StartScreenSystem)
             flow.GoTo(StartScreenStates.Main);
         else if (flow?.TargetSystem == UISystemType.RankingsSystem)
-            flow.GoTo(UISystemType.RankingsSystem, default(StartScreenStates));
+            flow.GoTo(RankingScreenStates.Leaderboard);
     }
 
     private IEnumerator<Wait> ZoomOutTower()

@@ -37,6 +37,7 @@ public sealed partial class MenuScene
         AddSettings();
         AddAccounts();
         AddProfile();
+        AddRankings();
 
         Node[] roots =
         [

@@ -8,7 +8,7 @@ public sealed class StatisticsView : Column
     private const int TilesPerRow = 3;
     private const float TileIconSize = 56;
 
-    public StatisticsView(float width, float tileHeight = 176)
+    public StatisticsView(float width, float tileHeight = 176, string completedCaption = "Levels completed")
     {
         var tileWidth = (width - (TilesPerRow - 1) * Theme.Gap) / TilesPerRow;
         var (upper, lower) = (Add(new Row()), Add(new Row()));
@@ -17,7 +17,7 @@ public sealed class StatisticsView : Column
             Tile(upper, Icons.TakeOff, "Planes departed"),
             Tile(upper, Icons.Tap, "Taps per plane"),
             Tile(lower, Icons.Stopwatch, "Play time"),
-            Tile(lower, Icons.Trophy, "Levels completed"),
+            Tile(lower, Icons.Trophy, completedCaption),
             Tile(lower, Icons.Delay, "Delayed planes"));
         Labels.Show(null);
 

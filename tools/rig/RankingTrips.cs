@@ -1,0 +1,44 @@
+using nl.Orvek.Vantrel.Online;
+
+namespace nl.Orvek.Vantrel.Testing;
+
+/// <summary>The ways through the rankings. Each ends when its fades have.</summary>
+public static class RankingTrips
+{
+    private const float FadeSeconds = 1;
+
+    extension(TestGame game)
+    {
+        /// <summary>From the top of the list down.</summary>
+        public IReadOnlyList<LeaderBoardElement> RankingRows =>
+            [.. game.Find<LeaderBoardScroll>().Node.FindBelow<LeaderBoardElement>()];
+
+        /// <summary>The slots of the level bar that are in use, from left to right.</summary>
+        public IReadOnlyList<LevelSelectionButton> LevelTabs =>
+            [.. game.Find<LevelBarSelection>().Node.FindBelow<LevelSelectionButton>().Where(tab => tab.Node.ActiveSelf)];
+
+        public TestGame AtRankings() => game.AtStartScreen().ClickAndWait("Rankings").AwaitScreen<LeaderboardState>().Faded();
+
+        public TestGame ClickAndWait(string captionOrName)
+        {
+            game.Click(captionOrName);
+            return game.Faded();
+        }
+
+        public TestGame OpenStatistics(string name) => game.ClickAndWait(name).AwaitScreen<StatisticsState>().Faded();
+
+        /// <summary>Clicks the level bar's right arrow that often or, for a negative count, its left one.</summary>
+        public TestGame MoveTabs(int steps)
+        {
+            for (var i = 0; i < Math.Abs(steps); i++)
+                game.Click(game.LevelTabs[steps > 0 ? ^1 : 0].Node);
+            return game.Faded();
+        }
+
+        private TestGame Faded()
+        {
+            game.Advance(FadeSeconds);
+            return game;
+        }
+    }
+}
