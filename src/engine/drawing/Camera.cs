@@ -6,10 +6,17 @@ public sealed class Camera : Component
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>The part of the world that is seen.</summary>
-    public Rect View => Rect.Around(Node.Position.XY(), Screen.Size / Screen.PixelsPerUnit);
+    public float Zoom { get; init; } = 1;
 
-    internal Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Screen.PixelsPerUnit);
+    /// <summary>Chooses among the world's drawables and the canvases. Without it, all are drawn.</summary>
+    public Predicate<Node>? Filter { get; init; }
+
+    /// <summary>The part of the world that is seen.</summary>
+    public Rect View => Rect.Around(Node.Position.XY(), Screen.Size / PixelsPerUnit);
+
+    internal Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(PixelsPerUnit);
+
+    private float PixelsPerUnit => Screen.PixelsPerUnit * Zoom;
 
     public Vector2 ViewportToWorld(Vector2 point) => View.PointAt(point);
 

@@ -20,7 +20,9 @@ public sealed class HttpBody
     public static HttpBody FormEncoded(string text) =>
         new(() => Bytes(Encoding.UTF8.GetBytes(text), "application/x-www-form-urlencoded"));
 
-    public static HttpBody Raw(string text) => new(() => Bytes(Encoding.UTF8.GetBytes(text), "application/octet-stream"));
+    public static HttpBody Raw(string text) => Raw(Encoding.UTF8.GetBytes(text));
+
+    public static HttpBody Raw(byte[] bytes) => new(() => Bytes(bytes, "application/octet-stream"));
 
     internal HttpContent Encode() => _encode();
 

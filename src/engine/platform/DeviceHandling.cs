@@ -5,6 +5,8 @@ public sealed class DeviceHandling
 {
     public DeviceOrientation Orientation { get; set; } = DeviceOrientation.LandscapeLeft;
 
+    public float PixelsPerInch { get; set; } = 96;
+
     /// <summary>Whether typing brings up a keyboard that covers the bottom of the screen.</summary>
     public bool HasScreenKeyboard { get; set; }
 }

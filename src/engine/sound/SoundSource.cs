@@ -18,6 +18,9 @@ public sealed class SoundSource : Component
     /// <summary>From -1, left, to 1, right.</summary>
     public float Pan { get; set; }
 
+    public SoundSpace Space { get; } = new();
+    public bool PlaysWhenEnabled { get; set; }
+
     public bool IsPaused => _voice is { IsOver: false, IsPaused: true };
     public bool IsPlaying => _voice is { IsOver: false, IsPaused: false };
 
@@ -36,6 +39,12 @@ public sealed class SoundSource : Component
     public void Pause() => _voice?.IsPaused = true;
 
     public void Resume() => _voice?.IsPaused = false;
+
+    protected override void OnEnable()
+    {
+        if (PlaysWhenEnabled)
+            Play();
+    }
 
     protected override void OnDisable() => Stop();
 }

@@ -36,7 +36,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
             return;
 
         var level = source.Mute ? 0 : Maths.Clamp01(source.Volume) * (source.Group ?? Mixer.Master).Gain;
-        _targetGain = level * new Vector2(Maths.Clamp01(1 - source.Pan), Maths.Clamp01(1 + source.Pan));
+        var (reach, pan) = source.Space.Hear(source.Node, source.Pan);
+        _targetGain = level * reach * new Vector2(Maths.Clamp01(1 - pan), Maths.Clamp01(1 + pan));
         _speed = (double)MathF.Max(source.Pitch, 0) * clip.SampleRate / SoundMixer.SampleRate;
         _loops = source.Loop && clip.Frames > 0;
         if (_gain is null)

@@ -55,6 +55,8 @@ public sealed class DataFolder(string root)
         File.AppendAllText(file.FullName, line + "\n");
     }
 
+    public void CreateFolderFor(string path) => WithFolder(path);
+
     public void Delete(string path)
     {
         if (Exists(path))

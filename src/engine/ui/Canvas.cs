@@ -14,7 +14,7 @@ public sealed class Canvas : Component
     /// <summary>Lifts a nested canvas out of its parent's tree and masks, to be drawn at its own <see cref="Order"/>.</summary>
     public bool OverridesOrder { get; set; }
 
-    internal bool IsInWorld { get; }
+    public bool IsInWorld { get; }
 
     /// <summary>A canvas in front of the world. Positions below it are logical pixels from the centre of the screen.</summary>
     public static Node OnScreen(string name, int order = 0) =>

@@ -19,6 +19,22 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(right, output[1], 0.001);
     }
 
+    [Theory]
+    [InlineData(0, SoundRolloff.Logarithmic, 0.5f, 0.5f), InlineData(1, SoundRolloff.Logarithmic, 0, 0.125f)]
+    [InlineData(1, SoundRolloff.Linear, 0, 0.2f)]
+    public void A_placed_sound_comes_from_its_side_and_fades_with_distance(float blend, SoundRolloff rolloff, float left, float right)
+    {
+        var source = Steady(seconds: 1);
+        (source.Space.Blend, source.Space.Rolloff, source.Space.MaxDistance) = (blend, rolloff, 6);
+        source.Node.Position = new Vector3(4, 0, 0);
+        source.Play();
+
+        var output = Record(steps: 1);
+
+        Assert.Equal(left, output[0], 0.001);
+        Assert.Equal(right, output[1], 0.001);
+    }
+
     [Fact]
     public void A_loop_runs_on_in_frozen_time_and_stops_without_a_click()
     {

@@ -17,7 +17,7 @@ internal sealed class Renderer(Painter painter) : IDisposable
         var screenView = Matrix3x2.CreateTranslation(Screen.Center) * letterbox.ScreenToWindow;
         foreach (var (node, isInWorld, _, _) in _order.Collect())
         {
-            if (only is not null && !IsWithinAny(node, only))
+            if ((only is not null && !IsWithinAny(node, only)) || camera.Filter?.Invoke(node) == false)
                 continue;
             painter.View = isInWorld ? worldView : screenView;
             if (node.Canvas is null)

@@ -68,7 +68,11 @@ public partial class HTTPAPIManager : SingletonBehaviour<HTTPAPIManager>
             APIBaseURL = APIDevBaseURL;
     }
 
-    public virtual void Logout() => AccessToken = null;
+    public virtual void Logout()
+    {
+        AccessToken = RefreshToken = null;
+        refreshTokenCoroutine?.Stop();
+    }
 
     private void Write(LoggingLevel level, string message) => LogExtensions.Log(level, message, LogLimit, this, true);
 }

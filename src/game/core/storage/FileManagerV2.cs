@@ -88,7 +88,7 @@ public sealed partial class FileManagerV2 : SingletonBehaviour<FileManagerV2>
         return value;
     }
 
-    private static string? FailureOf(Action work)
+    internal static string? FailureOf(Action work)
     {
         try
         {

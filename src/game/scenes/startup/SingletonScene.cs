@@ -17,6 +17,13 @@ public static class SingletonScene
 {
     public static void Build(Scene scene)
     {
+        AddServices(scene);
+        var splash = scene.Add(Splash.Build());
+        scene.Add(new Node("Start-up") { new StartupLoader(), new StartSceneupLoader(splash.Get<CanvasGroup>()) });
+    }
+
+    internal static void AddServices(Scene scene)
+    {
         scene.Add(BackendClient(GameSettings.Current));
         scene.Add(AudioManager());
         scene.Add(new Node("Analytics")
@@ -31,9 +38,6 @@ public static class SingletonScene
         scene.Add(new Node("Outside sign-in") { new FacebookInit(), new GoogleLogin() });
         scene.Add(Ratings());
         scene.Add(Toast.Build());
-
-        var splash = scene.Add(Splash.Build());
-        scene.Add(new Node("Start-up") { new StartupLoader(), new StartSceneupLoader(splash.Get<CanvasGroup>()) });
     }
 
     private static Node BackendClient(GameSettings settings) => new("Backend")

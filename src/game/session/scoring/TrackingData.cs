@@ -50,5 +50,5 @@ public record struct TrackingData
 
     private static float Average(float total, int count) => count > 0 ? GetRoundedNumber(total / count) : 0;
 
-    private static float GetRoundedNumber(float value) => MathF.Floor(value * Hundredths) / Hundredths;
+    internal static float GetRoundedNumber(float value) => MathF.Floor(value * Hundredths) / Hundredths;
 }

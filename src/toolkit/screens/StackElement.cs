@@ -1,0 +1,163 @@
+using nl.Orvek.UI.Stack.Enums;
+using nl.Orvek.UI.Stack.Objects;
+
+namespace nl.Orvek.UI.Stack;
+
+/// <summary>
+/// A screen or panel on the one stack of screens, whose top is the current one. It stands hidden from its first frame, comes and
+/// goes by transitions, and takes input once it has been shown. Subclasses customise it through the hooks.
+/// </summary>
+public partial class StackElement : Component
+{
+    private static readonly PerRun<bool> Portrait = new();
+
+    private readonly string analyticsID = "";
+    private Rect canvasRect;
+    private float aspectRatio;
+    private bool doPop;
+    private bool _knownAsPortrait;
+
+    public static bool UsingPortraitContent => Portrait.Value;
+
+    public string? ElementName { get; set; }
+
+    /// <summary>The element's name, unless another is given.</summary>
+    public string? AnalyticsID
+    {
+        get => analyticsID == "" ? ElementName : analyticsID;
+        init => analyticsID = value ?? "";
+    }
+
+    /// <summary>Only <see cref="StackAnimation.Slide"/> matters here: the position then follows the size of the canvas.</summary>
+    public StackAnimation TransitionAnimation { get; init; }
+
+    public IReadOnlyList<StackElementAnimParams> ShowAnimations { get; init; } = [];
+    public IReadOnlyList<StackElementAnimParams> HideAnimations { get; init; } = [];
+
+    /// <summary>Without it, hiding runs the show entries towards their hidden values.</summary>
+    public bool HasHideAnimation { get; init; }
+
+    /// <summary>Whether the canvas group on this node lets the pointer through while the element takes no input.</summary>
+    public bool ToggleUIInput { get; init; } = true;
+
+    public bool ScreenOrientedContent { get; init; }
+    public Node? PortraitContent { get; init; }
+    public Node? LandscapeContent { get; init; }
+    public bool PopOnEscape { get; init; }
+    public bool HandlingInput { get; private set; }
+
+    public void Activate()
+    {
+        SetActivated(true);
+        OnActivate();
+    }
+
+    public void Deactivate()
+    {
+        SetActivated(false);
+        OnDeactivate();
+    }
+
+    public virtual void Reset() => InstantHide();
+
+    public override string ToString() => $"{base.ToString()}, Name: {ElementName}, Track ID: {analyticsID}, Active: {WillBeShown}";
+
+    protected override void OnCreate()
+    {
+        _knownAsPortrait = UsingPortraitContent;
+        Deactivate();
+    }
+
+    protected override void OnFirstUpdate()
+    {
+        canvasRect = GetCanvasRect();
+        Reset();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (ScreenOrientedContent)
+            CheckOrientation();
+        doPop = HandlingInput && PopOnEscape && Keyboard.Keys.WentUp(Key.Escape);
+        CheckAspect();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!doPop)
+            return;
+        doPop = false;
+        OnEscaped();
+        if (OperatingSystem.IsAndroid() && StackIndex == 0)
+            Runtime.Current.QuitRequested = true;
+        else
+            ActionPop();
+    }
+
+    protected override void OnDestroy() => LeaveStack();
+
+    protected virtual void OnPush() { }
+
+    protected virtual void OnPop() { }
+
+    protected virtual void OnActivate() { }
+
+    protected virtual void OnDeactivate() { }
+
+    /// <summary><see cref="UsingPortraitContent"/> has changed.</summary>
+    protected virtual void OnDisplayedContentUpdated() { }
+
+    protected virtual void OnEscaped() { }
+
+    protected virtual void OnResolutionChanged() { }
+
+    /// <summary>The rectangle of the nearest canvas; an empty one without a canvas.</summary>
+    protected Rect GetCanvasRect() => Node.FindAbove<Canvas>()?.Node.Box.Rect ?? default;
+
+    protected void SlideScreenSizeUpdate(Rect newRect)
+    {
+        if (canvasRect is { Width: > 0, Height: > 0 })
+            Node.LocalPosition *= (newRect.Size / canvasRect.Size).XYZ(1);
+    }
+
+    private void SetActivated(bool active)
+    {
+        HandlingInput = active;
+        if (!ToggleUIInput)
+            return;
+        if (Node.Find<CanvasGroup>() is { } group)
+        {
+            group.BlocksPointer = active;
+            return;
+        }
+        Log.Error($"Trying to {(active ? "activate" : "deactivate")} stack element, but no CanvasGroup component could be found! "
+            + $"StackElement object: {Node.Name}");
+    }
+
+    private void CheckOrientation()
+    {
+        Portrait.Value = Platform.Handling.Orientation switch
+        {
+            DeviceOrientation.Portrait or DeviceOrientation.PortraitUpsideDown => true,
+            DeviceOrientation.LandscapeLeft or DeviceOrientation.LandscapeRight => false,
+            _ => UsingPortraitContent,
+        };
+        if (_knownAsPortrait == UsingPortraitContent)
+            return;
+        _knownAsPortrait = UsingPortraitContent;
+        OnDisplayedContentUpdated();
+    }
+
+    // The logical screen never changes shape, so it is the canvas that is watched.
+    private void CheckAspect()
+    {
+        var rect = GetCanvasRect();
+        var size = rect.Height > 0 ? rect.Size : Screen.Size;
+        if (size.X / size.Y == aspectRatio)
+            return;
+        if (TransitionAnimation == StackAnimation.Slide)
+            SlideScreenSizeUpdate(rect);
+        OnResolutionChanged();
+        (canvasRect, aspectRatio) = (rect, size.X / size.Y);
+    }
+}

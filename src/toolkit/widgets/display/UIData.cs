@@ -1,0 +1,4 @@
+namespace nl.Orvek.UI.Display.Data;
+
+/// <summary>What a <see cref="ListView"/> is filled from.</summary>
+public abstract record UIData;
