@@ -16,8 +16,6 @@ public sealed class WidgetGallery
     private static readonly PanelStyle CardStyle = Theme.Card with { Padding = Theme.LargeGap, Radius = 32 };
     private static readonly PanelStyle Bubble = Theme.Chip with { Color = Theme.Navy };
 
-    private readonly Node _page = GalleryPage.Create("Widgets");
-
     public ButtonSelection Sizes => field ??= new(Chip("Small"), null, Chip("Medium"), Chip("Large"))
     {
         ToggleClick = true,
@@ -34,11 +32,13 @@ public sealed class WidgetGallery
     public SliderArrayPicker Wind => field ??= SliderView.Create("Wind", handle => new SliderArrayPicker(handle));
     public TextBox WindBox => field ??= new("Wind field", width: 168);
 
-    public SceneDefinition Scene => new(nameof(WidgetGallery), scene => scene.Add(_page.Holding(new Column(Theme.Margin)
+    public SceneDefinition Scene => new(nameof(WidgetGallery), scene => scene.Add(Page.Holding(new Column(Theme.Margin)
     {
         new Row(Theme.Margin) { SelectionCard(), HoldCard(), SliderCard() },
         new Row(Theme.Margin) { ProgressCard(), ListCard(), HoverCard() },
     }.At(0, -Theme.LargeGap))));
+
+    private Node Page => field ??= GalleryPage.Create("Widgets");
 
     private static Button Chip(string caption) =>
         new Block(Theme.PaleSky, ChipRadius, blocksPointer: true) { new TextView(caption, Theme.Caption) }
@@ -105,7 +105,7 @@ public sealed class WidgetGallery
 
     private Node HoverCard()
     {
-        var tooltip = new Tooltip("Clear to land", TooltipPanel, _page) { Offset = new Vector2(0, Theme.ButtonHeight) };
+        var tooltip = new Tooltip("Clear to land", TooltipPanel, Page) { Offset = new Vector2(0, Theme.ButtonHeight) };
         var fading = new Panel(Theme.Tile with { Color = Theme.PaleSky }) { new TextView("Fades when left", Theme.Strong) };
         return Card("Hovering", "A tooltip, and a fading panel", new Row(Theme.LargeGap)
         {

@@ -47,7 +47,7 @@ public sealed class SceneLoader : CachedBehaviour<SceneLoader>
     private void HandleLoadScene(object? argument)
     {
         // Either would load a scene twice.
-        if (argument is SceneIndex index && !IsLoading && (int)index != CurrentSceneIndex)
+        if (argument is SceneIndex index && !IsLoading && (int)index != Scenes.Active.Index)
             StartRoutine(LoadScene(index));
     }
 
@@ -85,7 +85,7 @@ public sealed class SceneLoader : CachedBehaviour<SceneLoader>
 
     private SceneOperation LeaveFor(SceneIndex index)
     {
-        var unloading = Scenes.Unload(CurrentSceneIndex);
+        var unloading = Scenes.Unload(PreviousSceneIndex);
         CurrentSceneIndex = (int)index;
         return unloading;
     }

@@ -1,0 +1,24 @@
+namespace nl.Orvek.Vantrel.Tests;
+
+public sealed class WinningScreenTests
+{
+    [Fact]
+    public void The_panel_opens_in_frozen_time_swaps_its_tips_and_closes()
+    {
+        using var game = TestGame.InLevel(Fixtures.TwoRunways);
+        game.Tap(game.Departure());
+        var screen = game.OpenEarlyResults();
+        Time.Scale = 0;
+
+        game.Advance(2.1f);
+        Assert.Equal((Vector3.One, "1"), (screen.ReplayButton.Node.LocalScale, screen.Tapped.Score.Text));
+
+        Assert.True(game.Click("Landed").Click("Delayed").Advance(0.3f).Shows("Good job landing planes"));
+        Assert.True(game.Advance(0.6f).Shows("Bad job delaying planes"));
+        Assert.Equal(screen.Delayed.Button.Node.Position.Y + 50, screen.ScoreTip.Position.Y, 0.01);
+
+        Time.Scale = 1;
+        game.Click("Next").Advance(2.1f);
+        Assert.False(screen.Node.IsActive);
+    }
+}
