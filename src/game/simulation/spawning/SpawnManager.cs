@@ -68,6 +68,7 @@ public sealed class SpawnManager(
     {
         ListenForLife(ScenarioReader.OnTriggerEvent, HandleScenarioEvent);
         ListenForLife(gameManager.OnGameStateChanged, HandleGameStateChanged);
+        RelaySpawner();
     }
 
     private void HandleGameStateChanged(IGameState state)
@@ -75,6 +76,11 @@ public sealed class SpawnManager(
         if (state is not (Play or TutorialState))
             return;
         _isInTutorial = state is TutorialState;
+        RelaySpawner();
+    }
+
+    private void RelaySpawner()
+    {
         _relays.Clear();
         _relays.Add(Spawner.OnArrivingPlaneSpawned, OnArrivingPlaneSpawned.Invoke);
         _relays.Add(Spawner.OnDepartingPlaneSpawned, OnDepartingPlaneSpawned.Invoke);
