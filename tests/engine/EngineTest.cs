@@ -3,22 +3,19 @@ namespace nl.Orvek.Engine.Tests;
 /// <summary>A fresh engine without scenes, and a journal to write the order of things in.</summary>
 public abstract class EngineTest : IDisposable
 {
-    private Rig? _rig;
-
-    // Made on first use: a run belongs to a thread, and only the test method is sure to run on the test's.
-    protected Rig Rig => _rig ??= new Rig();
+    protected Rig Rig { get; } = new();
 
     protected List<string> Journal { get; } = [];
 
     public void Dispose()
     {
-        _rig?.Dispose();
+        Rig.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    protected Node Spawn(params Component[] components) => Rig.Runtime.Scenes.Add(new Node("Test").With(components));
+    protected Node Spawn(params Component[] components) => Scenes.Add(new Node("Test").With(components));
 
-    protected Node SpawnCanvas(int order = 0) => Rig.Runtime.Scenes.Add(Canvas.OnScreen("Canvas", order));
+    protected Node SpawnCanvas(int order = 0) => Scenes.Add(Canvas.OnScreen("Canvas", order));
 
     /// <summary>Checks what has been written since the last check, leaving out the hooks of every frame unless they are expected.</summary>
     protected void AssertJournal(string expected)

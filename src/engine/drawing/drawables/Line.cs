@@ -1,4 +1,4 @@
-using SkiaSharp;
+using System.Runtime.InteropServices;
 
 namespace nl.Orvek.Engine;
 
@@ -6,7 +6,6 @@ namespace nl.Orvek.Engine;
 public sealed class Line : Drawable
 {
     private readonly List<Vector2> _points = [];
-    private SKPath? _path;
 
     public IReadOnlyList<Vector2> Points => _points;
 
@@ -17,22 +16,12 @@ public sealed class Line : Drawable
     public float EdgeWidth { get; set; }
 
     /// <summary>How much of the line is left out at its start, from 0 at the first point to 1 at the last.</summary>
-    public float HiddenUpTo
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Forget();
-            field = value;
-        }
-    }
+    public float HiddenUpTo { get; set; }
 
     public void SetPoints(ReadOnlySpan<Vector2> points)
     {
         _points.Clear();
         _points.AddRange(points);
-        Forget();
     }
 
     internal override void Draw(Painter painter)
@@ -40,29 +29,7 @@ public sealed class Line : Drawable
         var first = (int)MathF.Round(Maths.Clamp01(HiddenUpTo) * (_points.Count - 1));
         if (_points.Count - first < 2 || !painter.Shows(Color))
             return;
-        _path ??= Trace(first);
-        painter.Enter(Matrix3x2.Identity);
-        if (EdgeWidth > 0)
-            painter.Local.DrawPath(_path, painter.Stroke(EdgeColor.WithAlpha(EdgeColor.A * Alpha), Width + 2 * EdgeWidth, SKStrokeCap.Round));
-        painter.Local.DrawPath(_path, painter.Stroke(Color, Width, SKStrokeCap.Round));
-    }
-
-    protected override void OnDestroy() => Forget();
-
-    // Curves from the middle of each stretch to the middle of the next round off the corners.
-    private SKPath Trace(int first)
-    {
-        using var path = new SKPathBuilder();
-        path.MoveTo(_points[first].ToSkia());
-        for (var i = first + 1; i < _points.Count - 1; i++)
-            path.QuadTo(_points[i].ToSkia(), ((_points[i] + _points[i + 1]) / 2).ToSkia());
-        path.LineTo(_points[^1].ToSkia());
-        return path.Detach();
-    }
-
-    private void Forget()
-    {
-        _path?.Dispose();
-        _path = null;
+        var edge = EdgeColor.WithAlpha(EdgeColor.A * Alpha);
+        painter.Lines.Draw(CollectionsMarshal.AsSpan(_points)[first..], Color, Width, edge, EdgeWidth);
     }
 }

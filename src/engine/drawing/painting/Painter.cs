@@ -15,13 +15,18 @@ internal sealed class Painter : IDisposable
     private bool _isCanvasCurrent;
     private int _openLayers;
 
-    public Painter(bool isStill) => Pictures = new PicturePainter(this, isStill);
+    public Painter(bool isStill) => (Pictures, Lines) = (new PicturePainter(this, isStill), new LinePainter(this));
 
     public SKCanvas Canvas { get; private set; } = null!;
     public PicturePainter Pictures { get; }
+    public LinePainter Lines { get; }
 
     /// <summary>The way to the pixels of a target in memory; none on the GPU.</summary>
     public Blitter? Blitter { get; private set; }
+
+    /// <summary>The blitter for what is drawn next; none inside a layer, or a clip that is no rectangle.</summary>
+    public Blitter? ClippedBlitter =>
+        Blitter is { } blitter && _openLayers == 0 && Canvas.IsClipRect ? blitter with { Clip = Canvas.DeviceClipBounds } : null;
 
     /// <summary>From the world, or the space of screen canvases, to the target's pixels.</summary>
     public Matrix3x2 View { get; set; }
@@ -89,15 +94,6 @@ internal sealed class Painter : IDisposable
         _openLayers--;
     }
 
-    /// <summary>Draws a raster without Skia, unless that takes a GPU, a layer or a clip that is no rectangle.</summary>
-    public bool TryBlit(Raster raster, Matrix3x2 toTarget, Color tint)
-    {
-        if (Blitter is not { } blitter || _openLayers > 0 || !Canvas.IsClipRect)
-            return false;
-        blitter.Draw(raster, toTarget, Canvas.DeviceClipBounds, Faded(tint));
-        return true;
-    }
-
     public bool Shows(Color color) => color.A * Opacity >= Invisible;
 
     public SKColor Faded(Color color) => color.WithAlpha(Maths.Clamp01(color.A) * Opacity).ToSkia();
@@ -124,5 +120,6 @@ internal sealed class Painter : IDisposable
     {
         _paint.Dispose();
         Pictures.Dispose();
+        Lines.Dispose();
     }
 }

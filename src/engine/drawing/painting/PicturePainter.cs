@@ -102,8 +102,11 @@ internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposabl
 
     private void DrawRaster(Raster raster, Matrix3x2 toTarget, SKSamplingOptions sampling, Color tint)
     {
-        if (painter.TryBlit(raster, toTarget, tint))
+        if (painter.ClippedBlitter is { } blitter)
+        {
+            blitter.Draw(raster, toTarget, painter.Faded(tint));
             return;
+        }
         SetTint(tint);
         painter.EnterTargetSpace(toTarget);
         painter.Local.DrawImage(raster.Image, 0, 0, sampling, _paint);

@@ -6,12 +6,13 @@ namespace nl.Orvek.Engine;
 internal sealed class Raster : IDisposable
 {
     private readonly SKBitmap _bitmap;
+    private readonly nint _pixels;
 
     public Raster(Picture picture, int width, int height)
     {
         (Width, Height, Stride) = (width, height, width + 2 + Vector<uint>.Count);
         _bitmap = new SKBitmap(new SKImageInfo(Stride, height + 2), SKBitmapAllocFlags.ZeroPixels);
-        Pixels = _bitmap.GetPixels();
+        _pixels = _bitmap.GetPixels();
 
         var (info, inside) = (new SKImageInfo(width, height), _bitmap.GetAddress(1, 1));
         using (var surface = SKSurface.Create(info, inside, _bitmap.RowBytes))
@@ -28,11 +29,11 @@ internal sealed class Raster : IDisposable
     /// <summary>The same pixels without the margin, for Skia.</summary>
     public SKImage Image { get; }
 
-    /// <summary>The top left pixel of the margin, one to the left of and one above the picture's.</summary>
-    public nint Pixels { get; }
-
     /// <summary>The pixels from one row to the next.</summary>
     public int Stride { get; }
+
+    /// <summary>The first pixel of a row, the margin counted: the picture begins at (1, 1).</summary>
+    public unsafe uint* Row(int y) => (uint*)_pixels + (long)y * Stride;
 
     public void Dispose()
     {

@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace nl.Orvek.Engine;
+
+/// <summary>
+/// Blends pictures and lines into a target in memory, several pixels at a time. Skia's own way with a picture that is turned, tinted
+/// or between pixels takes about ten times as long, which alone would keep a busy level from 60 frames a second without a GPU.
+/// </summary>
+internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
+{
+    /// <summary>Nothing is drawn outside this, which lies within the target.</summary>
+    public SKRectI Clip { get; init; }
+
+    /// <param name="toTarget">From the raster's pixels to the target's.</param>
+    public void Draw(Raster raster, Matrix3x2 toTarget, SKColor tint)
+    {
+        var reach = new Rect(0, 0, raster.Width, raster.Height).Transformed(toTarget);
+        var weights = PixelLanes.WeightsOf(tint);
+        if (!(toTarget with { Translation = default }).IsIdentity)
+        {
+            if (Matrix3x2.Invert(toTarget, out var toRaster))
+                Fill(new TurnedRaster(raster, toRaster, weights), reach);
+        }
+        else if (toTarget.Translation != Vector2.Round(toTarget.Translation))
+        {
+            Fill(new ShiftedRaster(raster, toTarget.Translation, weights), reach);
+        }
+        else
+        {
+            Fill(new AlignedRaster(raster, toTarget.Translation, weights), reach);
+        }
+    }
+
+    /// <summary>Draws a line with round ends and an edge through points of the target, none the same as the one before it.</summary>
+    public void Draw(ReadOnlySpan<Vector2> points, Pen pen)
+    {
+        for (var i = 1; i < points.Length; i++)
+        {
+            var (from, to) = (points[i - 1], points[i]);
+            var stretch = new LineStretch(from, to, JointAt(points, i - 1), JointAt(points, i), pen);
+            Fill(stretch, Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Inset(-pen.OuterRadius));
+        }
+    }
+
+    private static Vector2? JointAt(ReadOnlySpan<Vector2> points, int i) =>
+        i == 0 || i == points.Length - 1 ? null : (points[i] - points[i - 1]).Normalized() + (points[i + 1] - points[i]).Normalized();
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fill<TSource>(TSource source, Rect reach) where TSource : struct, IPixelSource
+    {
+        var min = Vector2.Max(new Vector2(Clip.Left, Clip.Top), reach.Min - Vector2.One);
+        var max = Vector2.Min(new Vector2(Clip.Right, Clip.Bottom), reach.Max + new Vector2(2));
+        if (!(min.X < max.X && min.Y < max.Y))
+            return;
+
+        var spare = stackalloc uint[Vector<uint>.Count];
+        for (var y = (int)min.Y; y < (int)max.Y; y++)
+        {
+            var (left, right) = source.BeginRow(y);
+            var row = (uint*)Pixels + (long)y * Stride;
+            var x = Math.Clamp(left, (int)min.X, (int)max.X);
+            var end = Math.Clamp(right, x, (int)max.X);
+            for (; x <= end - Vector<uint>.Count; x += Vector<uint>.Count)
+                source.At(x).LayOver(row + x);
+            if (x == end)
+                continue;
+
+            // The last few pixels go through a copy, so that those beyond them are neither read nor written.
+            for (var i = x; i < end; i++)
+                spare[i - x] = row[i];
+            source.At(x).LayOver(spare);
+            for (var i = x; i < end; i++)
+                row[i] = spare[i - x];
+        }
+    }
+}
