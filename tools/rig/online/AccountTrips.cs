@@ -10,7 +10,8 @@ public static class AccountTrips
     extension(TestGame game)
     {
         /// <summary>The text in the field of that name, which must be within reach.</summary>
-        public string Typed(string field) => (game.Control(field) as TextField ?? throw new InvalidOperationException(field)).Text;
+        public string Typed(string field) =>
+            (game.Control(field) as TextField ?? throw new InvalidOperationException(field)).Text;
 
         /// <summary>Clicks a field, and types over what is in it.</summary>
         public TestGame Fill(string field, string text)

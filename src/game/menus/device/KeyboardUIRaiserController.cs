@@ -2,9 +2,9 @@ using nl.Orvek.Brevenmark.UI;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>Lifts a form above the on-screen keyboard while it is typed into. Where there is no such keyboard, it stays put.</summary>
-public sealed class KeyboardUIRaiserController(IReadOnlyList<UISelectable> selectables, Node contentToRaise, CanvasGroup dimCanvas)
-    : Component
+/// <summary>Lifts a form above the on-screen keyboard, on a device that has one, while it is typed into.</summary>
+public sealed class KeyboardUIRaiserController(
+    IReadOnlyList<UISelectable> selectables, Node contentToRaise, CanvasGroup dimCanvas) : Component
 {
     private const float keyboardOffset = 400;
     private const float MoveSeconds = 0.2f;

@@ -5,7 +5,7 @@ using static nl.Orvek.Vantrel.Online.RegisterScreenSystem;
 
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>One of the account screens. Unless it says otherwise, it takes its popup and the back button along as it leaves.</summary>
+/// <summary>One of the account screens. By default, it takes its popup and the back button along as it leaves.</summary>
 public abstract class AccountState : MenuState<RegisterScreenSystem>, IUISystemResettable
 {
     private object? _awaitedRequest;

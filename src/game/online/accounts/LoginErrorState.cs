@@ -11,9 +11,6 @@ public sealed class LoginErrorState : AccountState
         On(UIEvent.ConfirmButtonPressed, HandleTryAgainPressed);
         On(UIEvent.BackButtonPressed, HandleTryAgainPressed);
         On(UIEvent.MenuButtonPressed, HandleMenuPressed);
-
-        // Saving a name lifts the dim before it is known whether that works.
-        UIEventManager.Invoke(UIEvent.ShowDim);
         PopupManager.SlidingDirection = Direction.West;
         Open(MenuScreen.LoginError, showsBackButton: true, onComplete);
     }

@@ -1,6 +1,6 @@
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>Lets a form be filled in without the pointer: Enter presses its button, or else leads to what is still missing.</summary>
+/// <summary>Lets a form do without the pointer: Enter presses its button, or else leads to what is still missing.</summary>
 public sealed class FormKeys(Button button, params LoginInputField[] fields) : Component
 {
     /// <summary>Not while the form slides, nor behind the loading wheel or another popup.</summary>

@@ -43,7 +43,7 @@ public sealed class LoginInputField(TextField inputField) : Component
     /// <summary>A button that cannot be pressed while the field is empty.</summary>
     public Button? OnEmptyDisableButton { get; set; }
 
-    /// <summary>Raised when the text has changed or its edit has ended, once <see cref="IsPasswordGood"/> is up to date.</summary>
+    /// <summary>Raised after a change and at the end of an edit, once <see cref="IsPasswordGood"/> is up to date.</summary>
     public Signal Changed { get; } = new();
 
     public TextField InputField { get; } = inputField;

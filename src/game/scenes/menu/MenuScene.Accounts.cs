@@ -44,7 +44,8 @@ public sealed partial class MenuScene
 
     private KeyboardUIRaiserController Raiser(FormCard form) => Raiser(form, form.Fields);
 
-    private void AddForm(MenuScreen screen, FormCard form, SlidingPopup popup) => AddCard(screen, form, popup, form.Main, form.Fields);
+    private void AddForm(MenuScreen screen, FormCard form, SlidingPopup popup) =>
+        AddCard(screen, form, popup, form.Main, form.Fields);
 
     /// <summary>Makes a card the popup of a screen, with a button that Enter presses and fields that take the keyboard.</summary>
     private T AddCard<T>(MenuScreen screen, Panel card, T popup, ButtonView main, params LoginFieldView[] fields)

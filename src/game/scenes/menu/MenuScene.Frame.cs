@@ -25,7 +25,8 @@ public sealed partial class MenuScene
 
     private Node LoadingCanvas => field ??= CreateLoadingWheel();
 
-    private Node CornerCanvas => field ??= Canvas.OnScreen("Corners", CornersOrder).Holding(BackButton, ShareButtonHolder.Node);
+    private Node CornerCanvas => field ??= Canvas.OnScreen("Corners", CornersOrder)
+        .Holding(SafeArea(BackButton, ShareButtonHolder.Node));
 
     private IconButton BackButton => field ??= CornerButton("Back", Icons.Back, UIEvent.BackButtonPressed)
         .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
@@ -58,6 +59,13 @@ public sealed partial class MenuScene
             TargetButton = view.Button,
             AnimationDuration = Theme.FadeSeconds,
         });
+    }
+
+    private static Node SafeArea(params Node[] content)
+    {
+        var padding = new SafePadding(Screen.SafeArea);
+        return new Node("Safe area") { padding, new PaddingRotationHandler(padding), new OrientationHandler(), content }
+            .Stretched();
     }
 
     private Node CreateLoadingWheel() => Canvas.OnScreen("Loading", LoadingOrder)

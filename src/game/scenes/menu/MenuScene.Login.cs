@@ -18,7 +18,8 @@ public sealed partial class MenuScene
         var register = new TextButton("Create an account", Theme.Secondary, Icons.Profile, NoticeWidth);
         var card = new Panel(NoticeCard)
         {
-            new CardHead("Welcome to the tower", "Log in, or create an account that keeps the scores you have set so far.", NoticeWidth),
+            new CardHead(
+                "Welcome to the tower", "Log in, or create an account that keeps the scores you have set so far.", NoticeWidth),
             new Column { email, LeadingTo(RegisterScreenStates.Register, register) },
             new Row { Rule(), new Caption("or continue with", NoticeWidth - 2 * (RuleWidth + Theme.Gap)), Rule() },
             new Row
@@ -41,8 +42,8 @@ public sealed partial class MenuScene
         var (email, password) = (FormCard.Email(), FormCard.Password("Password"));
         email.ExcusedBy(password);
         password.ExcusedBy(email);
-        var form = new FormCard(
-            "Welcome back", "Log in to pick up where you left off.", new TextButton("Log in", Theme.Primary, Icons.Login), email, password)
+        var logIn = new TextButton("Log in", Theme.Primary, Icons.Login);
+        var form = new FormCard("Welcome back", "Log in to pick up where you left off.", logIn, email, password)
         {
             new Row
             {
@@ -73,14 +74,17 @@ public sealed partial class MenuScene
 
     private ResetLinkConfirmationState AddResetConfirmation()
     {
+        const float BadgeSize = 160;
+
         var ok = new TextButton("OK", Theme.Primary).Raising(UIEvent.ConfirmButtonPressed);
         var card = new Panel(NoticeCard)
         {
-            new Illustration("badges/tutorial"),
+            new Block(Theme.PaleSky, Theme.Round) { new Icon(Icons.Key, BadgeSize / 2, Theme.DeepSky) }
+                .Sized(BadgeSize, BadgeSize),
             new CardHead(
                 "Request noted",
-                "<b>No e-mail will be sent.</b> If the address has an account, the request is kept for whoever runs your server. "
-                + "You can play on as a guest, or create a new account.",
+                "<b>No e-mail will be sent.</b> Whoever runs your server can see the request. "
+                + "Meanwhile, you can play as a guest or create a new account.",
                 NoticeWidth),
             ok,
         };

@@ -21,7 +21,8 @@ public sealed partial class MenuScene
         var email = FormCard.Email();
         var (password, repetition) = PasswordTwice("Password", checksStrength: true);
         var next = new TextButton("Next", Theme.Primary);
-        var form = new FormCard("Create an account", "Your scores and unlocked levels come along.", next, email, password, repetition)
+        var form = new FormCard(
+            "Create an account", "Your scores and unlocked levels come along.", next, email, password, repetition)
         {
             FormCard.Link("I already have an account").Raising(UIEvent.LoginPressed),
         };
@@ -48,7 +49,8 @@ public sealed partial class MenuScene
     {
         var privacy = new AgreementView("privacy policy", UIEvent.PrivacyPolicyPressed);
         var terms = new AgreementView("terms of service", UIEvent.TOSPressed);
-        var accept = new TextButton("Accept and continue", Theme.Primary, width: FormCard.Width).Raising(UIEvent.ConfirmButtonPressed);
+        var accept = new TextButton("Accept and continue", Theme.Primary, width: FormCard.Width)
+            .Raising(UIEvent.ConfirmButtonPressed);
         accept.Look.GreysWhenDisabled = true;
         var card = new Panel(NoticeCard)
         {
@@ -64,8 +66,8 @@ public sealed partial class MenuScene
     private RegisterNameState AddNameChoice()
     {
         var name = new LoginFieldView("Name", FormCard.Width);
-        var form = new FormCard(
-            "Choose your name", "Other players will see it in the rankings.", new TextButton("Save", Theme.Primary, Icons.Check), name);
+        var save = new TextButton("Save", Theme.Primary, Icons.Check);
+        var form = new FormCard("Choose your name", "Other players will see it in the rankings.", save, name);
         form.Add(new SaveNameButtonHandler(name.Input, form.Main.Button, Raiser(form)));
         AddForm(MenuScreen.ValidateName, form, new SlidingPopup());
         return Manage(new RegisterNameState(name.Input));

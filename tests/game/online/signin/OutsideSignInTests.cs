@@ -58,6 +58,18 @@ public sealed class OutsideSignInTests() : OnlineTest(new Verifier("facebook"), 
         Assert.Null(services.CurrentToken);
     }
 
+    [Theory, MemberData(nameof(Services))]
+    public void A_newcomer_accepts_the_terms_and_chooses_a_name_and_is_not_asked_again(string service)
+    {
+        var services = new Vouching(GoodProof);
+        Machine.Host = Machine.Host with { SignIn = new SignInServices(services, services, services) };
+        Launch().AtLoginOptions().Follow<PrivacyToSState>(service).AcceptTerms().Fill("Name", "Ada").Follow<AboutMeState>("Save");
+
+        CurrentUser.Logout();
+        Launch().AtLoginOptions().Settle().Follow<AboutMeState>(service);
+        Assert.Equal((1, "Ada"), (CurrentUser.ID, CurrentUser.UserData?.UserName));
+    }
+
     private void SignInWith(string service, Vouching? services = null)
     {
         if (services is not null)

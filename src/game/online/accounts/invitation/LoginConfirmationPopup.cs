@@ -14,11 +14,12 @@ public sealed class LoginConfirmationPopup : MenuPopup
         Node.TweenAnchoredY(0, Seconds).Eased(EaseInType).OnComplete(onComplete);
     }
 
-    public override void Hide(Action? onComplete = null) => Node.TweenAnchoredY(startYPos, Seconds).Eased(EaseOutType).OnComplete(() =>
-    {
-        Node.SetActive(false);
-        onComplete?.Invoke();
-    });
+    public override void Hide(Action? onComplete = null) =>
+        Node.TweenAnchoredY(startYPos, Seconds).Eased(EaseOutType).OnComplete(() =>
+        {
+            Node.SetActive(false);
+            onComplete?.Invoke();
+        });
 
     protected override void OnCreate() => Node.At(Node.Box.AnchoredPosition.X, startYPos);
 }

@@ -46,7 +46,8 @@ public sealed class LoginState : AccountState
         parameters: new() { [EventParam.LoginTypeParams.LOGIN_TYPE] = type },
         logUserStatus: false);
 
-    private static void HandleIOSLoginFailed(string reason) => DebugExtended.Log(DebugExtended.TYPE.ERROR, "Apple login SDK failed");
+    private static void HandleIOSLoginFailed(string reason) =>
+        DebugExtended.Log(DebugExtended.TYPE.ERROR, "Apple login SDK failed");
 
     private void HandleEmailPressed()
     {
@@ -94,7 +95,8 @@ public sealed class LoginState : AccountState
         }
 
         DebugExtended.Log(
-            DebugExtended.TYPE.AUTHORIZATION, task.IsCanceled ? "google login cancelled by user" : "google login failed to complete");
+            DebugExtended.TYPE.AUTHORIZATION,
+            task.IsCanceled ? "google login cancelled by user" : "google login failed to complete");
     }
 
     private void HandleIOSPressed()

@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>Takes a new password twice. No screen leads here, as the backend sends no reset link and has no way to store it.</summary>
+/// <summary>Takes a new password twice. No screen leads here: the backend sends no reset link, and cannot store it.</summary>
 public sealed class NewPasswordChoiceState(LoginInputField passwordField, LoginInputField passwordCheckField) : AccountState
 {
     public override void ResetField()

@@ -35,8 +35,6 @@ public sealed class RegisterNameState(LoginInputField nameInputField) : AccountS
             return;
         }
 
-        UIEventManager.Invoke(UIEvent.HideDim);
-
         // A name that does not arrive is queued, so the player moves on either way.
         var onSaved = Awaiting<CallBackResponse<NoResponse>>(_ => Owner.HandleSuccesfulLogin());
         var naming = new UpdateUserApiData(new UserUpdateData(nameInputField.Content.Trim()), fromPackage: false, onSaved);

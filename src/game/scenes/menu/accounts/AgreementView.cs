@@ -26,7 +26,8 @@ internal sealed class AgreementView : Panel
         tick.Clicked.AddListener(Agreement.Toggle);
         this.Holding(
             line,
-            new TextButton("Read", Theme.Quiet, Icons.Document, ReadWidth, ReadHeight) { Name = $"Read the {document}" }.Raising(read));
+            new TextButton("Read", Theme.Quiet, Icons.Document, ReadWidth, ReadHeight) { Name = $"Read the {document}" }
+                .Raising(read));
     }
 
     public TogglableTermAgreement Agreement { get; }

@@ -9,9 +9,11 @@ internal sealed class FormCard : Panel
     {
         (Main, Fields) = (main, fields);
         main.Sized(Width, Theme.ButtonHeight).Look.GreysWhenDisabled = true;
-        this.Holding(
+        Add(new Column(Theme.LargeGap)
+        {
             new CardHead(title, explanation, Width),
-            new Column(LoginFieldView.MessageHeight + Theme.SmallGap) { fields, main });
+            new Column(LoginFieldView.MessageHeight + Theme.SmallGap) { fields, main },
+        });
     }
 
     public TextButton Main { get; }
@@ -19,7 +21,8 @@ internal sealed class FormCard : Panel
 
     public static LoginFieldView Email() => new("E-mail address", Width);
 
-    public static LoginFieldView Password(string name, bool checksStrength = false) => new(name, Width, isMasked: true, checksStrength);
+    public static LoginFieldView Password(string name, bool checksStrength = false) =>
+        new(name, Width, isMasked: true, checksStrength);
 
     /// <summary>A lesser way out, for below the main button.</summary>
     public static TextButton Link(string caption, float width = Width)

@@ -46,7 +46,8 @@ internal sealed class LoginFieldView : Node
         Entry.Field.Deselected.AddListener(Input.OnDeselectHandler);
         ExcusedBy(this);
 
-        var ring = new Image { Color = Theme.Sky, CornerRadius = Entry.Outline.CornerRadius, BorderWidth = Entry.Outline.BorderWidth };
+        var outline = Entry.Outline;
+        var ring = new Image { Color = Theme.Sky, CornerRadius = outline.CornerRadius, BorderWidth = outline.BorderWidth };
         Entry.Holding(new Node("Focus") { ring, new FocusRing(Input, ring) }.Stretched(), small, big);
         Selectable = new UISelectable(Entry.Field);
         this.Sized(width, Height).With(Input, Selectable).Holding(Entry, tooltip);

@@ -1,0 +1,107 @@
+using nl.Orvek.Vantrel.API;
+using nl.Orvek.Vantrel.FlowManagement.Main;
+using nl.Orvek.Vantrel.Menus;
+using nl.Orvek.Vantrel.Online;
+using nl.Orvek.Vantrel.User;
+using static nl.Orvek.Vantrel.Online.RegisterScreenSystem;
+
+namespace nl.Orvek.Vantrel.Tests;
+
+public sealed class LoginTests : OnlineTest
+{
+    private const string WrongPassword = "Incorrect email and password combination, please try again.";
+
+    [Theory, InlineData("Profile", "Log in for your profile"), InlineData("Rankings", "Log in for the rankings")]
+    public void A_guest_is_invited_to_log_in_and_may_decline(string button, string title)
+    {
+        Assert.True(Launch().AtStartScreen().Follow<LoginConfirmationState>(button).Shows(title));
+
+        Game.Follow<StartScreenMainState>("Not now").AtLevelSelection();
+        Assert.Equal(1, GuestAccount.Id);
+    }
+
+    [Fact]
+    public void A_wrong_password_can_be_typed_over_and_the_right_one_brings_the_progress_back()
+    {
+        var player = Service.AddPlayer("Ada").Scores(level: 5, 700);
+        Launch().AtEmailLogin().Type(player.Email).Hit(Key.Tab).Type("Guess1234").Hit(Key.Enter).Advance(seconds: 1);
+        Assert.True(Game.Shows(WrongPassword));
+        Assert.Equal(player.Email, Game.Typed("E-mail address"));
+
+        Game.Type(player.Password).Hit(Key.Enter);
+        Game.AwaitScreen<AboutMeState>().Settle();
+        Assert.Equal((player.Id, 6), (CurrentUser.ID, Prefs.GetInt(Unlocked)));
+        Assert.DoesNotContain(Scenes.FindAll<TextField>(includeInactive: true), field => field.Text == player.Password);
+    }
+
+    [Fact]
+    public void A_backend_that_has_just_gone_down_is_not_blamed_on_the_password()
+    {
+        var player = Service.AddPlayer("Ada");
+        Launch().AtEmailLogin().FillLogin(player.Email, player.Password);
+        Service.Stop();
+        Assert.True(Game.Follow<LoginErrorState>("Log in").Shows("please check your connection"));
+
+        Service.Start();
+        Game.Follow<EmailLoginState>("Back").Follow<AboutMeState>("Log in");
+    }
+
+    [Fact]
+    public void Going_back_to_the_options_forgets_what_was_typed_and_complained_of()
+    {
+        Launch().AtEmailLogin().FillLogin("ada", "Guess1234").Click("Log in").Advance(seconds: 1);
+        Assert.True(Game.Shows("Invalid e-mail address."));
+
+        Game.Follow<LoginState>("Back").Follow<EmailLoginState>("Log in with e-mail");
+        Assert.Equal(("", ""), (Game.Typed("E-mail address"), Game.Typed("Password")));
+        Assert.False(Game.Shows("Invalid e-mail address."));
+        Assert.Null(Game.Control("Log in"));
+    }
+
+    [Theory, InlineData("Facebook"), InlineData("Google"), InlineData("Apple")]
+    public void An_outside_service_says_that_it_is_not_here(string service)
+    {
+        Launch().AtLoginOptions().Click(service).Advance(seconds: 1);
+
+        Assert.True(Game.Shows($"{service} is not available here"));
+        Assert.Contains(service.ToUpperInvariant(), Game.AnalyticsEvents.Last().Parameters);
+        Game.Follow<StartScreenMainState>("Back");
+    }
+
+    [Fact]
+    public void A_guest_that_cannot_be_made_shows_its_error_once_the_invitation_has_arrived()
+    {
+        Service.Stop();
+        Assert.True(Launch().AtStartScreen().Follow<LoginErrorState>("Profile").Shows("Login failed."));
+
+        Game.Follow<LoginConfirmationState>("Try again").Follow<StartScreenMainState>("Not now");
+        Service.Start();
+        Game.Follow<LoginConfirmationState>("Profile").Settle();
+        Assert.True(Api is { HasAccount: true, IsGhost: true });
+    }
+
+    [Fact]
+    public void A_reset_is_confirmed_only_when_the_backend_took_it_and_promises_no_mail()
+    {
+        Launch().AtEmailLogin().Follow<ResetPasswordState>("Forgot your password?").Type("ada@example.com");
+        SetReachable(false);
+        Game.Follow<LoginErrorState>("Request a reset");
+        SetReachable(true);
+
+        Game.Follow<ResetPasswordState>("Try again").Follow<ResetLinkConfirmationState>("Request a reset");
+        Assert.True(Game.Shows("No e-mail will be sent."));
+        Game.Follow<LoginState>("OK");
+    }
+
+    [Fact]
+    public void A_new_password_must_be_typed_the_same_twice()
+    {
+        Launch().AtStartScreen();
+        MainFlowManager.Instance?.GoTo(RegisterScreenStates.NewPasswordChoice);
+        Game.AwaitScreen<NewPasswordChoiceState>().Fill("New password", "one").Fill("Repeat password", "two").Click("OK");
+        Game.Advance(seconds: 1);
+        Assert.True(Game.Shows("Passwords do not match"));
+
+        Game.Fill("Repeat password", "one").Follow<StartScreenMainState>("OK");
+    }
+}
