@@ -1,5 +1,6 @@
 using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.API.Data;
+using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.User;
 using static nl.Orvek.Vantrel.Testing.AccountTrips;
@@ -27,6 +28,26 @@ public sealed class RegistrationTests : OnlineTest
         Assert.Equal((guest, "<b>Zoë</b>"), (CurrentUser.ID, CurrentUser.UserData?.UserName));
         Assert.Equal(4, Prefs.GetInt(Unlocked));
         Assert.False(Machine.HasLogged(GoodPassword));
+    }
+
+    [Fact]
+    public void After_logging_out_a_second_account_starts_afresh_and_the_first_can_be_logged_in_to()
+    {
+        Launch();
+        AtNameChoice().Fill("Name", "Zoë").Follow<AboutMeState>("Save").Settle();
+        CurrentUser.Logout();
+        Game.Click("Back");
+
+        Game.AtRegistration().FillRegistration("ada@example.com").Follow<PrivacyToSState>("Next").AcceptTerms();
+        Assert.Equal("", Game.Typed("Name"));
+        Game.Type("Ada").Hit(Key.Enter);
+        Game.AwaitScreen<AboutMeState>().Settle();
+        Assert.Equal((2, "Ada"), (CurrentUser.ID, CurrentUser.UserData?.UserName));
+        CurrentUser.Logout();
+        Game.Click("Back");
+
+        Game.AtEmailLogin().FillLogin(Address, GoodPassword).Follow<AboutMeState>("Log in");
+        Assert.Equal((1, "Zoë"), (CurrentUser.ID, CurrentUser.UserData?.UserName));
     }
 
     [Fact]
@@ -96,11 +117,14 @@ public sealed class RegistrationTests : OnlineTest
     [Fact]
     public void The_terms_need_both_ticks_which_outlast_reading_them()
     {
-        AtTerms(Launch()).Click("I accept the privacy policy").Hit(Key.Enter).Advance(seconds: 1);
+        Launch().AtStartScreen().Follow<MainSettingsState>("Settings").Click("Back");
+        AtTerms(Game).Click("I accept the privacy policy").Hit(Key.Enter).Advance(seconds: 1);
         Assert.IsType<PrivacyToSState>(Game.MenuScreen);
 
-        Game.Follow<RegisterPrivacyPolicyState>("Read the privacy policy").Follow<PrivacyToSState>("Back");
-        Game.Follow<RegisterTOSState>("Read the terms of service").Follow<PrivacyToSState>("Back");
+        Game.Follow<RegisterPrivacyPolicyState>("Read the privacy policy");
+        Assert.False(Game.Shows("Share the game"));
+        Game.Follow<PrivacyToSState>("Back");
+        Game.Follow<RegisterTOSState>("Read the terms of service").Follow<PrivacyToSState>("Done");
         Game.Click("I accept the terms of service");
         Assert.NotNull(Game.Control("Accept and continue"));
 

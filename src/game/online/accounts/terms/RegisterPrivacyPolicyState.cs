@@ -3,5 +3,5 @@ using nl.Orvek.Vantrel.UI;
 namespace nl.Orvek.Vantrel.Online;
 
 /// <summary>The privacy policy, read while registering.</summary>
-public sealed class RegisterPrivacyPolicyState(SettingsMenuContent privacyPolicyContent, IReadOnlyList<Node> mainContent)
+public sealed class RegisterPrivacyPolicyState(SettingsMenuContent privacyPolicyContent, SettingsMenuContent mainContent)
     : DocumentState(privacyPolicyContent, mainContent);

@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.UI;
 namespace nl.Orvek.Vantrel.Online;
 
 /// <summary>The terms of service, read while registering.</summary>
-public sealed class RegisterTOSState(SettingsMenuContent tosContent, IReadOnlyList<Node> mainContent)
+public sealed class RegisterTOSState(SettingsMenuContent tosContent, SettingsMenuContent mainContent)
     : DocumentState(tosContent, mainContent)
 {
     private readonly UnfinishedRegistration _unfinished = new();
