@@ -4,7 +4,9 @@ using nl.Orvek.UI.Stack.Objects;
 
 namespace nl.Orvek.Vantrel.Gallery;
 
-/// <summary>Three screens that stack up: one that fades in, one that slides in, and a question that grows and turns into place.</summary>
+/// <summary>
+/// Three screens that stack up: one that fades in, one that slides in, and a question that grows and turns into place.
+/// </summary>
 public sealed class StackGallery
 {
     private const float Seconds = 0.6f;
@@ -29,8 +31,8 @@ public sealed class StackGallery
 
     public StackElement Question => field ??= CreateQuestion();
 
-    public SceneDefinition Scene =>
-        new(nameof(StackGallery), scene => scene.Add(GalleryPage.Create("Screen stack").Holding(Tower.Node, Runways.Node, Question.Node)));
+    public SceneDefinition Scene => new(nameof(StackGallery), scene =>
+        scene.Add(GalleryPage.Create("Screen stack").Holding(Tower.Node, Runways.Node, Question.Node)));
 
     private static StackElementAnimParams Fade() => new(StackAnimation.FadeUi, Seconds) { floatParams = [1, 0] };
 
@@ -60,9 +62,18 @@ public sealed class StackGallery
             ShowAnimations =
             [
                 Fade(),
-                new(StackAnimation.Scale, Seconds, target: card) { boolParams = [true, true], floatParams = [1, 1, 1, 0.5f, 0.5f] },
-                new(StackAnimation.Rotate, Seconds, target: card) { boolParams = [false, false, true], floatParams = [0, 0, 0, 0, 0, -20] },
-                new(StackAnimation.Translate, Seconds, target: card) { boolParams = [false, true], floatParams = [0, 0, 0, 0, -240] },
+                new(StackAnimation.Scale, Seconds, target: card)
+                {
+                    boolParams = [true, true], floatParams = [1, 1, 1, 0.5f, 0.5f],
+                },
+                new(StackAnimation.Rotate, Seconds, target: card)
+                {
+                    boolParams = [false, false, true], floatParams = [0, 0, 0, 0, 0, -20],
+                },
+                new(StackAnimation.Translate, Seconds, target: card)
+                {
+                    boolParams = [false, true], floatParams = [0, 0, 0, 0, -240],
+                },
             ],
         });
     }

@@ -14,6 +14,7 @@ public sealed class WidgetGallery
     private const float BarHeight = 32;
 
     private static readonly PanelStyle CardStyle = Theme.Card with { Padding = Theme.LargeGap, Radius = 32 };
+    private static readonly PanelStyle RowStyle = Theme.Tile with { Padding = new Edges(Theme.Gap, 8), Gap = 16 };
     private static readonly PanelStyle Bubble = Theme.Chip with { Color = Theme.Navy };
 
     public ButtonSelection Sizes => field ??= new(Chip("Small"), null, Chip("Medium"), Chip("Large"))
@@ -64,7 +65,8 @@ public sealed class WidgetGallery
 
     private static Node ProgressCard()
     {
-        var (state, percentage) = (new TextView("", Theme.Body, Inside / 2, Anchor.Left), new Heading("", Inside / 2, Anchor.Right));
+        var state = new TextView("", Theme.Body, Inside / 2, Anchor.Left);
+        var percentage = new Heading("", Inside / 2, Anchor.Right);
         var fill = new Block(Theme.Good, Theme.Round).Stretched();
         var track = new Block(Theme.Hairline, Theme.Round) { new Mask { CornerRadius = Theme.Round }, fill }
             .Sized(Inside, BarHeight)
@@ -81,7 +83,7 @@ public sealed class WidgetGallery
     }
 
     private static Node ListRow(Picture icon, string text) =>
-        new Panel(Theme.Tile with { Padding = new Edges(Theme.Gap, 12), Gap = 16 }, Inside, axis: Axis.Horizontal, align: Anchor.Left)
+        new Panel(RowStyle, Inside, axis: Axis.Horizontal, align: Anchor.Left)
         {
             new Icon(icon, color: Theme.DeepSky), new TextView(text, Theme.Body),
         };

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>How the place of a source, as seen from the main camera, changes what is heard. Distances are in world units.</summary>
+/// <summary>
+/// How the place of a source, as seen from the main camera, changes what is heard. Distances are in world units.
+/// </summary>
 public sealed class SoundSpace
 {
     private const float DegreesAllAround = 180;
@@ -15,7 +17,9 @@ public sealed class SoundSpace
     /// <summary>The gain of a custom roll-off, over the share of the way from the nearest distance to the farthest.</summary>
     public Curve CustomCurve { get; set; } = new((0, 1), (1, 0));
 
-    /// <summary>In degrees: at 0 the sound comes from one point, at 180 from all around, and at 360 from the other side.</summary>
+    /// <summary>
+    /// In degrees: at 0 the sound comes from one point, at 180 from all around, and at 360 from the other side.
+    /// </summary>
     public float Spread { get; set; }
 
     internal (float Gain, float Pan) Hear(Node source, float flatPan)

@@ -3,7 +3,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.TestScenes;
 
-/// <summary>For trying paths on a plane that stands still: spawns an arrival, and parks every arrival in the middle of the map.</summary>
+/// <summary>
+/// For trying paths on a plane that stands still: spawns an arrival, and parks every arrival in the middle of the map.
+/// </summary>
 public sealed class PathTestScript(SpawnManager spawnManager, PlaneSize planeSizeToSpawn) : Component
 {
     private readonly SpawnManager _spawnManager = spawnManager;

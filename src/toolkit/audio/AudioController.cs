@@ -10,7 +10,8 @@ public sealed class AudioController(bool handlingBGM, float mainVolume = 1, bool
     public AudioController() : this(handlingBGM: false) { }
 
     public SoundSource audioSource => field ??= Node.Get<SoundSource>();
-    public float Volume => (handlingBGM ? AudioManager.GetBGMVolume() : AudioManager.GetSFXVolume()) * mainVolume * TransitionVolume;
+    public float Volume =>
+        (handlingBGM ? AudioManager.GetBGMVolume() : AudioManager.GetSFXVolume()) * mainVolume * TransitionVolume;
     public bool IsMuted => muted || (handlingBGM ? AudioManager.IsBGMMuted() : AudioManager.IsSFXMuted());
     public bool InTransition => _fade is { IsRunning: true };
 

@@ -25,7 +25,8 @@ public sealed partial class AudioManager
     public static bool IsSFXMuted() => IsMuted() || Instance.SFXMuted;
 
     // The music always has a controller, so a source without one is an effect.
-    private static void RenewVolume(SoundSource source) => source.Volume = source.Node.Find<AudioController>()?.Volume ?? GetSFXVolume();
+    private static void RenewVolume(SoundSource source) =>
+        source.Volume = source.Node.Find<AudioController>()?.Volume ?? GetSFXVolume();
 
     private static void RenewMute(SoundSource source)
     {

@@ -43,7 +43,7 @@ public sealed partial class TransformVisualizer : Component
         if (Hide || (DrawSelected && !isSelected))
             return;
         foreach (var mark in (GizmoData[])[.. Lines, .. LinesRaw, .. Cubes, .. Spheres])
-            mark.Draw(Node, origin: mark.offsetSpace == Space.World ? Node.Position + mark.offset : Node.ToWorldPoint(mark.offset));
+            mark.Draw(Node, mark.offsetSpace == Space.World ? Node.Position + mark.offset : Node.ToWorldPoint(mark.offset));
     }
 
     protected override void OnCreate()

@@ -10,5 +10,7 @@ public static class CanvasExtensions
 
     // A nested canvas is wherever the outermost one is.
     private static CanvasSpace SpaceOf(Canvas canvas) =>
-        canvas.Node.Parent?.FindAbove<Canvas>() is { } outer ? SpaceOf(outer) : canvas.IsInWorld ? CanvasSpace.World : CanvasSpace.Overlay;
+        canvas.Node.Parent?.FindAbove<Canvas>() is { } outer ? SpaceOf(outer)
+        : canvas.IsInWorld ? CanvasSpace.World
+        : CanvasSpace.Overlay;
 }

@@ -7,7 +7,9 @@ namespace nl.Orvek.Utils.Extensions;
 /// <summary>Operations on any enumeration.</summary>
 public static class EnumExtensions
 {
-    /// <summary>The member's <see cref="DescriptionAttribute"/> or else its name; empty for a value that is not one member.</summary>
+    /// <summary>
+    /// The member's <see cref="DescriptionAttribute"/> or else its name; empty for a value that is not one member.
+    /// </summary>
     public static string Description(this Enum enumVal) =>
         enumVal.GetType().GetField(enumVal.ToString()) is { } member
             ? member.GetCustomAttribute<DescriptionAttribute>()?.Description ?? member.Name
@@ -20,7 +22,10 @@ public static class EnumExtensions
         if (!type.IsDefined(typeof(FlagsAttribute)))
             throw new InvalidOperationException("Enum does not have Flags-Attribute");
         if (flag.GetType() != type || !Enum.IsDefined(type, flag))
-            throw new ArgumentException($"Enumeration type mismatch.  The flag is of type '{flag.GetType()}', was expecting '{type}'.");
+        {
+            throw new ArgumentException(
+                $"Enumeration type mismatch.  The flag is of type '{flag.GetType()}', was expecting '{type}'.");
+        }
 
         // The hexadecimal form is as wide as the enumeration, so a sign bit counts as one bit.
         return ulong.IsPow2(ulong.Parse(flag.ToString("X"), NumberStyles.HexNumber, CultureInfo.InvariantCulture))

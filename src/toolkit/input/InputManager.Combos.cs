@@ -8,7 +8,8 @@ public sealed partial class InputManager
 {
     private const string UnknownCombo = "KeyCombo has not been registered";
 
-    private readonly EventTable<Key[]> eventDrivenComboInput = new(Actions.Length * ComboTypes.Length, ComboComparer<Key>.Instance);
+    private readonly EventTable<Key[]> eventDrivenComboInput =
+        new(Actions.Length * ComboTypes.Length, ComboComparer<Key>.Instance);
 
     public void AddComboListener(Key[] combo, KeyAction action, KeyComboType comboType, Action handler) =>
         eventDrivenComboInput.Register([.. combo])[Slot(action, comboType)].Add(handler);
@@ -28,7 +29,8 @@ public sealed partial class InputManager
 
     public void RemoveAllComboListeners(Key[] combo, KeyComboType comboType) => ClearSlots(combo, Slots(comboType));
 
-    public void RemoveAllComboListeners(string comboName, KeyComboType comboType) => ClearSlots(NamedCombo(comboName), Slots(comboType));
+    public void RemoveAllComboListeners(string comboName, KeyComboType comboType) =>
+        ClearSlots(NamedCombo(comboName), Slots(comboType));
 
     public void RemoveEventComboKey(Key[] combo) => eventDrivenComboInput.Remove(combo);
 

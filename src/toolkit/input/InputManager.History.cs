@@ -34,7 +34,9 @@ public sealed partial class InputManager
         _justReleased = 0;
     }
 
-    /// <summary>Whether the first record of the last key, from that index on, has the action and directly follows the other keys.</summary>
+    /// <summary>
+    /// Whether the first record of the last key, from that index on, has the action and directly follows the other keys.
+    /// </summary>
     private static bool EndsCombo(List<KeyBoardAction> queue, Key[] keys, KeyAction action, int from = 0)
     {
         if (keys is [])

@@ -10,13 +10,16 @@ public sealed partial class InputManager
     private readonly EventTable<Key> eventDrivenInput = new(Actions.Length);
     private readonly List<KeyBoardAction> _due = [];
 
-    public void AddListener(Key key, KeyAction action, Action handler) => eventDrivenInput.Register(key)[(int)action].Add(handler);
+    public void AddListener(Key key, KeyAction action, Action handler) =>
+        eventDrivenInput.Register(key)[(int)action].Add(handler);
 
     public void AddListener(string keyName, KeyAction action, Action handler) => AddListener(NamedKey(keyName), action, handler);
 
-    public void RemoveListener(Key key, KeyAction action, Action handler) => eventDrivenInput.Find(key)?[(int)action].Remove(handler);
+    public void RemoveListener(Key key, KeyAction action, Action handler) =>
+        eventDrivenInput.Find(key)?[(int)action].Remove(handler);
 
-    public void RemoveListener(string keyName, KeyAction action, Action handler) => RemoveListener(NamedKey(keyName), action, handler);
+    public void RemoveListener(string keyName, KeyAction action, Action handler) =>
+        RemoveListener(NamedKey(keyName), action, handler);
 
     public void RemoveAllListeners(Key key, KeyAction action) => eventDrivenInput.Find(key)?[(int)action].Clear();
 

@@ -31,7 +31,8 @@ public sealed partial class InputManager : SingletonBehaviour<InputManager>
 
     public bool GetComboInput(Key[] keys, KeyAction action, KeyComboType comboType) => (comboType, action) switch
     {
-        (_, < KeyAction.Pressed or > KeyAction.Released) => throw new ArgumentOutOfRangeException(nameof(action), action, InvalidAction),
+        (_, < KeyAction.Pressed or > KeyAction.Released) =>
+            throw new ArgumentOutOfRangeException(nameof(action), action, InvalidAction),
         (KeyComboType.Any, _) => AnyHas(keys, action),
         (KeyComboType.All, KeyAction.Released) => EndsCombo(releasedKeysQueue, keys, action),
         (KeyComboType.All, _) => EndsCombo(pressedKeysQueue, keys, action),
@@ -56,8 +57,8 @@ public sealed partial class InputManager : SingletonBehaviour<InputManager>
         RaiseKeyEvents();
     }
 
-    private static bool Has<T>(ButtonStates<T> states, T button, KeyAction action, string? refusal = null) where T : struct, Enum =>
-        action switch
+    private static bool Has<T>(ButtonStates<T> states, T button, KeyAction action, string? refusal = null)
+        where T : struct, Enum => action switch
         {
             KeyAction.Pressed => states.WentDown(button),
             KeyAction.Held => states.IsDown(button),

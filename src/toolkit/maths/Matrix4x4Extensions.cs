@@ -11,5 +11,6 @@ public static class Matrix4x4Extensions
     public static Quaternion ExtractRotationFromMatrix(this Matrix4x4 matrix) =>
         Rotations.LookingAlong(matrix.Z.AsVector3(), up: matrix.Y.AsVector3());
 
-    public static Vector3 ExtractScaleFromMatrix(this Matrix4x4 matrix) => new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
+    public static Vector3 ExtractScaleFromMatrix(this Matrix4x4 matrix) =>
+        new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
 }

@@ -13,7 +13,8 @@ public static partial class OrvekMath
     public static Vector3 ClosestPointOnLine(Vector3 lineStart, Vector3 lineEnd, Vector3 posToCheckFrom)
     {
         var along = lineEnd - lineStart;
-        return Vector3.Lerp(lineStart, lineEnd, Maths.Clamp01(Vector3.Dot(posToCheckFrom - lineStart, along) / along.LengthSquared()));
+        var place = Vector3.Dot(posToCheckFrom - lineStart, along) / along.LengthSquared();
+        return Vector3.Lerp(lineStart, lineEnd, Maths.Clamp01(place));
     }
 
     /// <summary>Where two lines cross or, for two pieces of one line, the middle of what they share.</summary>

@@ -20,7 +20,8 @@ public static partial class OrvekMath
     public static float RefactorDegrees(float value) => (float)RefactorDegrees((double)value) % FullTurn;
 
     /// <inheritdoc cref="RefactorDegrees(float)"/>
-    public static double RefactorDegrees(double value) => value % FullTurn is < 0 and var rest ? (rest + FullTurn) % FullTurn : value % FullTurn;
+    public static double RefactorDegrees(double value) =>
+        value % FullTurn is < 0 and var rest ? (rest + FullTurn) % FullTurn : value % FullTurn;
 
     /// <summary>The value at the same place in another range, also when that is beyond its ends.</summary>
     public static float Remap(float value, float oldLow, float oldHigh, float newLow, float newHigh) =>
@@ -52,12 +53,14 @@ public static partial class OrvekMath
     public static void DecimalDegreesToDMS(float Decimal, out int Degrees, out int ArcMinutes, out float ArcSeconds) =>
         DecimalHoursToHMS(Decimal, out Degrees, out ArcMinutes, out ArcSeconds);
 
-    public static float RoundToDecimals(float number, int decimals, MidpointRounding roundingMode = MidpointRounding.AwayFromZero) =>
+    public static float RoundToDecimals(
+        float number, int decimals, MidpointRounding roundingMode = MidpointRounding.AwayFromZero) =>
         decimals >= 0
             ? (float)Math.Round((double)number, decimals, roundingMode)
             : throw new ArgumentOutOfRangeException(nameof(decimals), decimals, NegativeDecimals);
 
-    public static double RoundToDecimals(double number, int decimals, MidpointRounding roundingMode = MidpointRounding.AwayFromZero) =>
+    public static double RoundToDecimals(
+        double number, int decimals, MidpointRounding roundingMode = MidpointRounding.AwayFromZero) =>
         Math.Round(number, decimals, roundingMode);
 
     /// <summary>Halves go away from zero.</summary>

@@ -5,7 +5,9 @@ public static class Rotations
 {
     private const float SineAtPole = 0.99999f;
 
-    /// <summary>The turn that takes +z to <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.</summary>
+    /// <summary>
+    /// The turn that takes +z to <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.
+    /// </summary>
     public static Quaternion LookingAlong(Vector3 forward, Vector3 up)
     {
         forward = forward.Normalized();

@@ -62,7 +62,9 @@ public static class VectorExtensions
             : throw new ArgumentOutOfRangeException(nameof(decimals), decimals, OrvekMath.NegativeDecimals);
 
     public static string ToLogString(this Vector3 vec, int decimals = 3) =>
-        decimals >= 0 ? Write(decimals, vec.X, vec.Y, vec.Z) : throw new ArgumentException(OrvekMath.NegativeDecimals, nameof(decimals));
+        decimals >= 0
+            ? Write(decimals, vec.X, vec.Y, vec.Z)
+            : throw new ArgumentException(OrvekMath.NegativeDecimals, nameof(decimals));
 
     internal static Vector3 MovedTowards(this Vector3 from, Vector3 to, float longestStep) =>
         Vector3.Distance(from, to) <= longestStep ? to : from + Vector3.Normalize(to - from) * longestStep;
@@ -80,5 +82,5 @@ public static class VectorExtensions
         new(change(vector.X), change(vector.Y), change(vector.Z));
 
     private static string Write(int decimals, params float[] components) =>
-        $"({string.Join(", ", components.Select(component => component.ToString($"N{decimals}", CultureInfo.InvariantCulture)))})";
+        $"({string.Join(", ", components.Select(value => value.ToString($"N{decimals}", CultureInfo.InvariantCulture)))})";
 }

@@ -12,7 +12,9 @@ public enum StackAnimation
     /// <summary>In from, and out to, the edge of the canvas that the first vector points at.</summary>
     Slide = 2,
 
-    /// <summary>The local position. Three flags choose the axes; six reals are x, y and z when shown, and then when hidden.</summary>
+    /// <summary>
+    /// The local position. Three flags choose the axes; six reals are x, y and z when shown, and then when hidden.
+    /// </summary>
     Translate = 3,
 
     /// <summary>The local scale, with values as for <see cref="Translate"/>.</summary>

@@ -24,7 +24,8 @@ public partial class StackElement
     public bool IsCurrentScreen => CurrentElementEquals(this);
 
     /// <summary>A negative index counts down from the top: -1 is the element directly under it.</summary>
-    public static StackElement? GetElement(int index) => StackList.ElementAtOrDefault(index < 0 ? index + ElementCount - 1 : index);
+    public static StackElement? GetElement(int index) =>
+        StackList.ElementAtOrDefault(index < 0 ? index + ElementCount - 1 : index);
 
     public static int IndexOf(StackElement element) => StackList.IndexOf(element);
 
@@ -88,7 +89,9 @@ public partial class StackElement
 
     public static void LogStack()
     {
-        Log.Info(StackIsEmpty ? "StackElement: Stack is empty" : $"Current elements in StackElement stack (stacksize {ElementCount}):");
+        Log.Info(StackIsEmpty
+            ? "StackElement: Stack is empty"
+            : $"Current elements in StackElement stack (stacksize {ElementCount}):");
         foreach (var element in Stack)
             Log.Info(element.ToString());
     }

@@ -23,7 +23,8 @@ public partial class StackElement
         return baseVector;
     }
 
-    protected Vector3 TargetTranslate(Entry entry, bool show) => TargetPerAxis(entry, GetAnimationTarget(entry).LocalPosition, show);
+    protected Vector3 TargetTranslate(Entry entry, bool show) =>
+        TargetPerAxis(entry, GetAnimationTarget(entry).LocalPosition, show);
 
     protected Vector3 TargetScale(Entry entry, bool show) => TargetPerAxis(entry, GetAnimationTarget(entry).LocalScale, show);
 
@@ -62,7 +63,8 @@ public partial class StackElement
     protected bool HasReachedTargetRotation(Entry entry) =>
         MathF.Abs(Quaternion.Dot(GetAnimationTarget(entry).LocalRotation, TargetRotate(entry, WillBeShown))) > SameRotation;
 
-    protected bool HasReachedTargetFadeUi(Entry entry) => GroupOf(entry) is not { } group || group.Alpha == TargetFadeUi(entry, WillBeShown);
+    protected bool HasReachedTargetFadeUi(Entry entry) =>
+        GroupOf(entry) is not { } group || group.Alpha == TargetFadeUi(entry, WillBeShown);
 
     protected virtual bool HasReachedTargetCustom(Entry entry) => false;
 
@@ -80,7 +82,8 @@ public partial class StackElement
         }
     }
 
-    protected void FinalFrameTranslate(Entry entry) => GetAnimationTarget(entry).LocalPosition = TargetTranslate(entry, WillBeShown);
+    protected void FinalFrameTranslate(Entry entry) =>
+        GetAnimationTarget(entry).LocalPosition = TargetTranslate(entry, WillBeShown);
 
     protected void FinalFrameScale(Entry entry) => GetAnimationTarget(entry).LocalScale = TargetScale(entry, WillBeShown);
 

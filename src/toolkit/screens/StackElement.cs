@@ -60,7 +60,8 @@ public partial class StackElement : Component
 
     public virtual void Reset() => InstantHide();
 
-    public override string ToString() => $"{base.ToString()}, Name: {ElementName}, Track ID: {analyticsID}, Active: {WillBeShown}";
+    public override string ToString() =>
+        $"{base.ToString()}, Name: {ElementName}, Track ID: {analyticsID}, Active: {WillBeShown}";
 
     protected override void OnCreate()
     {

@@ -2,7 +2,9 @@ using nl.Orvek.UI.Stack.Enums;
 
 namespace nl.Orvek.UI.Stack.Objects;
 
-/// <summary>One entry of a transition. Its kind says what the lists mean; missing values are filled in for good when it runs.</summary>
+/// <summary>
+/// One entry of a transition. Its kind says what the lists mean; missing values are filled in for good when it runs.
+/// </summary>
 /// <param name="transitionTime">Seconds for the whole distance; 0 is a jump.</param>
 /// <param name="timeTillStart">Seconds before the motion.</param>
 /// <param name="target">The element's own node, unless another is given.</param>

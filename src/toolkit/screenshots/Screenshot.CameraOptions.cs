@@ -2,7 +2,9 @@ namespace nl.Orvek.Utils.Functions;
 
 public static partial class Screenshot
 {
-    /// <summary>What shows where nothing is drawn: the background colour for the first two, and transparency for the others.</summary>
+    /// <summary>
+    /// What shows where nothing is drawn: the background colour for the first two, and transparency for the others.
+    /// </summary>
     public enum Clearing
     {
         Sky = 1,

@@ -21,7 +21,9 @@ public static partial class Screenshot
             : throw new ArgumentNullException(nameof(size), "Screenshot: No Size to Render with");
     }
 
-    /// <summary>Through a camera that exists only for this picture. Like every camera, it sees the world upright and from the front.</summary>
+    /// <summary>
+    /// Through a camera that exists only for this picture. Like every camera, it sees the world upright and from the front.
+    /// </summary>
     public static Bitmap CaptureScreenshot(Vector3 cameraPos, Quaternion cameraRot, Size size, CameraOptions options)
     {
         var node = Scenes.Add(new Node("ScreenshotCamera") { Position = cameraPos, Rotation = cameraRot });

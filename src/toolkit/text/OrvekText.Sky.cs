@@ -24,13 +24,15 @@ public static partial class OrvekText
         var hours = coordinate[..sign];
         rightAscension = ParseRAtoDecimalHours(hours.EndsWith('s') ? hours : $"{hours}s");
         declination = ParseDeclinationtoDecimalDegrees(coordinate[sign..Find(" dec")].Replace(" ", ""));
-        magnitude = double.Parse(coordinate[(Find(beforeMagnitude) + beforeMagnitude.Length)..].Replace(" ", "").Replace("mag", ""));
+        var rest = coordinate[(Find(beforeMagnitude) + beforeMagnitude.Length)..];
+        magnitude = double.Parse(rest.Replace(" ", "").Replace("mag", ""));
 
         int Find(string part) => coordinate.IndexOf(part, StringComparison.Ordinal);
     }
 
     /// <returns>-1 for a text that is not of the form <c>12h30m36s</c>.</returns>
-    public static double ParseRAtoDecimalHours(string rightAscension) => ReadSixtieths(RightAscension, rightAscension, "parseRAtoHours");
+    public static double ParseRAtoDecimalHours(string rightAscension) =>
+        ReadSixtieths(RightAscension, rightAscension, "parseRAtoHours");
 
     /// <returns>-1 for a text that is not of the form <c>-45°30'36″</c>.</returns>
     public static double ParseDeclinationtoDecimalDegrees(string declination) =>

@@ -26,9 +26,11 @@ public static partial class OrvekText
         return true;
     }
 
-    public static string[] SplitText(string txt, char splitChar, bool skipEmpty = true) => SplitText(txt, $"{splitChar}", skipEmpty);
+    public static string[] SplitText(string txt, char splitChar, bool skipEmpty = true) =>
+        SplitText(txt, $"{splitChar}", skipEmpty);
 
-    public static string[] SplitText(string txt, string splitString, bool skipEmpty = true) => SplitText(txt, [splitString], skipEmpty);
+    public static string[] SplitText(string txt, string splitString, bool skipEmpty = true) =>
+        SplitText(txt, [splitString], skipEmpty);
 
     public static string[] SplitText(string txt, string[] splitStrings, bool skipEmpty = true) =>
         txt.Split(splitStrings, skipEmpty ? StringSplitOptions.RemoveEmptyEntries : StringSplitOptions.None);

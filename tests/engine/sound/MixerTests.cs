@@ -22,7 +22,8 @@ public sealed class MixerTests : EngineTest
     [Theory]
     [InlineData(0, SoundRolloff.Logarithmic, 0.5f, 0.5f), InlineData(1, SoundRolloff.Logarithmic, 0, 0.125f)]
     [InlineData(1, SoundRolloff.Linear, 0, 0.2f)]
-    public void A_placed_sound_comes_from_its_side_and_fades_with_distance(float blend, SoundRolloff rolloff, float left, float right)
+    public void A_placed_sound_comes_from_its_side_and_fades_with_distance(
+        float blend, SoundRolloff rolloff, float left, float right)
     {
         var source = Steady(seconds: 1);
         (source.Space.Blend, source.Space.Rolloff, source.Space.MaxDistance) = (blend, rolloff, 6);

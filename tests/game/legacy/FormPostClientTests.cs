@@ -20,14 +20,22 @@ public sealed class FormPostClientTests
         using var rig = new Rig();
         var client = Client(server);
 
-        Run(rig, client.POSTRequest("score", new Form { ["level"] = (" 012", APITypes.INT), ["name"] = ("A&B", APITypes.STRING) }, _heard.Add));
+        var form = new Form { ["level"] = (" 012", APITypes.INT), ["name"] = ("A&B", APITypes.STRING) };
+        Run(rig, client.POSTRequest("score", form, _heard.Add));
         Run(rig, client.POSTRequestBinary("file", "abc"u8.ToArray(), null, "image/png", _heard.Add));
         Run(rig, client.GETRequest("rank", _heard.Add));
 
         Assert.Equal(
-            [("POST /score", "level=12&name=A%26B", FormType, "Bearer old"), ("POST /file", "abc", "image/png", "Bearer old"), ("GET /rank", "", null, null)],
-            server.Requests.Select(request =>
-                (request.Line, request.Body, request.Headers.GetValueOrDefault("Content-Type"), request.Headers.GetValueOrDefault("Authorization"))));
+            [
+                ("POST /score", "level=12&name=A%26B", FormType, "Bearer old"),
+                ("POST /file", "abc", "image/png", "Bearer old"),
+                ("GET /rank", "", null, null),
+            ],
+            server.Requests.Select(request => (
+                request.Line,
+                request.Body,
+                request.Headers.GetValueOrDefault("Content-Type"),
+                request.Headers.GetValueOrDefault("Authorization"))));
         Assert.Equal([3, 3, 3], _heard.Where(response => response.HasFinished).Select(response => (int)response.Data!["rank"]!));
     }
 
@@ -50,7 +58,8 @@ public sealed class FormPostClientTests
     [InlineData(200, """{"token":"s3cret"}""", LoadingState.OUTPUT_PARSING_FAILED, "old")]
     [InlineData(200, "ts3cret", LoadingState.OUTPUT_PARSING_FAILED, "old")]
     [InlineData(500, """{"access_token":"s3cret"}""", LoadingState.REQUEST_FAILED, "old")]
-    public void A_token_request_ends_once_and_logs_nothing_of_its_answer(int status, string body, LoadingState outcome, string token)
+    public void A_token_request_ends_once_and_logs_nothing_of_its_answer(
+        int status, string body, LoadingState outcome, string token)
     {
         using var server = ScriptedServer.Answering(status, body);
         using var rig = new Rig();
@@ -60,7 +69,8 @@ public sealed class FormPostClientTests
         client.PostAuthenticationRefresh(_heard.Add);
         rig.Step(frames: 3);
 
-        Assert.Equal("refresh_token=kept&client_id=game&client_secret=&grant_type=refresh_token", Assert.Single(server.Requests).Body);
+        Assert.Equal(
+            "refresh_token=kept&client_id=game&client_secret=&grant_type=refresh_token", Assert.Single(server.Requests).Body);
         Assert.Equal(outcome, Assert.Single(_heard, response => response.HasFinished).LoadingState);
         Assert.Equal((token, "kept"), (client.AccessToken, client.RefreshToken));
         Assert.False(rig.Machine.HasLogged("s3cret"));

@@ -1,3 +1,6 @@
+using nl.Orvek.Vantrel.Consts;
+using nl.Orvek.Vantrel.Session;
+
 namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class WinningScreenTests
@@ -20,5 +23,18 @@ public sealed class WinningScreenTests
         Time.Scale = 1;
         game.Click("Next").Advance(2.1f);
         Assert.False(screen.Node.IsActive);
+    }
+
+    [Fact]
+    public void Its_buttons_restart_the_level_and_lead_to_the_menu()
+    {
+        using var game = TestGame.InLevel(Fixtures.TwoRunways);
+        game.Tap(game.Departure()).OpenEarlyResults();
+
+        game.Advance(2.1f).Click("Replay level").Advance(1);
+        Assert.Equal((0, 0), (game.Planes.Count, game.Find<ScoreManager>().PlanesTapped));
+
+        game.Click("Main menu");
+        game.AwaitScene(SceneIndex.MenuScene).AtStartScreen();
     }
 }

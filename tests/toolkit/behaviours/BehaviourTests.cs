@@ -41,7 +41,8 @@ public sealed class BehaviourTests
         Near.Equal(new Vector3(x, y, z), node.Up);
     }
 
-    [Theory, InlineData(false, false, -1, 0), InlineData(true, false, 1, 0), InlineData(false, true, 0, -1), InlineData(true, true, 0, 1)]
+    [Theory, InlineData(false, false, -1, 0), InlineData(true, false, 1, 0)]
+    [InlineData(false, true, 0, -1), InlineData(true, true, 0, 1)]
     public void A_billboard_faces_the_camera_or_lines_up_with_it(bool away, bool parallel, float x, float z)
     {
         using var rig = new Rig();
@@ -59,7 +60,8 @@ public sealed class BehaviourTests
         using var rig = new Rig();
         Scenes.Add(new Node("Seen") { Stroke(Color.Red, y: 20) });
         Scenes.Add(new Node("Masked") { Stroke(Color.White, y: 20) }.OnLayer(1));
-        var options = new Screenshot.CameraOptions(default, CullingMask: 1, Color.Green, UseOrthographic: true, OrthographicSize: 135);
+        var options =
+            new Screenshot.CameraOptions(default, CullingMask: 1, Color.Green, UseOrthographic: true, OrthographicSize: 135);
 
         var picture = Screenshot.CaptureScreenshot(new Vector3(0, 20, 0), Quaternion.Identity, (160, 90), options);
 

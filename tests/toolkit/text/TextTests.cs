@@ -52,15 +52,16 @@ public sealed class TextTests
     }
 
     [Theory]
-    [InlineData("nl-BE", Language.Dutch), InlineData("nb-NO", Language.Norwegian), InlineData("zh-TW", Language.ChineseTraditional)]
-    [InlineData("sw-KE", Language.Unknown)]
+    [InlineData("nl-BE", Language.Dutch), InlineData("nb-NO", Language.Norwegian)]
+    [InlineData("zh-TW", Language.ChineseTraditional), InlineData("sw-KE", Language.Unknown)]
     public void A_culture_has_a_language(string culture, Language language) =>
         Assert.Equal(language, CultureInfo.GetCultureInfo(culture).GetLanguage());
 
     [Fact]
     public void Enumerations_describe_their_members_and_test_single_flags()
     {
-        Assert.Equal(["On the left wing", "Strobe", ""], new[] { Lights.Port, Lights.Strobe, (Lights)3 }.Select(value => value.Description()));
+        Assert.Equal(
+            ["On the left wing", "Strobe", ""], new[] { Lights.Port, Lights.Strobe, (Lights)3 }.Select(value => value.Description()));
         Assert.True(EnumExtensions.HasFlag(Lights.Both, Lights.Strobe));
         Assert.Throws<ArgumentException>("flag", () => EnumExtensions.HasFlag(Lights.Both, Lights.Both));
         Assert.Throws<ArgumentException>(() => EnumExtensions.HasFlag(Lights.Both, Language.Arabic));

@@ -21,7 +21,8 @@ public sealed class WidgetTests
         sizes.ChangeStateNoEvents(3);
 
         Assert.Equal([(2, -1), (-1, 2)], changes);
-        Assert.Equal([3], Enumerable.Range(0, 4).Where(i => sizes.Buttons[i]?.Node.Get<Image>().Color == sizes.ButtonActiveColor));
+        Assert.Equal(
+            [3], Enumerable.Range(0, 4).Where(i => sizes.Buttons[i]?.Node.Get<Image>().Color == sizes.ButtonActiveColor));
     }
 
     [Fact]

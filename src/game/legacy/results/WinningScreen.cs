@@ -2,7 +2,9 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>The early, simpler results panel. It opens by itself when its node is activated, and deactivates it on closing.</summary>
+/// <summary>
+/// The early, simpler results panel. It opens by itself when its node is activated, and deactivates it on closing.
+/// </summary>
 public sealed class WinningScreen(ScenarioReader scenarioReader, ScoreManager scoreManager, GameManager gameManager) : Component
 {
     private const float PanelSeconds = 1;
@@ -38,7 +40,7 @@ public sealed class WinningScreen(ScenarioReader scenarioReader, ScoreManager sc
             (Delayed, "Bad job delaying planes"),
         ];
         foreach (var (index, (statistic, message)) in tips.Index())
-            ListenForLife(statistic.Button.Clicked, () => ReplaceTip(message, statistic.Button, isBelow: index < ButtonsInTopRow));
+            ListenForLife(statistic.Button.Clicked, () => ReplaceTip(message, statistic.Button, index < ButtonsInTopRow));
         ListenForLife(ReplayButton.Clicked, gameManager.ResetClass);
         ListenForLife(NextButton.Clicked, Close);
     }

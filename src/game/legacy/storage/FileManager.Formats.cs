@@ -21,7 +21,8 @@ public sealed partial class FileManager
     public void SaveAudioClip(StorageTypes storageType, string path, SoundClip clip, Saved? callback = null) =>
         Save(storageType, path, AudioClipFile.Encode(clip), "audio clip", callback);
 
-    public void LoadTextFile(StorageTypes storageType, string path, Encoding? encoding, Action<CallBackResponse<string>> callback) =>
+    public void LoadTextFile(
+        StorageTypes storageType, string path, Encoding? encoding, Action<CallBackResponse<string>> callback) =>
         callback(Load(storageType, path, (encoding ?? Encoding.UTF8).GetString));
 
     public void LoadTexture2D(StorageTypes storageType, string path, Action<CallBackResponse<Bitmap>> callback) =>

@@ -87,5 +87,6 @@ public sealed partial class FileManager : SingletonBehaviour<FileManager>
 
     private void Complain(string message) => LoggingLevel.Error.Log(message, ErrorLogLevel, this);
 
-    private void Complain(string message, string cause) => Complain($"{message} because of the following error message:\n{cause}");
+    private void Complain(string message, string cause) =>
+        Complain($"{message} because of the following error message:\n{cause}");
 }

@@ -18,7 +18,7 @@ public sealed partial class GameScene
         airport.Hud.Root.SetActive(false);
         scene.Add(new Node("Path test") { new PathTestScript(airport.SpawnManager, PlaneSize.Large) });
         scene.Add(Canvas.OnScreen("Path test display").Holding(
-            new Panel(Theme.Chip, align: Anchor.Left) { new Heading("Path test"), new Caption("Drag from the plane to draw a path") }
+            new Panel(Theme.Chip, align: Anchor.Left) { new Heading("Path test"), new Caption("Draw a path from the plane") }
                 .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             new TextButton("Menu", Theme.Floating, Icons.Home, width: 240).With(new SceneLoadTest())
                 .Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin)));

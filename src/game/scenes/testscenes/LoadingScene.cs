@@ -17,8 +17,8 @@ public static class LoadingScene
         var splash = scene.Add(Splash.Build());
         var spinner = new Icon(Icons.Spinner, color: Theme.DeepSky);
         spinner.TweenValue(0, -360, SecondsPerTurn, angle => spinner.LocalAngle = angle).Looped().Unscaled();
-        splash.Add(new Panel(Theme.Chip with { Gap = 16 }, axis: Axis.Horizontal) { spinner, new TextView("Loading", Theme.Strong) }
-            .Anchored(Anchor.Bottom, y: 4 * Theme.Margin));
+        var notice = new Panel(Theme.Chip) { new Row(gap: 16) { spinner, new TextView("Loading", Theme.Strong) } };
+        splash.Add(notice.Anchored(Anchor.Bottom, y: 4 * Theme.Margin));
         scene.Add(new Node("Start-up") { new StartupLoader(), new LoadingScreen(splash.Get<CanvasGroup>()) });
     }
 }

@@ -1,7 +1,8 @@
 namespace nl.Orvek.Utils.Attributes;
 
 /// <summary>A range slider over reals.</summary>
-public class FloatRangeSliderAttribute(float min, float max, int minDecimals = 0, int maxDecimals = RangeSliderAttribute.MostDecimals)
+public class FloatRangeSliderAttribute(
+    float min, float max, int minDecimals = 0, int maxDecimals = RangeSliderAttribute.MostDecimals)
     : RangeSliderAttribute(minDecimals, maxDecimals)
 {
     public float Min { get; } = min;

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Input;
 
-/// <summary>The handlers of one event, which several entries may share. Unlike a signal, it lets their exceptions through.</summary>
+/// <summary>
+/// The handlers of one event, which several entries may share. Unlike a signal, it lets their exceptions through.
+/// </summary>
 internal sealed class HandlerList
 {
     private Action? _handlers;

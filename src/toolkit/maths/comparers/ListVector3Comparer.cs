@@ -10,5 +10,6 @@ public sealed class ListVector3Comparer : IEqualityComparer<List<Vector3>>
             ? throw new ArgumentNullException(x is null ? nameof(x) : nameof(y), "List is NULL")
             : x.SequenceEqual(y, Vector3Comparer.Instance);
 
-    public int GetHashCode(List<Vector3> list) => list.Aggregate(0, static (sum, vector) => unchecked(sum + vector.GetHashCode()));
+    public int GetHashCode(List<Vector3> list) =>
+        list.Aggregate(0, static (sum, vector) => unchecked(sum + vector.GetHashCode()));
 }

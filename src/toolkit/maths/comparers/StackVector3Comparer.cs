@@ -9,5 +9,6 @@ public sealed class StackVector3Comparer(bool checkSorted) : IEqualityComparer<S
 
     public int GetHashCode(Stack<Vector3> stack) => ListVector3Comparer.Instance.GetHashCode([.. stack]);
 
-    private List<Vector3>? Listed(Stack<Vector3>? stack) => sort ? stack?.Order(Vector3Comparer.Instance).ToList() : stack?.ToList();
+    private List<Vector3>? Listed(Stack<Vector3>? stack) =>
+        sort ? stack?.Order(Vector3Comparer.Instance).ToList() : stack?.ToList();
 }

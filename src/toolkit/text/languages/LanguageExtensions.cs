@@ -10,7 +10,8 @@ public static class LanguageExtensions
 
     public static Language GetLanguage(this CultureInfo systemLanguage) => systemLanguage.GetISOCode().GetLanguage();
 
-    public static ISOCode639 GetISOCode(this Language language) => Enum.IsDefined(language) ? (ISOCode639)language : ISOCode639.UNK;
+    public static ISOCode639 GetISOCode(this Language language) =>
+        Enum.IsDefined(language) ? (ISOCode639)language : ISOCode639.UNK;
 
     public static ISOCode639 GetISOCode(this CultureInfo systemLanguage) => systemLanguage.Name switch
     {

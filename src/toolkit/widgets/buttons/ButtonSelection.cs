@@ -3,7 +3,9 @@ using nl.Orvek.Utils.Extensions;
 
 namespace nl.Orvek.UI.Input;
 
-/// <summary>A group of buttons of which at most one is active, told apart by their colours. A missing one keeps its place.</summary>
+/// <summary>
+/// A group of buttons of which at most one is active, told apart by their colours. A missing one keeps its place.
+/// </summary>
 public class ButtonSelection(params IEnumerable<Button?> buttons) : Component
 {
     public const int NoState = -1;
@@ -41,7 +43,8 @@ public class ButtonSelection(params IEnumerable<Button?> buttons) : Component
     public Color TextHoverColor { get; init; } = Color.White;
 
     /// <summary>Does what a click on that button does.</summary>
-    public void ChangeState(int newState) => ChangeState(ToggleClick && newState == State ? NoState : newState, invokeEvents: true);
+    public void ChangeState(int newState) =>
+        ChangeState(ToggleClick && newState == State ? NoState : newState, invokeEvents: true);
 
     public void ChangeStateNoEvents(int newState) => ChangeState(newState, invokeEvents: false);
 

@@ -1,6 +1,8 @@
 namespace nl.Orvek.UI.Display;
 
-/// <summary>A bar that fills its node's box and slides left by what is missing, with texts for a state and a percentage.</summary>
+/// <summary>
+/// A bar that fills its node's box and slides left by what is missing, with texts for a state and a percentage.
+/// </summary>
 public sealed class ProgressBar(Node? bar, Label? stateText = null, Label? percentageText = null) : Component
 {
     private int? _shownPercentage;

@@ -12,7 +12,9 @@ public class SliderText(Slider sldr_Target, int decimals = 0) : Component
     public string Prefix { get; set => Change(ref field, value); } = "";
     public string Suffix { get; set => Change(ref field, value); } = "";
 
-    /// <summary>For a picker, the value that is picked and not its position. What is set becomes the nearest that can be.</summary>
+    /// <summary>
+    /// For a picker, the value that is picked and not its position. What is set becomes the nearest that can be.
+    /// </summary>
     protected float SliderValue
     {
         get => sldr_Target is SliderArrayPicker picker ? picker.GetValue() : sldr_Target.Value;

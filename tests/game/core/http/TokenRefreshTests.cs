@@ -17,7 +17,8 @@ public sealed class TokenRefreshTests
         var client = Client(server);
         List<LoadingState> heard = [];
 
-        client.PostAuthentication(new Dictionary<string, string> { ["grant_type"] = "mine" }, "other", r => heard.Add(r.LoadingState));
+        client.PostAuthentication(
+            new Dictionary<string, string> { ["grant_type"] = "mine" }, "other", r => heard.Add(r.LoadingState));
         rig.Step(frames: 3, secondsEach: 0.1).Step(frames: 700, secondsEach: 0.1);
 
         Assert.Equal([outcome], heard);
@@ -30,7 +31,8 @@ public sealed class TokenRefreshTests
     [Theory, InlineData(3700, 100), InlineData(3000, 60)]
     public void One_refresh_comes_an_hour_before_expiry_and_another_on_resuming_until_the_logout(int lifetime, int wait)
     {
-        using var server = ScriptedServer.Answering(200, $$"""{"access_token":"a","refresh_token":"fresh","expires_in":{{lifetime}}}""");
+        using var server =
+            ScriptedServer.Answering(200, $$"""{"access_token":"a","refresh_token":"fresh","expires_in":{{lifetime}}}""");
         using var rig = new Rig();
         var client = Client(server);
         int RequestsAfter(int seconds, bool resuming = false)

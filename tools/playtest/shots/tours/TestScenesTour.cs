@@ -11,7 +11,10 @@ internal sealed class TestScenesTour : ITour
             album.Save(rig.Advance(1), "test-scene-loading");
 
         using (var game = TestGame.InPathTest())
-            album.Save(game.DrawPath(game.Planes[0], new(2, 0), new(3, 1), new(3, 2), new(2, 3), new(-2, 3)).Advance(0.5f), "test-scene-path");
+        {
+            game.DrawPath(game.Planes[0], new(2, 0), new(3, 1), new(3, 2), new(2, 3), new(-2, 3));
+            album.Save(game.Advance(0.5f), "test-scene-path");
+        }
 
         using (var game = TestGame.InLevel(Fixtures.TwoRunways))
         {
