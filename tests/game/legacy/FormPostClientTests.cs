@@ -3,10 +3,9 @@ using nl.Orvek.Network;
 using nl.Orvek.Utils.Containers;
 using nl.Orvek.Utils.Enums;
 
-namespace nl.Orvek.Vantrel.Tests;
-
 using Form = System.Collections.Generic.Dictionary<string, (string Value, nl.Orvek.Utils.Enums.APITypes Type)>;
 
+namespace nl.Orvek.Vantrel.Tests;
 public sealed class FormPostClientTests
 {
     private const string FormType = "application/x-www-form-urlencoded";
