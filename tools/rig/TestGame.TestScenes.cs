@@ -8,6 +8,8 @@ namespace nl.Orvek.Vantrel.Testing;
 
 public sealed partial class TestGame
 {
+    public static Rig BehindLoadingScreen() => new(null, host => VantrelApp.StartBehindLoadingScreen(host, new GameSettings()));
+
     public static TestGame InPathTest()
     {
         var game = new TestGame(extraScenes: GameScene.PathTest).AwaitScene(SceneIndex.MenuScene);

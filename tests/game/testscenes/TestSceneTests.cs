@@ -10,14 +10,14 @@ public sealed class TestSceneTests
     [Fact]
     public void The_loading_screen_holds_the_menu_back_for_real_seconds()
     {
-        using var rig = new Rig(LoadingScene.BeforeMenu);
+        using var rig = TestGame.BehindLoadingScreen();
         Time.Scale = 2;
 
         Assert.True(rig.Advance(4.9f).Shows("Loading"));
         Assert.False(Scenes.IsLoaded(nameof(MenuScene)));
 
         rig.Advance(0.5f);
-        Assert.Equal((true, false), (Scenes.IsLoaded(nameof(MenuScene)), Scenes.IsLoaded(nameof(LoadingScene))));
+        Assert.Equal((true, false), (Scenes.IsLoaded(nameof(MenuScene)), Scenes.IsLoaded(nameof(SingletonScene))));
     }
 
     [Fact]

@@ -63,8 +63,8 @@ public sealed class MathsTests
     public void Rounding_never_keeps_a_line_from_being_parallel_to_itself()
     {
         var lines = Enumerable.Range(1, 200).Select(i => new Vector3(0.1f * i, 0.7f, -0.3f * i));
-        Assert.All(
-            lines, line => Assert.True(AreParallel(default, line, default, 3 * line) && AreParallel(default, line, line, default)));
+        Assert.All(lines, line => Assert.True(AreParallel(default, line, default, 3 * line)));
+        Assert.All(lines, line => Assert.True(AreParallel(default, line, line, default)));
         Assert.False(AreParallel(default, Vector3.UnitX, default, Maths.FromHeading(6).XYZ()));
         Assert.False(AreParallel(default, default, default, Vector3.UnitX));
     }
@@ -89,7 +89,8 @@ public sealed class MathsTests
         Assert.Equal(new Vector2(3, 0), new Vector3(1, 2, 3).ToVector2(Axis.Z, Axis.None));
         Assert.Equal("(1,234.500, 2.000)", new Vector2(1234.5f, 2).ToLogString());
         Assert.Equal(
-            (true, false, false), (Vector2.One.IsValid(), new Vector2(1, float.NaN).IsValid(), Vector3.PositiveInfinity.IsFinite()));
+            (true, false, false),
+            (Vector2.One.IsValid(), new Vector2(1, float.NaN).IsValid(), Vector3.PositiveInfinity.IsFinite()));
 
         Stack<Vector3> xy = new([Vector3.UnitX, Vector3.UnitY]), yx = new(xy);
         Assert.Equal(

@@ -61,7 +61,8 @@ public sealed class TextTests
     public void Enumerations_describe_their_members_and_test_single_flags()
     {
         Assert.Equal(
-            ["On the left wing", "Strobe", ""], new[] { Lights.Port, Lights.Strobe, (Lights)3 }.Select(value => value.Description()));
+            ["On the left wing", "Strobe", ""],
+            new[] { Lights.Port, Lights.Strobe, (Lights)3 }.Select(value => value.Description()));
         Assert.True(EnumExtensions.HasFlag(Lights.Both, Lights.Strobe));
         Assert.Throws<ArgumentException>("flag", () => EnumExtensions.HasFlag(Lights.Both, Lights.Both));
         Assert.Throws<ArgumentException>(() => EnumExtensions.HasFlag(Lights.Both, Language.Arabic));

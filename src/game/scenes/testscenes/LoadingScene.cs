@@ -8,10 +8,7 @@ public static class LoadingScene
 {
     private const float SecondsPerTurn = 1;
 
-    /// <summary>The scenes to start a run with.</summary>
-    public static SceneDefinition[] BeforeMenu => [new(nameof(LoadingScene), Build), new(nameof(MenuScene), MenuScene.Build)];
-
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         SingletonScene.AddServices(scene);
         var splash = scene.Add(Splash.Build());

@@ -1,5 +1,3 @@
-using nl.Orvek.Vantrel.Composition;
-
 namespace nl.Orvek.Vantrel.Playtest;
 
 /// <summary>What no level uses: the loading screen, the path test and the early results panel.</summary>
@@ -7,7 +5,7 @@ internal sealed class TestScenesTour : ITour
 {
     public void Run(Album album)
     {
-        using (var rig = new Rig(LoadingScene.BeforeMenu))
+        using (var rig = TestGame.BehindLoadingScreen())
             album.Save(rig.Advance(1), "test-scene-loading");
 
         using (var game = TestGame.InPathTest())
