@@ -57,7 +57,8 @@ public sealed class UserFeedbackManagerPreferences(GlobalCounter globalCounter)
             Prefs.Delete(ValueKey(id));
             Prefs.Delete(TriggerableKey(id));
         }
-        string[] keys = [GlobalCounterKey, StartupCountKey, EarliestSpawnKey, EarliestNativeSpawnKey, LastVersionKey, HighestIDKey];
+        string[] keys =
+            [GlobalCounterKey, StartupCountKey, EarliestSpawnKey, EarliestNativeSpawnKey, LastVersionKey, HighestIDKey];
         foreach (var key in keys)
             Prefs.Delete(key);
     }

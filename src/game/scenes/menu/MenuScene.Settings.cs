@@ -15,6 +15,7 @@ public sealed partial class MenuScene
     private const float SettingsWidth = 984;
     private const float HalfSettingsWidth = (SettingsWidth - Theme.Gap) / 2;
     private const float ArticleWidth = 1120;
+    private const float HalfArticleWidth = (ArticleWidth - Theme.Gap) / 2;
     private const float ArticleHeight = 640;
 
     private Title SettingsTitle { get; } = new("");
@@ -24,8 +25,8 @@ public sealed partial class MenuScene
     private SettingsMenuContent MainSettingsPage => field ??= AddSettingsPage(
         "Settings",
         MainSettings(),
-        Onward(new TextButton("About Vantrel", Theme.Secondary, Icons.Info, HalfSettingsWidth), SettingsScreenStates.AboutVantrel),
-        Onward(new TextButton("About Quendry", Theme.Secondary, Icons.Controller, HalfSettingsWidth), SettingsScreenStates.AboutQuendry));
+        Onward("About Vantrel", Icons.Info, HalfSettingsWidth, SettingsScreenStates.AboutVantrel),
+        Onward("About Quendry", Icons.Controller, HalfSettingsWidth, SettingsScreenStates.AboutQuendry));
 
     // Registration shows these two as well.
     private SettingsMenuContent TermsPage => field ??= AddSettingsPage("Terms of service", Reading("terms"), DoneReading());
@@ -47,7 +48,8 @@ public sealed partial class MenuScene
             sound.With(new SoundButtonToggle(lever.Image, sound.Button, on, off)),
             new Row
             {
-                new OptionButton("Rate", "Tell us what you think", Icons.Star, HalfSettingsWidth).Raising(UIEvent.RateButtonPressed),
+                new OptionButton("Rate the game", "Tell us what you think", Icons.Star, HalfSettingsWidth)
+                    .Raising(UIEvent.RateButtonPressed),
                 new OptionButton("Share the game", "Invite a friend", Icons.Share, HalfSettingsWidth)
                     .With(new DebouncedEventButton(UIEvent.ShareGame)),
             },
@@ -58,17 +60,17 @@ public sealed partial class MenuScene
                 new OptionButton("Support", "Write us a mail", Icons.Mail, HalfSettingsWidth)
                     .With(new EmailButton(addresses.SupportAddress, "Vantrel support")),
             },
-            new Block(Theme.Hairline).Sized(SettingsWidth, 2),
         };
     }
 
-    private static Scroller Reading(string text, params Node[] above)
+    private static Scroller Reading(string text, Node? masthead = null)
     {
-        var scroller = new Scroller(new Article(text, ArticleWidth, above), ArticleWidth, ArticleHeight);
+        var scroller = new Scroller(new Article(text, ArticleWidth, masthead), ArticleWidth, ArticleHeight);
         return scroller.With(new ScrollableText(scroller.Mask, scroller.View));
     }
 
-    private static TextButton DoneReading() => new TextButton("Done", Theme.Primary, Icons.Check).Raising(UIEvent.BackButtonPressed);
+    private static TextButton DoneReading() =>
+        new TextButton("Done", Theme.Primary, Icons.Check).Raising(UIEvent.BackButtonPressed);
 
     private void AddSettings()
     {
@@ -89,8 +91,8 @@ public sealed partial class MenuScene
             new Illustration("brand/app-icon", scale: 0.5f),
             new Column(gap: 0, align: Anchor.Left) { new Heading("Vantrel"), new Caption($"Version {Platform.AppVersion}") },
         }),
-        Onward(new TextButton("Terms of service", Theme.Secondary, Icons.Document, HalfSettingsWidth), SettingsScreenStates.TermOfServices),
-        Onward(new TextButton("Privacy policy", Theme.Secondary, Icons.Shield, HalfSettingsWidth), SettingsScreenStates.PrivacyPolicy));
+        Onward("Terms of service", Icons.Document, HalfArticleWidth, SettingsScreenStates.TermOfServices),
+        Onward("Privacy policy", Icons.Shield, HalfArticleWidth, SettingsScreenStates.PrivacyPolicy));
 
     private SettingsMenuContent AddAboutQuendry() => AddSettingsPage(
         "About Quendry",
@@ -104,6 +106,8 @@ public sealed partial class MenuScene
         return Manage(new SettingsMenuContent(title, Part(body), Part(new Row { buttons }), SettingsTitle.Label, PopupManager));
     }
 
-    private TextButton Onward(TextButton button, SettingsScreenStates page) =>
-        button.Calling(() => SettingsPopup.SetSlidingRight()).With(new NavigationButton(UISystemType.SettingsSystem, page));
+    private TextButton Onward(string caption, Picture icon, float width, SettingsScreenStates page) =>
+        new TextButton(caption, Theme.Secondary, icon, width)
+            .Calling(() => SettingsPopup.SetSlidingRight())
+            .With(new NavigationButton(UISystemType.SettingsSystem, page));
 }

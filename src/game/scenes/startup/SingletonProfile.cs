@@ -10,6 +10,7 @@ namespace nl.Orvek.Vantrel.Composition;
 /// <summary>The singletons that are made from a template, instead of being part of a scene.</summary>
 public static class SingletonProfile
 {
+    private const string FeedbackSubject = "Vantrel feedback";
     private const int StartOfFirstReview = 5;
     private const int StartsBetweenReviews = 25;
 
@@ -37,7 +38,7 @@ public static class SingletonProfile
             new UserFeedbackManager(limits, starts)
             {
                 ReviewSettings = new() { AndroidStoreURL = settings.StoreUrl },
-                FeedbackMailer = new(mailBody) { DeveloperMail = settings.FeedbackAddress, DefaultMailSubject = "Vantrel feedback" },
+                FeedbackMailer = new(mailBody) { DeveloperMail = settings.FeedbackAddress, DefaultMailSubject = FeedbackSubject },
                 DebugLogging = Platform.IsDevelopmentBuild,
             },
         };

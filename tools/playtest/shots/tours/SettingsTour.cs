@@ -19,7 +19,7 @@ internal sealed class SettingsTour : ITour
         Save(game.GoBackTo<AboutVantrelState>().Open<PrivacyPolicyState>("Privacy policy"), "settings-privacy");
         Save(game.TurnWheel(Screen.Center, NotchesToTheEnd), "settings-privacy-end");
 
-        game.GoBackTo<AboutVantrelState>().GoBackTo<MainSettingsState>().Click("Rate").Advance(seconds: 1);
+        game.GoBackTo<AboutVantrelState>().GoBackTo<MainSettingsState>().Click("Rate the game").Advance(seconds: 1);
         album.Save(game.MoveTo(Eyes.CenterOf(game.Control("Star 4")!.Node)).Advance(seconds: 1), "rating-stars");
         Save(game.Click("Star 4"), "rating-choices");
 

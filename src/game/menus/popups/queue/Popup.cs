@@ -1,6 +1,6 @@
 namespace nl.Orvek.Vantrel.UI.Popups;
 
-/// <summary>A popup that waits its turn in the <see cref="PopupManager"/>. Its buttons end it with <see cref="Finish"/>.</summary>
+/// <summary>A popup that waits its turn in the <see cref="PopupManager"/>. Its own buttons finish it.</summary>
 public abstract class Popup : Component, IPopup
 {
     public bool IsActive { get; set; }

@@ -4,7 +4,8 @@ using nl.Orvek.Vantrel.Util;
 namespace nl.Orvek.Vantrel.UI.Popups;
 
 /// <summary>Makes popups by their type and shows them one after the other, over a dim for those that want one.</summary>
-public sealed class PopupManager(Node parent, CanvasGroup dim, params PopupTemplate[] popupPrefabs) : CachedBehaviour<PopupManager>
+public sealed class PopupManager(Node parent, CanvasGroup dim, params PopupTemplate[] popupPrefabs)
+    : CachedBehaviour<PopupManager>
 {
     private const float DimSeconds = 0.5f;
 
@@ -13,7 +14,7 @@ public sealed class PopupManager(Node parent, CanvasGroup dim, params PopupTempl
     public Signal<Popup> PopupEnqueued { get; } = new();
     public Popup? Current { get => field.OrNull(); private set; }
 
-    /// <summary>The popup shows at the end of the frame at the soonest, so the caller can fill it and listen to it first.</summary>
+    /// <summary>It shows no sooner than the frame's end, so the caller can fill it and listen to it first.</summary>
     public T? QueuePopup<T>() where T : Popup
     {
         if (Array.FindLast(popupPrefabs, template => template.Type == typeof(T))?.Build() is not T popup)

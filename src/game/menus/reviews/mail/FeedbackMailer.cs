@@ -28,8 +28,9 @@ public sealed partial class FeedbackMailer(MailBodyBase? defaultMailBody = null)
         var address => throw new InvalidAddressException($"Invalid email address specified: {address}"),
     };
 
-    public string GetSubject() =>
-        DefaultMailSubject == "" ? throw new InvalidMailException("No subject specified.") : Uri.EscapeDataString(DefaultMailSubject);
+    public string GetSubject() => DefaultMailSubject == ""
+        ? throw new InvalidMailException("No subject specified.")
+        : Uri.EscapeDataString(DefaultMailSubject);
 
     /// <summary>Begins with two empty lines, for the player to write on.</summary>
     public string GetBody() => defaultMailBody is null

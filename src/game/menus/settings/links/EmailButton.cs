@@ -10,8 +10,8 @@ public sealed class EmailButton(string emailAdress, string emailSubject) : Abstr
 
     protected override void Action()
     {
-        var lines = SenderDetails.List().Select(detail => $"{detail.Name}: {detail.Value}");
-        var bodyMessage = string.Concat(lines.Concat(Enumerable.Repeat("", LinesToWriteOn)).Select(line => line + Environment.NewLine));
+        var lines = SenderDetails.List().Select(detail => $"{detail.Name}: {detail.Value}{Environment.NewLine}");
+        var bodyMessage = string.Concat(lines.Concat(Enumerable.Repeat(Environment.NewLine, LinesToWriteOn)));
         var (subject, body) = (Uri.EscapeDataString(emailSubject), Uri.EscapeDataString(bodyMessage));
         ExternalLinks.OpenMail($"mailto:{emailAdress}?subject={subject}&body={body}", emailAdress);
     }

@@ -34,6 +34,7 @@ public sealed class MainSettingsState(MainSettingsPopup settingsPopup, ShareData
     {
         On(UIEvent.RateButtonPressed, HandleRateGamePressed);
         On(UIEvent.ShareGame, HandleShareGamePressed);
+        On(UIEvent.DimClicked, HandleBackButtonPressed);
         base.Enter(onComplete);
     }
 }

@@ -5,7 +5,7 @@ using static nl.Orvek.Vantrel.UI.ProfileScreen.SettingsSystem;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>Shows one page of the settings popup. The page stays up until the next one, or the system's exit, takes it away.</summary>
+/// <summary>Shows one page of the settings popup, until the next page or the system's exit takes it away.</summary>
 public abstract class SettingsPageState(MainSettingsPopup settingsPopup, SettingsScreens page) : MenuState<SettingsSystem>
 {
     private readonly MainSettingsPopup _settingsPopup = settingsPopup;

@@ -7,12 +7,18 @@ namespace nl.Orvek.Vantrel.Composition;
 internal sealed class Article : Column
 {
     private const string HeadingMark = "# ";
+    private const float MastheadHeight = 144;
+    private const float HeadingHeight = 68;
 
-    /// <param name="above">What stands before the text.</param>
-    public Article(string name, float width, params Node[] above) : base(gap: 16, width)
+    private static readonly TypeStyle HeadingStyle = Theme.Heading with { Size = 34, Color = Theme.DeepSky };
+
+    public Article(string name, float width, Node? masthead) : base(gap: 16, width)
     {
-        Add(above);
-        var text = Assets.ReadText($"texts/{name}.md").ReplaceLineEndings("\n").Replace("{support}", GameSettings.Current.SupportAddress);
+        if (masthead is not null)
+            Add(new Column(height: MastheadHeight, align: Anchor.Top) { masthead });
+        var text = Assets.ReadText($"texts/{name}.md")
+            .ReplaceLineEndings("\n")
+            .Replace("{support}", GameSettings.Current.SupportAddress);
         foreach (var block in text.Split("\n\n", StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
             Add(block.StartsWith(HeadingMark, StringComparison.Ordinal)
@@ -22,8 +28,6 @@ internal sealed class Article : Column
     }
 
     /// <summary>A heading with more room above it than below.</summary>
-    private static Node Section(string heading, float width) => new Column(height: 68, align: Anchor.Bottom)
-    {
-        new TextView(heading, Theme.Heading with { Size = 34, Color = Theme.DeepSky }, width, Anchor.Left),
-    };
+    private static Node Section(string heading, float width) =>
+        new Column(height: HeadingHeight, align: Anchor.Bottom) { new TextView(heading, HeadingStyle, width, Anchor.Left) };
 }

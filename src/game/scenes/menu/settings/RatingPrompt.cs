@@ -14,10 +14,13 @@ internal static class RatingPrompt
 
     private static readonly PanelStyle Card = Theme.Card with { Gap = Theme.Margin };
 
+    /// <summary>Darker than the usual dim, as another white card often lies under it.</summary>
+    private static readonly Color Shade = Theme.Dim.WithAlpha(0.88f);
+
     public static Node Build(int order)
     {
         var (stars, choices) = (StarPanel(), ChoicePanel());
-        var dim = new Block(Theme.Dim, blocksPointer: true) { Name = "Rating dim" }.Stretched();
+        var dim = new Block(Shade, blocksPointer: true) { Name = "Rating dim" }.Stretched();
 
         // The cards are in the dim's group, to fade away with it.
         var group = Hidden(new Node("Prompt") { dim, stars.Node, choices.Node }.Stretched());
@@ -32,7 +35,7 @@ internal static class RatingPrompt
         var cancel = new TextButton("Not now", Theme.Quiet);
         var card = new Panel(Card)
         {
-            Head("badges/rate-us", "Enjoying Vantrel?", "How many stars would you give it?"),
+            Head("Enjoying Vantrel?", "How many stars would you give it?"),
             new Row(Theme.SmallGap) { stars, new StarGlow(stars) },
             cancel,
         };
@@ -46,10 +49,11 @@ internal static class RatingPrompt
         var cancel = new TextButton("No, thanks", Theme.Quiet, width: ButtonWidth);
         var card = new Panel(Card)
         {
-            Head("badges/mail-sent", "Thank you!", "A review helps other players find the game, and a mail tells us what to improve."),
+            Head("Thank you!", "A review helps other players find the game, and a mail tells us what to improve."),
             new Column(gap: 16) { review, message, cancel },
         };
-        return card.Attach(new SecondaryReviewPopupButton(review.Button, message.Button, cancel.Button, Hidden(card), review.Caption));
+        return card.Attach(
+            new SecondaryReviewPopupButton(review.Button, message.Button, cancel.Button, Hidden(card), review.Caption));
     }
 
     private static IconButton Star(int rating)
@@ -59,8 +63,8 @@ internal static class RatingPrompt
         return star;
     }
 
-    private static Column Head(string badge, string title, string text) =>
-        new(gap: 16) { new Illustration(badge), new Title(title), new Paragraph(text, Width) };
+    private static Column Head(string title, string text) =>
+        new(gap: 16) { new Illustration("badges/rate-us"), new Title(title), new Paragraph(text, Width) };
 
     private static CanvasGroup Hidden(Node node) => node.Inactive().Attach(new CanvasGroup { Alpha = 0 });
 }
