@@ -1,7 +1,7 @@
-
 using Size = (int Width, int Height);
 
 namespace nl.Orvek.Utils.Functions;
+
 /// <summary>Draws what a camera sees into a new picture, off the screen.</summary>
 public static partial class Screenshot
 {
