@@ -28,7 +28,7 @@ internal static class DesktopGame
     {
         var content = new ContentFolder(FilePath.Join(AppContext.BaseDirectory, "content"));
         content.PreparePictures(
-            "brand", "menu", "icons", "airport", "levels", "planes", "hud", "weather", "badges", "destinations", "flags");
+            "brand", "menu", "icons", "airport", "levels", "planes", "hud", "weather", "badges", "destinations");
         return content;
     }
 
