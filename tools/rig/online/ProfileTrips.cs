@@ -31,7 +31,8 @@ public static class ProfileTrips
         public string MiddleOf(string wheel)
         {
             var node = game.WheelNamed(wheel);
-            return node.FindBelow<Label>().Single(label => MathF.Abs(Eyes.CenterOf(label.Node).Y - Eyes.CenterOf(node).Y) < 1).Text;
+            var middle = Eyes.CenterOf(node).Y;
+            return node.FindBelow<Label>().Single(label => MathF.Abs(Eyes.CenterOf(label.Node).Y - middle) < 1).Text;
         }
 
         /// <summary>Turns the mouse wheel over a wheel of the open picker until that entry is in the middle.</summary>

@@ -2,7 +2,7 @@ using nl.Orvek.Vantrel.Audio;
 
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>A page of a wheel. It grows once it has been in the middle for a moment, so those that only pass stay small.</summary>
+/// <summary>A page of a wheel. It grows after a moment in the middle, so those that only pass stay small.</summary>
 public abstract class WheelEntry(Label txtComponent, SoundEffect activeCue, float scaleMultiplier) : Component
 {
     private const float DelaySeconds = 0.1f;

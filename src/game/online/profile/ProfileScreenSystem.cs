@@ -24,12 +24,12 @@ public sealed class ProfileScreenSystem(
     public override UISystemType SystemType => UISystemType.ProfileSystem;
 
     /// <summary>Fetches the profile and fills the popup with it.</summary>
-    public void UpdateData(Action? onComplete = null) => CurrentUser.UpdateData(userCanExitFailedResponse: false, onComplete: () =>
+    public void UpdateData(Action? onComplete = null) => CurrentUser.UpdateData(() =>
     {
         if (profilePopup.IsAlive && CurrentUser.Exists)
             profilePopup.FillStats(CurrentUser.UserData);
         onComplete?.Invoke();
-    });
+    }, userCanExitFailedResponse: false);
 
     public override void GoToMainMenu() => WhenAtRest(() =>
     {

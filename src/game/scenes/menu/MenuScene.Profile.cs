@@ -59,10 +59,10 @@ public sealed partial class MenuScene
     {
         var cancel = new TextButton("Cancel", Theme.Quiet).Raising(UIEvent.BackButtonPressed);
         var popup = new ConfirmLogoutDeletePopup(confirm.Button, cancel.Button, ProfileSystem);
-        var card = new Panel(Theme.Card with { Gap = Theme.Margin })
+        var card = new Panel(NoticeCard)
         {
             badge,
-            new Column(gap: 16) { new Title(title), new Paragraph(text, NoticeWidth) },
+            new CardHead(title, text, NoticeWidth),
             new Row { cancel, confirm.Calling(yes(popup)) },
         };
         AddPopup(screen, new Node("Popup") { new StillOnly(), card }, popup);

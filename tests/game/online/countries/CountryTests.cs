@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using nl.Orvek.Vantrel.Composition;
 using nl.Orvek.Vantrel.Online;
 
 namespace nl.Orvek.Vantrel.Tests;
@@ -27,7 +28,7 @@ public sealed class CountryTests
         using var service = new ScriptedServer(context => context.Response.WriteAsync(
             context.Request.Path == "/rest/v2/name/sun" ? """[{"numericCode":"056"}]""" : """{"status":404}"""));
         using var game = new TestGame().AtStartScreen();
-        var table = new CountryFlagsSO([Assets.Picture("icons/eye-off"), Assets.Picture("icons/sun"), Assets.Picture("icons/key")]);
+        var table = new CountryFlagsSO([Icons.EyeOff, Icons.Sun, Icons.Key]);
         var tool = Scenes.Add(new Node("Tool")).Attach(new GetISOFROMAPI(table, service.Url));
         tool.GetCodes();
         game.Step(frames: 3);

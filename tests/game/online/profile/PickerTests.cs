@@ -52,9 +52,11 @@ public sealed class PickerTests : ProfileTest
     {
         OpenProfile(new(country: "528"));
         var middle = Eyes.CenterOf(Game.ClickThrough("Edit", CountryField).WheelNamed("Country"));
-        Game.Press(middle).Glide(middle + new Vector2(0, 180), seconds: 0.5f).Advance(seconds: 0.5f).Release().Advance(seconds: 1);
+        Game.Press(middle).Glide(middle + new Vector2(0, 180), seconds: 0.5f).Advance(seconds: 0.5f);
+        Game.Release().Advance(seconds: 1);
         Assert.Equal("New Zealand", Game.MiddleOf("Country"));
-        Assert.Equal("554", Assert.Single(Scenes.FindAll<CountryDropdownEntity>(), entry => entry.Node.LocalScale.X != 1).ISOCode);
+        var enlarged = Assert.Single(Scenes.FindAll<CountryDropdownEntity>(), entry => entry.Node.LocalScale.X != 1);
+        Assert.Equal("554", enlarged.ISOCode);
 
         Game.Click(new Vector2(100, 540)).Advance(seconds: 1);
         Assert.Equal(("528", "Netherlands"), (Form.CountryDropDown.CountryCode, Form.CountryDropDown.Content));

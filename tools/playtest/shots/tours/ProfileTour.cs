@@ -41,7 +41,7 @@ internal sealed class ProfileTour : ITour
         game.Rename("Amelia").ClickThrough("Age").TurnTo("Day", "7").TurnTo("Month", "3").TurnTo("Year", "1990");
         album.Save(game, "profile-birth-picker");
         album.Save(game.ClickThrough("Confirm", "Gender").TurnTo("Gender", "Female"), "profile-gender-picker");
-        album.Save(game.ClickThrough("Confirm", "Education").TurnTo("Education", "Bachelor's degree"), "profile-education-picker");
+        album.Save(game.ClickThrough("Confirm", "Education").TurnTo("Education", "Master's degree"), "profile-education-picker");
         album.Save(game.ClickThrough("Confirm", "Country of residence").TurnTo("Country", "Spain"), "profile-country-picker");
         album.Save(game.ClickThrough("Confirm"), "profile-editing");
         album.Save(game.ClickThrough("Save").Advance(seconds: 1), "profile-filled");

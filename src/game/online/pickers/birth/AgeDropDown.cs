@@ -15,7 +15,8 @@ public sealed class AgeDropDown(
 
     private readonly Stack<AgeEntity> _removedDays = [];
 
-    protected override string Choice => $"{new BirthDate(days.Current.AgeValue, months.Current.AgeValue, years.Current.AgeValue)}";
+    protected override string Choice =>
+        new BirthDate(days.Current.AgeValue, months.Current.AgeValue, years.Current.AgeValue).ToString();
 
     public void HandleResetClicked() => OnChoiceConfirmed.Invoke("");
 

@@ -1,6 +1,6 @@
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>A place that shows one group at a time: the old one fades out, then the new one fades in. The last wish wins.</summary>
+/// <summary>A place that shows one group at a time: the old one fades out, then the new one fades in.</summary>
 public sealed class PageSlot(CanvasGroup first, float fadeSeconds, Ease ease)
 {
     private CanvasGroup _shown = first;

@@ -21,8 +21,8 @@ public sealed class ProfileContentToggle(ProfileTab aboutMe, ProfileTab myStats,
         (shown.Button.Interactable, other.Button.Interactable) = (false, true);
         (shown.Label.Color, other.Label.Color) = (whiteTextColor, orangeTextColor);
         Node.CancelTweens();
-        Node.TweenValue(
-            shown.Background.Alpha, 1, _fadeDuration, alpha => (shown.Background.Alpha, other.Background.Alpha) = (alpha, 1 - alpha));
+        Node.TweenValue(shown.Background.Alpha, 1, _fadeDuration, alpha =>
+            (shown.Background.Alpha, other.Background.Alpha) = (alpha, 1 - alpha));
     }
 
     private void TintMyStats(float normalAlpha, float fadeDuration)

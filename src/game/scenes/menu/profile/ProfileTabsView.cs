@@ -26,11 +26,13 @@ internal sealed class ProfileTabsView : Panel
 
     private ProfileTab AddTab(string caption)
     {
-        var (tint, background) = (new Block(Tints.Normal, Theme.Round, blocksPointer: true), new Block(Theme.DeepSky, Theme.Round));
+        var hover = new Block(Tints.Normal, Theme.Round, blocksPointer: true);
+        var background = new Block(Theme.DeepSky, Theme.Round);
         var text = new TextView(caption, Theme.ButtonCaption);
-        var tab = Add(new Node(caption) { tint.Stretched(), background.Stretched(), text }.Sized(TabWidth, TabHeight));
+        var tab = Add(new Node(caption) { hover.Stretched(), background.Stretched(), text }.Sized(TabWidth, TabHeight));
         var button = tab.Attach(new Button());
         button.Clicked.AddListener(() => Sounds.MenuClick.Play());
-        return new ProfileTab(button, text.Label, background.Image, tab.Attach(new ButtonTint(button, tint.Image) { Colors = Tints }));
+        var tint = tab.Attach(new ButtonTint(button, hover.Image) { Colors = Tints });
+        return new ProfileTab(button, text.Label, background.Image, tint);
     }
 }

@@ -6,10 +6,11 @@ using static nl.Orvek.Vantrel.Online.ProfileScreenSystem;
 
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The profile's card: a head with the tabs, a main area and a bottom bar, each of which shows one of its pages.</summary>
+/// <summary>The profile's card: a head with the tabs, and a main area and a bottom bar that each show one page.</summary>
 internal sealed class ProfileView : Node
 {
     private const float Width = 1168;
+    private const float HeadHeight = 112;
     private const float MainHeight = 3 * LoginFieldView.Height + 2 * FieldGap;
     private const float FieldGap = LoginFieldView.MessageHeight;
     private const float NarrowField = 368;
@@ -17,7 +18,7 @@ internal sealed class ProfileView : Node
     private const float AvatarScale = 0.7f;
     private const float MenuButtonWidth = 480;
 
-    private readonly Node _head = new Node("Head").Sized(Width, 112);
+    private readonly Node _head = new Node("Head").Sized(Width, HeadHeight);
     private readonly Node _main = new Node("Main area").Sized(Width, MainHeight);
     private readonly Node _bar = new Node("Bottom bar").Sized(Width, Theme.ButtonHeight);
     private readonly CanvasGroup _editBar = new() { Alpha = 0 };
@@ -47,7 +48,8 @@ internal sealed class ProfileView : Node
         var tabs = _head.Add(new ProfileTabsView().Anchored(Anchor.Right));
         var statistics = new StatisticsView(Width, tileHeight: (MainHeight - Theme.Gap) / 2);
         var games = new Caption("");
-        var (account, edit) = (new TextButton("Account", Theme.Quiet, Icons.Logout), new TextButton("Edit", Theme.Primary, Icons.Edit));
+        var account = new TextButton("Account", Theme.Quiet, Icons.Logout);
+        var edit = new TextButton("Edit", Theme.Primary, Icons.Edit);
         var (cancel, save) = (new TextButton("Cancel", Theme.Quiet), new TextButton("Save", Theme.Primary, Icons.Check));
         var close = new TextButton("Close", Theme.Link, width: MenuButtonWidth);
         var popup = new ProfilePopup
