@@ -37,10 +37,10 @@ public sealed class RegisterNameState(LoginInputField nameInputField) : AccountS
 
         // A name that does not arrive is queued, so the player moves on either way.
         var onSaved = Awaiting<CallBackResponse<NoResponse>>(_ => Owner.HandleSuccesfulLogin());
-        var naming = new UpdateUserApiData(new UserUpdateData(nameInputField.Content.Trim()), fromPackage: false, onSaved);
+        var naming = new UserUpdateData(nameInputField.Content.Trim());
         if (!api.IsGhost)
         {
-            api.UpdateUserProfile(naming);
+            UpdateUserData();
             return;
         }
 
@@ -48,8 +48,10 @@ public sealed class RegisterNameState(LoginInputField nameInputField) : AccountS
         var upgrade = new RegisterGhostToAccountApiData(new() { email = draft.Email, password = draft.Password }, response =>
         {
             if (response.HasSucceeded)
-                api.UpdateUserProfile(naming);
+                UpdateUserData();
         });
         api.RegisterGhostToAccount(upgrade, userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
+
+        void UpdateUserData() => api.UpdateUserProfile(new UpdateUserApiData(naming, fromPackage: false, onSaved));
     }
 }
