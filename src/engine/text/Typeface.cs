@@ -9,6 +9,9 @@ internal sealed class Typeface
     /// <summary>As a share of the font size.</summary>
     public const float CapitalHeight = 0.714f;
 
+    private const uint NoGlyph = 0;
+    private const char Replacement = '\uFFFD';
+
     private static readonly Lazy<Typeface>[] Weights =
         [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Typeface>(() => new Typeface($"OpenSans-{weight}")))];
 
@@ -19,6 +22,7 @@ internal sealed class Typeface
     private readonly SKTypeface _outlines;
     private readonly Font _shaper;
     private readonly float _unitsPerEm;
+    private readonly uint _replacement;
 
     private Typeface(string resource)
     {
@@ -29,6 +33,7 @@ internal sealed class Typeface
         using var face = new Face(blob, index: 0);
         _shaper = new Font(face);
         _unitsPerEm = face.UnitsPerEm;
+        _shaper.TryGetGlyph(Replacement, out _replacement);
     }
 
     public static Typeface Of(FontWeight weight) => Weights[(int)weight].Value;
@@ -47,9 +52,14 @@ internal sealed class Typeface
         for (var i = 0; i < infos.Length; i++)
         {
             var index = (int)infos[i].Cluster;
-            var advance = text[index] == '\n' ? 0 : positions[i].XAdvance / _unitsPerEm;
+            var (id, width) = (infos[i].Codepoint, positions[i].XAdvance);
+
+            // The typeface's own missing glyph is blank, which would make a name in another script invisible.
+            if (id == NoGlyph && (char.IsLetter(text[index]) || char.IsSurrogate(text[index])))
+                (id, width) = (_replacement, _shaper.GetHorizontalGlyphAdvance(_replacement));
+            var advance = text[index] == '\n' ? 0 : width / _unitsPerEm;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / _unitsPerEm;
-            glyphs.Add(new Glyph((ushort)infos[i].Codepoint, text[index], index, advance, offset, run.Style));
+            glyphs.Add(new Glyph((ushort)id, text[index], index, advance, offset, run.Style));
         }
     }
 }
