@@ -38,7 +38,8 @@ internal sealed class Typeface
 
     public static Typeface Of(FontWeight weight) => Weights[(int)weight].Value;
 
-    public SKFont CreateFont(float size) => new(_outlines, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    public SKFont CreateFont(float size) =>
+        new(_outlines, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
     /// <summary>Appends the glyphs of a stretch of the text.</summary>
     public void Shape(string text, TextRun run, List<Glyph> glyphs)

@@ -36,11 +36,11 @@ public sealed class LevelBarTests : OnlineTest
         LaunchSignedIn();
         Game.AtRankings().ClickAndWait("Level 3").MoveTabs(window).ClickAndWait(chosen).MoveTabs(-window);
 
-        for (var i = 0; i <= 4; i++)
+        foreach (var step in (int[])[0, 1, 1, 1, 1, -4])
         {
+            Game.MoveTabs(step);
             var refusing = Game.LevelTabs.Where(tab => !Game.Controls.Contains(tab.Node.Get<Button>()));
             Assert.Equal(Game.LevelTabs.Where(tab => tab.LevelLabel.Text == chosen), refusing);
-            Game.MoveTabs(i < 4 ? 1 : 0);
         }
     }
 }
