@@ -2,7 +2,7 @@ using nl.Orvek.Vantrel.Menus;
 
 namespace nl.Orvek.Vantrel.Playtest;
 
-/// <summary>Looks for the start screen as a patient person would: by what the buttons say, and failing that by trying any.</summary>
+/// <summary>Looks for the start screen as a patient person would: by what the buttons say, by filling in what is asked, or by trial.</summary>
 internal sealed class WayHome(TestGame game, Random random)
 {
     private const double PatienceSeconds = 180;
@@ -25,6 +25,8 @@ internal sealed class WayHome(TestGame game, Random random)
                 return false;
             if (Signposts.Select(game.Control).FirstOrDefault(control => control is not null) is { } signposted && random.Next(8) > 0)
                 game.Click(signposted.Node);
+            else if (game.Controls.OfType<TextField>().FirstOrDefault(field => string.IsNullOrWhiteSpace(field.Text)) is { } empty)
+                game.Click(empty.Node).Type("Ann");
             else if (game.MenuScreen is not StartScreenMainState && game.Controls.ToList() is { Count: > 0 } controls)
                 game.Click(controls[random.Next(controls.Count)].Node);
             else
