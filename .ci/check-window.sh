@@ -44,6 +44,22 @@ start_game() {
   grep "First picture" "$data/vantrel.log"
 }
 
+# At a point of the game's 1920x1080 screen, whatever the size of the window.
+click() {
+  local WIDTH HEIGHT
+  eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+  xdotool mousemove --window "$window" $(($1 * WIDTH / 1920)) $(($2 * HEIGHT / 1080)) click 1
+  sleep 0.3
+}
+
+# Play on the start screen, the first level's card, and Play in its details. On the other screens these points hit nothing.
+clicks_into_a_level() {
+  click 640 530
+  click 960 470
+  click 960 785
+  has_logged "GameScene is shown"
+}
+
 stop_game() {
   kill "-$1" "$game"
   wait_until has_logged "Closing after"
@@ -63,6 +79,9 @@ expect_refusal() {
 }
 
 start_game
+wait_until clicks_into_a_level
+wait_until shows_a_picture
+grep "GameScene is shown" "$data/vantrel.log"
 stop_game TERM
 
 VANTREL_RENDERER=OpenGL start_game

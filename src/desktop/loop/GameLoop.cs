@@ -13,6 +13,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
     private readonly Stopwatch _sinceLastFrame = new();
     private readonly FrameSmoother _smoother = new();
     private readonly FramePacer _pacer = new();
+    private readonly LoadTimer _loadTimer = new(runtime.Scenes);
     private readonly Action<InputEvent> _post = runtime.Post;
 
     public void Run(CancellationToken stop)
@@ -38,8 +39,10 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
     {
         var elapsed = _smoother.Smooth(_sinceLastFrame.Elapsed.TotalSeconds);
         _sinceLastFrame.Restart();
+        _loadTimer.BeginFrame();
         runtime.Frame(elapsed, window.Target);
         window.Present();
+        _loadTimer.EndFrame(runtime.Log);
         window.Follow(runtime.Ui);
     }
 }
