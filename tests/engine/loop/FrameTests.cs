@@ -75,4 +75,20 @@ public sealed class FrameTests : EngineTest
         using (new Rig())
             Assert.Equal((3, false), (count.Value, signal.HasListeners));
     }
+
+    [Fact]
+    public void A_lost_focus_is_told_once_however_often_the_window_reports_it()
+    {
+        Spawn(new FocusWatcher(Journal));
+
+        foreach (var focused in (bool[])[false, true, true, false, false, true])
+            Rig.Runtime.SetFocused(focused);
+
+        AssertJournal("lost");
+    }
+
+    private sealed class FocusWatcher(List<string> journal) : Component
+    {
+        protected override void OnAppFocusLost() => journal.Add("lost");
+    }
 }
