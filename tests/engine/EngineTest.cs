@@ -17,10 +17,13 @@ public abstract class EngineTest : IDisposable
 
     protected Node SpawnCanvas(int order = 0) => Scenes.Add(Canvas.OnScreen("Canvas", order));
 
-    /// <summary>Checks what has been written since the last check, leaving out the hooks of every frame unless they are expected.</summary>
+    /// <summary>
+    /// Checks what has been written since the last check, leaving out the hooks of every frame unless they are expected.
+    /// </summary>
     protected void AssertJournal(string expected)
     {
-        var noise = new[] { "fixed", "update", "late", "first" }.Where(hook => !expected.Contains(hook, StringComparison.Ordinal));
+        var noise =
+            new[] { "fixed", "update", "late", "first" }.Where(hook => !expected.Contains(hook, StringComparison.Ordinal));
         Assert.Equal(expected, string.Join(' ', Journal.Where(entry => !noise.Any(entry.EndsWith))));
         Journal.Clear();
     }

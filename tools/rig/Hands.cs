@@ -38,11 +38,13 @@ public static class Hands
         public Rig Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => rig.Press(from).Glide(to, seconds).Release();
 
         /// <summary>Positive notches scroll up.</summary>
-        public Rig TurnWheel(Vector2 at, float notches) => rig.MoveTo(at).Send(new InputEvent.WheelTurned(new Vector2(0, notches)));
+        public Rig TurnWheel(Vector2 at, float notches) =>
+            rig.MoveTo(at).Send(new InputEvent.WheelTurned(new Vector2(0, notches)));
 
         public Rig Type(string text) => rig.Send(new InputEvent.TextTyped(text));
 
         public Rig Hit(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
-            rig.Send(new InputEvent.KeyChanged(key, IsDown: true, modifiers)).Send(new InputEvent.KeyChanged(key, IsDown: false, modifiers));
+            rig.Send(new InputEvent.KeyChanged(key, IsDown: true, modifiers))
+                .Send(new InputEvent.KeyChanged(key, IsDown: false, modifiers));
     }
 }

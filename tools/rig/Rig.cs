@@ -3,8 +3,8 @@ using System.Runtime.ExceptionServices;
 namespace nl.Orvek.Vantrel.Testing;
 
 /// <summary>
-/// Runs the real engine without a display, frame by frame on a manual clock. An exception that the engine catches is thrown again at
-/// the end of its frame.
+/// Runs the real engine without a display, frame by frame on a manual clock. An exception that the engine catches is thrown again
+/// at the end of its frame.
 /// </summary>
 public class Rig : IDisposable
 {
@@ -77,7 +77,8 @@ public class Rig : IDisposable
     }
 
     /// <summary>The only component of a type on an active node, or else the only one at all.</summary>
-    public T Find<T>() where T : class => Scenes.FindAll<T>() is [var active] ? active : Scenes.FindAll<T>(includeInactive: true).Single();
+    public T Find<T>() where T : class =>
+        Scenes.FindAll<T>() is [var active] ? active : Scenes.FindAll<T>(includeInactive: true).Single();
 
     public Bitmap Picture(int width = Screen.Width, int height = Screen.Height) => Runtime.Scenes.Camera.Capture(width, height);
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace nl.Orvek.Vantrel.Desktop;
 
-/// <summary>Logs how long the player waited for each scene: from the start of the frame that asked for it to its first picture.</summary>
+/// <summary>
+/// Logs how long the player waited for each scene: from the start of the frame that asked for it to its first picture.
+/// </summary>
 internal sealed class LoadTimer
 {
     private long _previousFrameStart = Stopwatch.GetTimestamp();

@@ -24,8 +24,11 @@ public sealed class ContentFolder(string root)
 
     public string ReadText(string path) => File.ReadAllText(Locate(path));
 
-    /// <summary>Reads strictly: an unknown, doubled or missing required member is a mistake. See <see cref="ContentJson"/>.</summary>
-    public T ReadJson<T>(string path, JsonSerializerOptions? options = null) => ContentJson.Parse<T>(path, ReadText(path), options);
+    /// <summary>
+    /// Reads strictly: an unknown, doubled or missing required member is a mistake. See <see cref="ContentJson"/>.
+    /// </summary>
+    public T ReadJson<T>(string path, JsonSerializerOptions? options = null) =>
+        ContentJson.Parse<T>(path, ReadText(path), options);
 
     /// <summary>The paths of all files in a folder and below it, in order of name.</summary>
     public IReadOnlyList<string> List(string folder) =>
@@ -33,7 +36,9 @@ public sealed class ContentFolder(string root)
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)];
 
-    /// <summary>Parses the pictures of these groups on another thread, in this order, so that their first use does not stall a frame.</summary>
+    /// <summary>
+    /// Parses the pictures of these groups on another thread, in this order, so that their first use does not stall a frame.
+    /// </summary>
     public void PreparePictures(params string[] groups) => Task.Run(() =>
     {
         foreach (var path in groups.SelectMany(group => List($"pictures/{group}")))

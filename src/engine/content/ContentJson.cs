@@ -16,7 +16,8 @@ public static class ContentJson
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new ContentConverter<float[], Vector2>(xy => xy is [var x, var y] ? new(x, y) : throw new JsonException("not [x, y]")),
+            new ContentConverter<float[], Vector2>(
+                xy => xy is [var x, var y] ? new(x, y) : throw new JsonException("not [x, y]")),
             new ContentConverter<Vector2[], Curve>(keys => new Curve([.. keys.Select(key => (key.X, key.Y))])),
             new ContentConverter<string, Color>(
                 text => Color.TryParse(text, out var color) ? color : throw new JsonException($"no colour \"{text}\"")),

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Looks straight at the world from its node's position. The viewport runs from (0, 0) to (1, 1) over the screen.</summary>
+/// <summary>
+/// Looks straight at the world from its node's position. The viewport runs from (0, 0) to (1, 1) over the screen.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>What shows where nothing is drawn.</summary>

@@ -1,9 +1,12 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Where the logical screen lies in a window of some size: as large as fits, centred, on whole pixels from the top left.</summary>
+/// <summary>
+/// Where the logical screen lies in a window of some size: as large as fits, centred, on whole pixels from the top left.
+/// </summary>
 public readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
-    internal Matrix3x2 ScreenToWindow => new((float)Width / Screen.Width, 0, 0, -(float)Height / Screen.Height, Left, Top + Height);
+    internal Matrix3x2 ScreenToWindow =>
+        new((float)Width / Screen.Width, 0, 0, -(float)Height / Screen.Height, Left, Top + Height);
 
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {

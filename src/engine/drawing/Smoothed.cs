@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>For a node that moves or turns in fixed steps: it is drawn between its last two poses, so it glides at any refresh rate.</summary>
+/// <summary>
+/// For a node that moves or turns in fixed steps: it is drawn between its last two poses, so it glides at any refresh rate.
+/// </summary>
 public sealed class Smoothed : Component
 {
     private Pose _before;
@@ -24,7 +26,8 @@ public sealed class Smoothed : Component
         if (_isDisplaced)
         {
             Current = new Pose(
-                Vector3.Lerp(_before.Offset, _after.Offset, fraction), Quaternion.Lerp(_before.Rotation, _after.Rotation, fraction));
+                Vector3.Lerp(_before.Offset, _after.Offset, fraction),
+                Quaternion.Lerp(_before.Rotation, _after.Rotation, fraction));
         }
     }
 

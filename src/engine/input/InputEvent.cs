@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Something that the player did. Positions are in logical pixels of the <see cref="Screen"/>, and may lie beyond it.</summary>
+/// <summary>
+/// Something that the player did. Positions are in logical pixels of the <see cref="Screen"/>, and may lie beyond it.
+/// </summary>
 public abstract record InputEvent
 {
     public sealed record PointerMoved(Vector2 Position) : InputEvent;

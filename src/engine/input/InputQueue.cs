@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Holds the events that came in since the last frame and plays them, in order, to the devices and the interface.</summary>
+/// <summary>
+/// Holds the events that came in since the last frame and plays them, in order, to the devices and the interface.
+/// </summary>
 internal sealed class InputQueue
 {
     private readonly Queue<InputEvent> _events = new();

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>The mouse or the first finger. Its signals carry screen positions and are raised whatever interface lies under it.</summary>
+/// <summary>
+/// The mouse or the first finger. Its signals carry screen positions and are raised whatever interface lies under it.
+/// </summary>
 public sealed class PointerDevice
 {
     public Signal<Vector2> Pressed { get; } = new();

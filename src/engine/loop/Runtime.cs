@@ -50,7 +50,9 @@ public sealed class Runtime : IDisposable
     internal List<Smoothed> Smoothed { get; } = [];
     internal Dictionary<object, object> PerRunValues { get; } = [];
 
-    /// <summary>Queues an event for the input stage of the next frame. None is lost, however close they follow each other.</summary>
+    /// <summary>
+    /// Queues an event for the input stage of the next frame. None is lost, however close they follow each other.
+    /// </summary>
     public void Post(InputEvent input) => _input.Add(input);
 
     /// <summary>Runs one frame, and draws it when there is a <paramref name="target"/>.</summary>

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>A function drawn with straight lines through keys in rising order of time, and level beyond the first and the last.</summary>
+/// <summary>
+/// A function drawn with straight lines through keys in rising order of time, and level beyond the first and the last.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _keys;

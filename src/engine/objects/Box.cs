@@ -1,8 +1,8 @@
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// A node's rectangle and how it hangs in its parent's. Anchors and pivot are fractions, from (0, 0) at the bottom left to (1, 1) at
-/// the top right; anchors that lie apart make the box stretch with its parent. It starts empty and centred.
+/// A node's rectangle and how it hangs in its parent's. Anchors and pivot are fractions, from (0, 0) at the bottom left to (1, 1)
+/// at the top right; anchors that lie apart make the box stretch with its parent. It starts empty and centred.
 /// </summary>
 public sealed class Box
 {

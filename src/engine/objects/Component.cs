@@ -1,8 +1,8 @@
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// A behaviour on a <see cref="Engine.Node"/>. Its hooks begin when the node first becomes active in a scene; its own methods work
-/// before that. An exception in a hook is logged and ends only that call.
+/// A behaviour on a <see cref="Engine.Node"/>. Its hooks begin when the node first becomes active in a scene; its own methods
+/// work before that. An exception in a hook is logged and ends only that call.
 /// </summary>
 public abstract class Component : IMortal
 {
@@ -116,7 +116,9 @@ public abstract class Component : IMortal
         _node = node;
     }
 
-    /// <summary>Runs the hooks that the state of the node and of <see cref="Enabled"/> call for. A hook may change either.</summary>
+    /// <summary>
+    /// Runs the hooks that the state of the node and of <see cref="Enabled"/> call for. A hook may change either.
+    /// </summary>
     internal void Synchronise()
     {
         if (_node is null)

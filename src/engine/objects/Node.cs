@@ -3,8 +3,8 @@ using System.Collections;
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// An object of a scene: a place in the tree, a transform, a layout box and components. A new node is inert, so a whole tree can be
-/// built and wired in an initialiser; its hooks run when it is added to a scene or to a node that is in one.
+/// An object of a scene: a place in the tree, a transform, a layout box and components. A new node is inert, so a whole tree can
+/// be built and wired in an initialiser; its hooks run when it is added to a scene or to a node that is in one.
 /// </summary>
 public partial class Node : IMortal, IEnumerable
 {
@@ -138,7 +138,9 @@ public partial class Node : IMortal, IEnumerable
             RunActivityHooks();
     }
 
-    /// <summary>Updates the whole subtree before any hook runs, so that the first hook already finds the last node active.</summary>
+    /// <summary>
+    /// Updates the whole subtree before any hook runs, so that the first hook already finds the last node active.
+    /// </summary>
     internal bool MarkActivity()
     {
         var active = ActiveSelf && !_dying && (Parent?.IsActive ?? _rootOf?.IsLoaded == true);

@@ -1,4 +1,6 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Makes the colliders on and below its node one thing: they never meet each other, and their contacts come to this node.</summary>
+/// <summary>
+/// Makes the colliders on and below its node one thing: they never meet each other, and their contacts come to this node.
+/// </summary>
 public sealed class Body : Component;

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Everything that a run needs from the machine it runs on. The desktop program and the test rig each supply one.</summary>
+/// <summary>
+/// Everything that a run needs from the machine it runs on. The desktop program and the test rig each supply one.
+/// </summary>
 public sealed record Host
 {
     public required ContentFolder Content { get; init; }

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>What a routine yields to say when it goes on. No wait but <see cref="EndOfFrame"/> ends in the frame it began in.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. No wait but <see cref="EndOfFrame"/> ends in the frame it began in.
+/// </summary>
 public readonly struct Wait
 {
     private readonly double _gameTime;

@@ -1,4 +1,6 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>A scene that can be loaded. <paramref name="Build"/> composes and wires its nodes; no hook runs until it returns.</summary>
+/// <summary>
+/// A scene that can be loaded. <paramref name="Build"/> composes and wires its nodes; no hook runs until it returns.
+/// </summary>
 public sealed record SceneDefinition(string Name, Action<Scene> Build);

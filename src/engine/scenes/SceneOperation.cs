@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>A load or an unload. It is carried out at the start of a later frame, never inside the call that asked for it.</summary>
+/// <summary>
+/// A load or an unload. It is carried out at the start of a later frame, never inside the call that asked for it.
+/// </summary>
 public sealed class SceneOperation
 {
     internal SceneOperation(Action run) => Run = run;

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>The loaded scenes, oldest first, behind the one that holds whatever outlives them. A run starts by loading scene 0.</summary>
+/// <summary>
+/// The loaded scenes, oldest first, behind the one that holds whatever outlives them. A run starts by loading scene 0.
+/// </summary>
 public sealed class SceneStack
 {
     private const int StartupIndex = 0;
@@ -19,7 +21,9 @@ public sealed class SceneStack
             Load(StartupIndex);
     }
 
-    /// <summary>Raised with the new active scene while the old one is still whole. The start-up scene leaves unannounced.</summary>
+    /// <summary>
+    /// Raised with the new active scene while the old one is still whole. The start-up scene leaves unannounced.
+    /// </summary>
     public Signal<Scene> ActiveSceneChanged { get; } = new();
 
     /// <summary>Raised when a scene's create and enable hooks have run.</summary>

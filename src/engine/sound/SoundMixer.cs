@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>Mixes everything that plays to stereo. The sound device pulls from it on its own thread, so a slow frame leaves no gap.</summary>
+/// <summary>
+/// Mixes everything that plays to stereo. The sound device pulls from it on its own thread, so a slow frame leaves no gap.
+/// </summary>
 public sealed class SoundMixer
 {
     public const int SampleRate = 44_100;
@@ -28,7 +30,9 @@ public sealed class SoundMixer
 
     internal bool IsSuspended { get; set; }
 
-    /// <summary>Makes a group that <see cref="Find"/> knows by that name, below the master unless another parent is given.</summary>
+    /// <summary>
+    /// Makes a group that <see cref="Find"/> knows by that name, below the master unless another parent is given.
+    /// </summary>
     public MixerGroup AddGroup(string name, MixerGroup? parent = null) => _groups[name] = new MixerGroup(parent ?? Master);
 
     public MixerGroup? Find(string name) => _groups.GetValueOrDefault(name);

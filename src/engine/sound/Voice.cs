@@ -1,8 +1,8 @@
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// One playing of a clip. The game's thread owns what the game can see, so that is the same with and without a sound device; it hands
-/// the output a copy once a frame. The output glides to each new gain, so nothing clicks, not even a stop.
+/// One playing of a clip. The game's thread owns what the game can see, so that is the same with and without a sound device; it
+/// hands the output a copy once a frame. The output glides to each new gain, so nothing clicks, not even a stop.
 /// </summary>
 internal sealed class Voice(SoundSource source, SoundClip clip)
 {

@@ -23,7 +23,8 @@ internal static class WaveFile
             }
             else if (chunk.AsSpan().SequenceEqual("data"u8) && bits == BitsPerSample)
             {
-                return new SoundClip(name, channels, rate, size / sizeof(short), () => ReadSamples(path, start, size / sizeof(short)));
+                return new SoundClip(
+                    name, channels, rate, size / sizeof(short), () => ReadSamples(path, start, size / sizeof(short)));
             }
             stream.Position = start + size + size % 2;
         }

@@ -1,8 +1,8 @@
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// The folder that holds the player's files. Paths are relative to it, with or without a leading slash, and cannot lead out of it.
-/// What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs.
+/// The folder that holds the player's files. Paths are relative to it, with or without a leading slash, and cannot lead out of
+/// it. What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs.
 /// </summary>
 public sealed class DataFolder(string root)
 {
@@ -46,7 +46,9 @@ public sealed class DataFolder(string root)
     /// <summary>The same as <see cref="Write"/>, a piece at a time.</summary>
     public PendingFile BeginWrite(string path) => new(WithFolder(path));
 
-    /// <summary>Adds a line to a journal. A full one becomes "name.1", in place of the one before, so the two stay bounded.</summary>
+    /// <summary>
+    /// Adds a line to a journal. A full one becomes "name.1", in place of the one before, so the two stay bounded.
+    /// </summary>
     public void AppendLine(string path, string line, long maxBytes)
     {
         var file = new FileInfo(WithFolder(path));

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>A file that is written beside its place and takes it on <see cref="Commit"/>. Disposed before that, it leaves no trace.</summary>
+/// <summary>
+/// A file that is written beside its place and takes it on <see cref="Commit"/>. Disposed before that, it leaves no trace.
+/// </summary>
 public sealed class PendingFile : IDisposable
 {
     internal const string Extension = ".pending";

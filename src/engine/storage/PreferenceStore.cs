@@ -32,13 +32,9 @@ public sealed class PreferenceStore
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
-
-    public void SetFloat(string key, float value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -69,7 +65,8 @@ public sealed class PreferenceStore
         }
     }
 
-    private T Get<T>(string key, T fallback) => _values[key] is JsonValue value && value.TryGetValue(out T? held) ? held : fallback;
+    private T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue value && value.TryGetValue(out T? held) ? held : fallback;
 
     private void Set(string key, JsonNode value)
     {
@@ -83,7 +80,8 @@ public sealed class PreferenceStore
         {
             if (!_files.Exists(name))
                 return null;
-            var values = JsonSerializer.Deserialize<JsonObject>(_files.Read(name), Format) ?? throw new JsonException("It is empty.");
+            var values =
+                JsonSerializer.Deserialize<JsonObject>(_files.Read(name), Format) ?? throw new JsonException("It is empty.");
             // Texts are decoded on first use; one that cannot be must show now.
             _ = values.ToJsonString();
             return values;

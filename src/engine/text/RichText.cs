@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>Splits text at its <c>b</c>, <c>color</c> and <c>sprite</c> tags. Anything else between angle brackets is just text.</summary>
+/// <summary>
+/// Splits text at its <c>b</c>, <c>color</c> and <c>sprite</c> tags. Anything else between angle brackets is just text.
+/// </summary>
 internal static partial class RichText
 {
     public static IEnumerable<TextRun> Parse(string text, FontWeight weight)
@@ -17,7 +19,8 @@ internal static partial class RichText
             start = tag.Index + tag.Length;
 
             if (tag.Groups["sprite"] is { Success: true } sprite)
-                yield return new TextRun(tag.Index, 1, style with { Picture = int.Parse(sprite.Value, CultureInfo.InvariantCulture) });
+                yield return new TextRun(
+                    tag.Index, 1, style with { Picture = int.Parse(sprite.Value, CultureInfo.InvariantCulture) });
             else if (tag.Groups["color"] is { Success: true } name)
                 styles.Push(Color.TryParse(name.Value, out var color) ? style with { Color = color } : style);
             else if (tag.Value == "<b>")

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>A layout at one size, turned into what Skia draws. Its origin is the top of the first line, where the lines align.</summary>
+/// <summary>
+/// A layout at one size, turned into what Skia draws. Its origin is the top of the first line, where the lines align.
+/// </summary>
 internal sealed class TextDrawing : IDisposable
 {
     private readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
@@ -40,7 +42,8 @@ internal sealed class TextDrawing : IDisposable
     {
         if (label.OutlineWidth > 0)
         {
-            var outline = painter.Stroke(label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha), 2 * label.OutlineWidth);
+            var outline =
+                painter.Stroke(label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha), 2 * label.OutlineWidth);
             foreach (var (blob, _) in _blobs)
                 painter.Local.DrawText(blob, 0, 0, outline);
         }

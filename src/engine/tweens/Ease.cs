@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>The standard easing curves. After <see cref="Linear"/> they come in threes, on which <see cref="Easing"/> relies.</summary>
+/// <summary>
+/// The standard easing curves. After <see cref="Linear"/> they come in threes, on which <see cref="Easing"/> relies.
+/// </summary>
 public enum Ease
 {
     Linear,

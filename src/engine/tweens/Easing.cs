@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Evaluates an <see cref="Ease"/>. Each family is given by its ease-in; the other two are that curve mirrored.</summary>
+/// <summary>
+/// Evaluates an <see cref="Ease"/>. Each family is given by its ease-in; the other two are that curve mirrored.
+/// </summary>
 public static class Easing
 {
     private const float BackOvershoot = 1.70158f;

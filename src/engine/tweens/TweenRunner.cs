@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Advances all tweens in the order in which they were started, and only then runs the completions of those that finished.</summary>
+/// <summary>
+/// Advances all tweens in the order in which they were started, and only then runs the completions of those that finished.
+/// </summary>
 public sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];

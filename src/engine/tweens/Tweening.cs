@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Starts tweens. Each belongs to the node that it changes, and runs linearly on game time unless told otherwise.</summary>
+/// <summary>
+/// Starts tweens. Each belongs to the node that it changes, and runs linearly on game time unless told otherwise.
+/// </summary>
 public static class Tweening
 {
     private const int X = 0;
@@ -27,9 +29,6 @@ public static class Tweening
         public Tween TweenAnchoredPosition(Vector2 to, float seconds, float delay = 0) =>
             node.TweenFrom(() => node.Box.AnchoredPosition, to, Vector2.Lerp, value => node.At(value), seconds, delay);
 
-        public Tween TweenX(float to, float seconds, float delay = 0) =>
-            node.TweenAxis(X, () => node.Position, value => node.Position = value, to, seconds, delay);
-
         public Tween TweenY(float to, float seconds, float delay = 0) =>
             node.TweenAxis(Y, () => node.Position, value => node.Position = value, to, seconds, delay);
 
@@ -55,7 +54,8 @@ public static class Tweening
             node.TweenFrom(() => node.LocalAngle, to, Maths.LerpAngle, value => node.LocalAngle = value, seconds, delay);
 
         /// <summary>Tweens any value from what <paramref name="read"/> gives at the first step.</summary>
-        public Tween TweenFrom<T>(Func<T> read, T to, Func<T, T, float, T> lerp, Action<T> write, float seconds, float delay = 0) =>
+        public Tween TweenFrom<T>(
+            Func<T> read, T to, Func<T, T, float, T> lerp, Action<T> write, float seconds, float delay = 0) =>
             Tweens.Start(node, seconds, delay, () =>
             {
                 var from = read();

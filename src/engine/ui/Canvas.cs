@@ -1,8 +1,8 @@
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// The root of a piece of interface, the size of the screen with one unit to the logical pixel. What is below it is drawn in the order of
-/// the tree and can be pointed at. Disabling it hides all that.
+/// The root of a piece of interface, the size of the screen with one unit to the logical pixel. What is below it is drawn in the
+/// order of the tree and can be pointed at. Disabling it hides all that.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -37,7 +37,8 @@ public sealed class Canvas : Component
     public static Vector2 ToLocal(Node node, Vector2 onScreen) =>
         node.ToLocalPoint((IsOnScreen(node) ? onScreen - Screen.Center : Scenes.Camera.ScreenToWorld(onScreen)).XYZ()).XY();
 
-    internal static bool IsDrawnWithParent(Node child) => child is { IsActive: true, Canvas: null or { Enabled: true, OverridesOrder: false } };
+    internal static bool IsDrawnWithParent(Node child) =>
+        child is { IsActive: true, Canvas: null or { Enabled: true, OverridesOrder: false } };
 
     private static bool IsOnScreen(Node node)
     {

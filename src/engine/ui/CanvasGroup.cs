@@ -11,7 +11,9 @@ public sealed class CanvasGroup : Component, IFadeable
     /// <summary>While false, the pointer passes through. A group that is merely transparent still blocks it.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    /// <summary>Has the pictures below it rasterised while it is transparent, so that its fade does not begin with a hitch.</summary>
+    /// <summary>
+    /// Has the pictures below it rasterised while it is transparent, so that its fade does not begin with a hitch.
+    /// </summary>
     public bool PreparesWhileHidden { get; init; }
 
     internal float Opacity => Enabled ? Alpha : 1;

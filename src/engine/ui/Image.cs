@@ -58,13 +58,14 @@ public class Image(Picture? picture = null) : Graphic
         {
             var paint = painter.Fill(shadow.Color.WithAlpha(shadow.Color.A * Alpha));
             paint.MaskFilter = Blurs.GetOrAdd(shadow.Blur, static blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
-            painter.Local.DrawRoundRect((area with { Min = area.Min - new Vector2(0, shadow.Drop) }).ToSkia(), radius, radius, paint);
+            painter.Local.DrawRoundRect(
+                (area with { Min = area.Min - new Vector2(0, shadow.Drop) }).ToSkia(), radius, radius, paint);
             paint.MaskFilter = null;
         }
         var inset = BorderWidth / 2;
         radius = MathF.Max(radius - inset, 0);
-        painter.Local.DrawRoundRect(
-            area.Inset(inset).ToSkia(), radius, radius, BorderWidth > 0 ? painter.Stroke(Color, BorderWidth) : painter.Fill(Color));
+        var face = BorderWidth > 0 ? painter.Stroke(Color, BorderWidth) : painter.Fill(Color);
+        painter.Local.DrawRoundRect(area.Inset(inset).ToSkia(), radius, radius, face);
     }
 
     private void DrawPicture(Painter painter, Picture picture, Rect area)

@@ -64,7 +64,8 @@ public sealed class DrawingTests : EngineTest
     {
         const float PixelsPerStep = 24;
         var square = SpawnCanvas().Add(Square(Color.White, 100).At(-800, 0));
-        square.With(new Smoothed(), new Probe([]) { On = { ["fixed"] = () => square.LocalPosition += Vector3.UnitX * PixelsPerStep } });
+        square.With(
+            new Smoothed(), new Probe([]) { On = { ["fixed"] = () => square.LocalPosition += Vector3.UnitX * PixelsPerStep } });
         using var target = new MemoryTarget(Screen.Width, Screen.Height);
         Rig.Target = target;
         Rig.Step(2);

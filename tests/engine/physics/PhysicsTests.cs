@@ -3,10 +3,12 @@ namespace nl.Orvek.Engine.Tests;
 public sealed class PhysicsTests : EngineTest
 {
     [Theory]
-    [InlineData("circle", 0, 1.45f, 0, true), InlineData("circle", 0, 1.4f, 0.6f, false), InlineData("circle", 90, 1.2f, 0, false)]
+    [InlineData("circle", 0, 1.45f, 0, true), InlineData("circle", 0, 1.4f, 0.6f, false)]
+    [InlineData("circle", 90, 1.2f, 0, false)]
     [InlineData("box", 0, 1.45f, 0.7f, true), InlineData("box", 45, 1.2f, -0.6f, false), InlineData("box", 45, 1.1f, 1.1f, true)]
     [InlineData("bracket", 0, 0, 0, false), InlineData("bracket", 0, 0, 0.8f, true)]
-    public void Shapes_touch_by_their_outlines_as_their_parents_turn_and_scale_them(string shape, float turn, float x, float y, bool touch)
+    public void Shapes_touch_by_their_outlines_as_their_parents_turn_and_scale_them(
+        string shape, float turn, float x, float y, bool touch)
     {
         Spawn().Scaled(2).Turned(turn).Add(new Node("Bar") { new BoxCollider { Size = new(1, 0.25f), IsTrigger = true } });
         Physics.Pair(0, 0);
@@ -47,7 +49,8 @@ public sealed class PhysicsTests : EngineTest
     public void Contacts_go_to_both_bodies_and_never_arise_within_one()
     {
         var (left, right) = (new Probe(Journal, "left."), new Probe(Journal, "right."));
-        Spawn(new Body(), left).Add([new Node("A") { new BoxCollider() }, new Node("B") { new CircleCollider { Radius = 0.1f } }]);
+        Spawn(new Body(), left).Add(
+            [new Node("A") { new BoxCollider() }, new Node("B") { new CircleCollider { Radius = 0.1f } }]);
         Spawn(new Body(), right).At(0.9f, 0).Add(new Node("C") { new BoxCollider() });
         Physics.Pair(0, 0);
         Journal.Clear();

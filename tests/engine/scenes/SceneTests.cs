@@ -9,7 +9,8 @@ public sealed class SceneTests : EngineTest
         var found = 0;
         using var rig = new Rig(new("Start", _ => { }), new SceneDefinition("Next", scene =>
         {
-            scene.Add(new Node("A") { new Probe(Journal, "a.") { On = { ["create"] = () => found = Scenes.FindAll<Probe>().Count } } });
+            scene.Add(
+                new Node("A") { new Probe(Journal, "a.") { On = { ["create"] = () => found = Scenes.FindAll<Probe>().Count } } });
             scene.Add(new Node("B") { new Probe(Journal, "b.") { On = { ["enable"] = () => Scenes.Add(made) } } });
             Journal.Add("built");
         }));

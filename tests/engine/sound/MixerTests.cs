@@ -5,7 +5,8 @@ public sealed class MixerTests : EngineTest
     private const int FramesPerStep = SoundMixer.SampleRate / 60;
 
     [Theory]
-    [InlineData(0, 1, 0, 0.5f, 0.5f), InlineData(-6.02f, 0.5f, 0, 0.125f, 0.125f), InlineData(0, 1, 1, 0, 0.5f), InlineData(-80, 1, 0, 0, 0)]
+    [InlineData(0, 1, 0, 0.5f, 0.5f), InlineData(-6.02f, 0.5f, 0, 0.125f, 0.125f)]
+    [InlineData(0, 1, 1, 0, 0.5f), InlineData(-80, 1, 0, 0, 0)]
     public void Group_volume_and_pan_hold_from_the_first_sample(float decibels, float volume, float pan, float left, float right)
     {
         var source = Steady(seconds: 1);
@@ -69,7 +70,8 @@ public sealed class MixerTests : EngineTest
 
     private SoundSource Steady(float seconds) => Spawn().Attach(new SoundSource
     {
-        Clip = new SoundClip("steady", 1, SoundMixer.SampleRate, [.. Enumerable.Repeat(0.5f, (int)(seconds * SoundMixer.SampleRate))]),
+        Clip = new SoundClip(
+            "steady", 1, SoundMixer.SampleRate, [.. Enumerable.Repeat(0.5f, (int)(seconds * SoundMixer.SampleRate))]),
     });
 
     private float[] Record(int steps)

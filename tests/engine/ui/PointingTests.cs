@@ -25,7 +25,8 @@ public sealed class PointingTests : EngineTest
     [Theory, InlineData(true, true, "front"), InlineData(false, true, ""), InlineData(true, false, "back")]
     public void A_disarmed_group_still_shields_what_is_behind_it(bool interactable, bool blocks, string clicked)
     {
-        var group = SpawnCanvas(order: 1).Add(new Node("Group") { new CanvasGroup { Interactable = interactable, BlocksPointer = blocks } });
+        var group = SpawnCanvas(order: 1).Add(
+            new Node("Group") { new CanvasGroup { Interactable = interactable, BlocksPointer = blocks } });
         AddButton(group.Add(new Node("Inner") { new CanvasGroup() }), "front");
         AddButton(SpawnCanvas(), "back");
 

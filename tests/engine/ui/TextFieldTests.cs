@@ -42,7 +42,8 @@ public sealed class TextFieldTests : EngineTest
         var canvas = SpawnCanvas();
         var (first, disarmed, last) = (AddField(canvas, y: 200), AddField(canvas, y: 100), AddField(canvas));
         (disarmed.Interactable, last.Text) = (false, "old");
-        var button = canvas.Add(new Node("Save") { new Image { BlocksPointer = true } }.Sized(90, 90).At(0, -200)).Attach(new Button());
+        var button =
+            canvas.Add(new Node("Save") { new Image { BlocksPointer = true } }.Sized(90, 90).At(0, -200)).Attach(new Button());
         last.EditEnded.AddListener(Journal.Add);
         button.Clicked.AddListener(() => Journal.Add("saved"));
 
@@ -55,8 +56,9 @@ public sealed class TextFieldTests : EngineTest
     private static TextField AddField(Node canvas, float y = 0)
     {
         var (label, caret, selection) = (new Label { Alignment = Anchor.Left }, new Node("Caret"), new Node("Selection"));
+        var text = new Node("Text") { label }.Stretched();
         return canvas
-            .Add(new Node("Field") { new Image { BlocksPointer = true }, new Node("Text") { label }.Stretched(), caret, selection })
+            .Add(new Node("Field") { new Image { BlocksPointer = true }, text, caret, selection })
             .Sized(400, 60).At(0, y)
             .Attach(new TextField(label, caret, selection));
     }

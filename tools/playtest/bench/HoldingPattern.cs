@@ -37,8 +37,8 @@ internal sealed class HoldingPattern
     }
 
     public static Scenario RainyDusk =>
-        Fixtures.Quiet.Opening(Fixtures.Pattern(arriving: "06 10", departing: "36")).With(Fixtures.Weather(at: 0, WeatherType.Rain))
-            with { InitialHour = 17 };
+        Fixtures.Quiet.Opening(Fixtures.Pattern(arriving: "06 10", departing: "36"))
+            .With(Fixtures.Weather(at: 0, WeatherType.Rain)) with { InitialHour = 17 };
 
     /// <summary>Does what the player would, so it is called outside the measured frame.</summary>
     public void RedrawShortPaths()

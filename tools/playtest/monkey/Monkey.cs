@@ -4,18 +4,22 @@ using nl.Orvek.Vantrel.Simulation;
 namespace nl.Orvek.Vantrel.Playtest;
 
 /// <summary>
-/// Presses, drags, double-clicks and types at random, mostly without waiting for anything to finish. It favours what it has seldom tried
-/// and sometimes fills a form in properly, which takes it to the screens behind a log-in. Half of the time it is in the mood to play, or it
-/// would hardly ever stay in a level. Now and then the backend goes down on it.
+/// Presses, drags, double-clicks and types at random, mostly without waiting for anything to finish. It favours what it has
+/// seldom tried and sometimes fills a form in properly, which takes it to the screens behind a log-in. Half of the time it is in
+/// the mood to play, or it would hardly ever stay in a level. Now and then the backend goes down on it.
 /// </summary>
 internal sealed class Monkey(TestGame game, TestBackend backend, TestPlayer player, Random random)
 {
     private const float MostFramesBetweenTwoClicks = 14;
 
     private static readonly string[] Scribbles =
-        ["", " ", "Zoë", "<b>Ann</b>", "a@b", "a.b", "Ünï@cödé.example", "'; DROP TABLE users;--", "{0}%s\\", "👩‍✈️", new('W', 200)];
+    [
+        "", " ", "Zoë", "<b>Ann</b>", "a@b", "a.b", "Ünï@cödé.example", "'; DROP TABLE users;--", "{0}%s\\",
+        "👩‍✈️", new('W', 200),
+    ];
 
-    private static readonly Key[] Keys = [Key.Tab, Key.Enter, Key.Escape, Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.A, Key.V, Key.X];
+    private static readonly Key[] Keys =
+        [Key.Tab, Key.Enter, Key.Escape, Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.A, Key.V, Key.X];
 
     private static readonly string[] TowardsPlay = ["Play", "Resume", "Next!", Pupil.TipButton, "Back"];
 
@@ -58,7 +62,8 @@ internal sealed class Monkey(TestGame game, TestBackend backend, TestPlayer play
         var controls = game.Controls.ToList();
         if (controls.Count == 0)
             return;
-        var control = new[] { Pick(controls), Pick(controls) }.MinBy(candidate => _tried.GetValueOrDefault(candidate.Node.ToString()))!;
+        var control =
+            new[] { Pick(controls), Pick(controls) }.MinBy(candidate => _tried.GetValueOrDefault(candidate.Node.ToString()))!;
         var (name, point) = (control.Node.ToString(), Eyes.CenterOf(control.Node));
         _tried[name] = _tried.GetValueOrDefault(name) + 1;
         game.Click(point);
@@ -98,7 +103,8 @@ internal sealed class Monkey(TestGame game, TestBackend backend, TestPlayer play
         foreach (var field in game.Controls.OfType<TextField>().ToList())
         {
             var isEmail = field.Node.Name.Contains("mail", StringComparison.OrdinalIgnoreCase);
-            game.Click(field.Node).Hit(Key.A, KeyModifiers.Shortcut).Type(field.IsMasked ? player.Password : isEmail ? email : Pick(Scribbles));
+            game.Click(field.Node).Hit(Key.A, KeyModifiers.Shortcut)
+                .Type(field.IsMasked ? player.Password : isEmail ? email : Pick(Scribbles));
         }
         if (random.Next(4) > 0)
             game.Hit(Key.Enter);

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Playtest;
 
-/// <summary>Lets a monkey loose on the whole game and a real backend, and asks it every few minutes to find the start screen again.</summary>
+/// <summary>
+/// Lets a monkey loose on the whole game and a real backend, and asks it every few minutes to find the start screen again.
+/// </summary>
 internal sealed class MonkeyVerb : IVerb
 {
     private const double SecondsBetweenTripsHome = 300;
@@ -29,7 +31,8 @@ internal sealed class MonkeyVerb : IVerb
         if (random.Next(2) == 0)
         {
             machine.WithPreferences(
-                (PlayerPrefKeys.AppPrefs.APP_OPENED_ONCE, 1), (PlayerPrefKeys.ScenarioPrefs.SCENARIO_UNLOCKED, random.Next(3, Levels + 2)));
+                (PlayerPrefKeys.AppPrefs.APP_OPENED_ONCE, 1),
+                (PlayerPrefKeys.ScenarioPrefs.SCENARIO_UNLOCKED, random.Next(3, Levels + 2)));
         }
 
         using var game = TestGame.Online(backend, machine);
@@ -51,10 +54,12 @@ internal sealed class MonkeyVerb : IVerb
             game.SavePicture(picture);
         Console.WriteLine($"Saw {string.Join(", ", screens.Seen)}.");
         if (stuck)
-            Console.Error.WriteLine($"Stuck at {screens.Current} after {Time.RealNow:F0} s, reading: {string.Join(" | ", game.Texts)}");
+            Console.Error.WriteLine(
+                $"Stuck at {screens.Current} after {Time.RealNow:F0} s, reading: {string.Join(" | ", game.Texts)}");
         foreach (var exception in game.Exceptions.Select(exception => exception.ToString()).Distinct())
             Console.Error.WriteLine(exception);
         return new Report(
-            new { screens = screens.Seen.Count, stuck, exceptions = game.Exceptions.Count }, !stuck && game.Exceptions.Count == 0);
+            new { screens = screens.Seen.Count, stuck, exceptions = game.Exceptions.Count },
+            Succeeded: !stuck && game.Exceptions.Count == 0);
     }
 }

@@ -2,7 +2,9 @@ using nl.Orvek.Vantrel.Menus;
 
 namespace nl.Orvek.Vantrel.Playtest;
 
-/// <summary>Looks for the start screen as a patient person would: by what the buttons say, by filling in what is asked, or by trial.</summary>
+/// <summary>
+/// Looks for the start screen as a patient person would: by what the buttons say, by filling in what is asked, or by trial.
+/// </summary>
 internal sealed class WayHome(TestGame game, Random random)
 {
     private const double PatienceSeconds = 180;
@@ -11,7 +13,8 @@ internal sealed class WayHome(TestGame game, Random random)
     /// <summary>The best first.</summary>
     private static readonly string[] Signposts =
     [
-        "Cancel", "Not now", "No, thanks", "Close", "OK", "Main menu", "Menu", "Back to menu", "Back", "Skip tutorial", "Pause", "Skip step",
+        "Cancel", "Not now", "No, thanks", "Close", "OK", "Main menu", "Menu", "Back to menu",
+        "Back", "Skip tutorial", "Pause", "Skip step",
     ];
 
     private bool IsHome => game.MenuScreen is StartScreenMainState && game.Control("Play") is not null;
@@ -23,9 +26,9 @@ internal sealed class WayHome(TestGame game, Random random)
         {
             if (Time.RealNow > deadline)
                 return false;
-            if (Signposts.Select(game.Control).FirstOrDefault(control => control is not null) is { } signposted && random.Next(8) > 0)
+            if (Signposts.Select(game.Control).OfType<Control>().FirstOrDefault() is { } signposted && random.Next(8) > 0)
                 game.Click(signposted.Node);
-            else if (game.Controls.OfType<TextField>().FirstOrDefault(field => string.IsNullOrWhiteSpace(field.Text)) is { } empty)
+            else if (game.Controls.OfType<TextField>().FirstOrDefault(field => field.Text.Trim() == "") is { } empty)
                 game.Click(empty.Node).Type("Ann");
             else if (game.MenuScreen is not StartScreenMainState && game.Controls.ToList() is { Count: > 0 } controls)
                 game.Click(controls[random.Next(controls.Count)].Node);

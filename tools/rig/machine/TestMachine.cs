@@ -5,7 +5,9 @@ using nl.Orvek.Vantrel.Online;
 
 namespace nl.Orvek.Vantrel.Testing;
 
-/// <summary>A machine for the game to run on: a throw-away data folder, a manual clock, and services that only take notes.</summary>
+/// <summary>
+/// A machine for the game to run on: a throw-away data folder, a manual clock, and services that only take notes.
+/// </summary>
 public sealed class TestMachine : ILogSink, IClipboard, ILinkOpener, IDisposable
 {
     private const int MostLogLines = 20_000;

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// Blends pictures and lines into a target in memory, several pixels at a time. Skia's own way with a picture that is turned, tinted
-/// or between pixels takes about ten times as long, which alone would keep a busy level from 60 frames a second without a GPU.
+/// Blends pictures and lines into a target in memory, several pixels at a time. Skia's own way with a picture that is turned,
+/// tinted or between pixels takes about ten times as long, which alone would keep a busy level from 60 frames a second without a
+/// GPU.
 /// </summary>
 internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
 {
@@ -32,7 +33,9 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
         }
     }
 
-    /// <summary>Draws a line with round ends and an edge through points of the target, none the same as the one before it.</summary>
+    /// <summary>
+    /// Draws a line with round ends and an edge through points of the target, none the same as the one before it.
+    /// </summary>
     public void Draw(ReadOnlySpan<Vector2> points, Pen pen)
     {
         for (var i = 1; i < points.Length; i++)
@@ -44,7 +47,9 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
     }
 
     private static Vector2? JointAt(ReadOnlySpan<Vector2> points, int i) =>
-        i == 0 || i == points.Length - 1 ? null : (points[i] - points[i - 1]).Normalized() + (points[i + 1] - points[i]).Normalized();
+        i == 0 || i == points.Length - 1
+            ? null
+            : (points[i] - points[i - 1]).Normalized() + (points[i + 1] - points[i]).Normalized();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill<TSource>(TSource source, Rect reach) where TSource : struct, IPixelSource

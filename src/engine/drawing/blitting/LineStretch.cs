@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// One straight stretch of a line. Where it meets another, both are cut off square to the line's direction at the joint, so every pixel
-/// belongs to just one of them and a translucent line shows no beads. An end without a joint is round.
+/// One straight stretch of a line. Where it meets another, both are cut off square to the line's direction at the joint, so every
+/// pixel belongs to just one of them and a translucent line shows no beads. An end without a joint is round.
 /// </summary>
 internal struct LineStretch(Vector2 from, Vector2 to, Vector2? startJoint, Vector2? endJoint, Pen pen) : IPixelSource
 {
@@ -31,7 +31,8 @@ internal struct LineStretch(Vector2 from, Vector2 to, Vector2? startJoint, Vecto
         var t = Vector.ClampNative(Dot(columns, from, _share), Vector<float>.Zero, Vector<float>.One);
         var (dx, dy) = (columns - new Vector<float>(from.X) - t * _along.X, new Vector<float>(_y - from.Y) - t * _along.Y);
         var distance = Vector.SquareRoot(dx * dx + dy * dy);
-        return pen.Core.Times(Coverage(pen.Radius, distance, isOwn)).Over(pen.Edge.Times(Coverage(pen.OuterRadius, distance, isOwn)));
+        return pen.Core.Times(Coverage(pen.Radius, distance, isOwn))
+            .Over(pen.Edge.Times(Coverage(pen.OuterRadius, distance, isOwn)));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

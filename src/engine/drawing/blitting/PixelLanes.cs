@@ -49,7 +49,8 @@ internal readonly record struct PixelLanes(Vector<ushort> Even, Vector<ushort> O
     public PixelLanes Over(PixelLanes behind)
     {
         var opacity = Odd.As<ushort, uint>() >>> 16;
-        var (showing, most) = (behind.Times(Spread(new Vector<uint>(Whole) - opacity - (opacity >>> 7))), new Vector<ushort>(0xff));
+        var showing = behind.Times(Spread(new Vector<uint>(Whole) - opacity - (opacity >>> 7)));
+        var most = new Vector<ushort>(0xff);
         return new(Vector.Min(Even + showing.Even, most), Vector.Min(Odd + showing.Odd, most));
     }
 

@@ -28,5 +28,6 @@ internal unsafe struct ShiftedRaster(Raster raster, Vector2 corner, PixelLanes t
             .Times(tint);
     }
 
-    private static Vector<ushort> WeightOfNext(float position) => new((ushort)((1 - position + MathF.Floor(position)) * PixelLanes.Whole));
+    private static Vector<ushort> WeightOfNext(float position) =>
+        new((ushort)((1 - position + MathF.Floor(position)) * PixelLanes.Whole));
 }

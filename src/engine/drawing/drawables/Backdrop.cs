@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>The back of the world: opaque pictures of the whole view, each faded over those before it. The first always shows.</summary>
+/// <summary>
+/// The back of the world: opaque pictures of the whole view, each faded over those before it. The first always shows.
+/// </summary>
 public sealed class Backdrop(params Picture[] layers) : Drawable
 {
     private readonly float[] _opacities = [.. layers.Select((_, index) => index == 0 ? 1f : 0f)];

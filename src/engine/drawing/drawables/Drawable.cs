@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>What a node shows; a node has at most one. Inside a canvas it is drawn in the order of the tree, elsewhere by its order.</summary>
+/// <summary>
+/// What a node shows; a node has at most one. Inside a canvas it is drawn in the order of the tree, elsewhere by its order.
+/// </summary>
 public abstract class Drawable : Component, IFadeable
 {
     /// <summary>Multiplies a picture's own colours.</summary>

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// Small pictures that appear in an area around the node, drift and fade, on game time. Lengths are in the node's units: world units
-/// in the world, pixels in a canvas. They draw on random numbers of their own, so scenery never changes how a level plays.
+/// Small pictures that appear in an area around the node, drift and fade, on game time. Lengths are in the node's units: world
+/// units in the world, pixels in a canvas. They draw on random numbers of their own, so scenery never changes how a level plays.
 /// </summary>
 public sealed class Particles(Picture picture) : Drawable
 {
@@ -41,7 +41,8 @@ public sealed class Particles(Picture picture) : Drawable
 
     internal override void Draw(Painter painter)
     {
-        var turn = PointsAlongVelocity ? Matrix3x2.CreateRotation(float.DegreesToRadians(Velocity.Heading() + 90)) : Matrix3x2.Identity;
+        var turn =
+            PointsAlongVelocity ? Matrix3x2.CreateRotation(float.DegreesToRadians(Velocity.Heading() + 90)) : Matrix3x2.Identity;
         var (toWorld, size) = (Node.ToWorld2D, picture.Size * Size / picture.Size.Y);
         foreach (var particle in _particles)
         {

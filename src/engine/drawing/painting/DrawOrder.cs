@@ -1,8 +1,8 @@
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// Sorts what is drawn on its own, from back to front: the world's drawables and canvases by their order, then the screen's canvases
-/// by theirs. Equal orders keep the order of the scenes' trees.
+/// Sorts what is drawn on its own, from back to front: the world's drawables and canvases by their order, then the screen's
+/// canvases by theirs. Equal orders keep the order of the scenes' trees.
 /// </summary>
 internal sealed class DrawOrder
 {
@@ -41,6 +41,7 @@ internal sealed class DrawOrder
 
     public readonly record struct Entry(Node Node, bool IsInWorld, int Order, int Sequence) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => (!IsInWorld, Order, Sequence).CompareTo((!other.IsInWorld, other.Order, other.Sequence));
+        public int CompareTo(Entry other) =>
+            (!IsInWorld, Order, Sequence).CompareTo((!other.IsInWorld, other.Order, other.Sequence));
     }
 }

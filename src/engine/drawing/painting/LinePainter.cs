@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>Draws lines through points of the world, each corner rounded off from the middle of one stretch to the middle of the next.</summary>
+/// <summary>
+/// Draws lines through points of the world, each corner rounded off from the middle of one stretch to the middle of the next.
+/// </summary>
 internal sealed class LinePainter(Painter painter) : IDisposable
 {
     /// <summary>How far, in pixels, the straight pieces that stand for a curve may stray from it.</summary>
@@ -19,7 +21,8 @@ internal sealed class LinePainter(Painter painter) : IDisposable
         var outerRadius = radius + edgeWidth * painter.View.M11;
         if (painter.ClippedBlitter is { } blitter)
         {
-            blitter.Draw(CollectionsMarshal.AsSpan(_pieces), new Pen(painter.Faded(color), radius, painter.Faded(edgeColor), outerRadius));
+            blitter.Draw(
+                CollectionsMarshal.AsSpan(_pieces), new Pen(painter.Faded(color), radius, painter.Faded(edgeColor), outerRadius));
             return;
         }
 

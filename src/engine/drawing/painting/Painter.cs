@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>The state that drawables draw with. Inside a node it works in that node's units with y down, as Skia and pictures expect.</summary>
+/// <summary>
+/// The state that drawables draw with. Inside a node it works in that node's units with y down, as Skia and pictures expect.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     /// <summary>An opacity below this changes no pixel.</summary>

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>How a drawable's picture has been moving on the target, which decides between drawing it crisply and drawing it smoothly.</summary>
+/// <summary>
+/// How a drawable's picture has been moving on the target, which decides between drawing it crisply and drawing it smoothly.
+/// </summary>
 internal struct PictureMotion
 {
     private const int FramesToSettle = 3;

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// Draws pictures from rasters. An upright picture of settled size gets a raster of exactly its pixels, which is both the sharpest and
-/// the fastest; one that turns or grows is sampled from the next size up; one far larger than the screen is drawn from its vectors.
+/// Draws pictures from rasters. An upright picture of settled size gets a raster of exactly its pixels, which is both the
+/// sharpest and the fastest; one that turns or grows is sampled from the next size up; one far larger than the screen is drawn
+/// from its vectors.
 /// </summary>
 internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposable
 {
@@ -55,7 +56,8 @@ internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposabl
         else if (IsUpright(m) && (isStill || !motion.IsScaling))
             DrawExact(_rasters.Get(picture, size), m.Translation, snap: isStill || !motion.IsMoving, tint);
         else
-            DrawSampled(picture, m, _rasters.Get(picture, SampledSize(picture, share > LargeShare ? scale : scale * Oversampling)), tint);
+            DrawSampled(
+                picture, m, _rasters.Get(picture, SampledSize(picture, share > LargeShare ? scale : scale * Oversampling)), tint);
         painter.EnterTargetSpace(space);
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>A picture as pixels of one size, inside a transparent margin that lets the <see cref="Blitter"/> read past its edges.</summary>
+/// <summary>
+/// A picture as pixels of one size, inside a transparent margin that lets the <see cref="Blitter"/> read past its edges.
+/// </summary>
 internal sealed class Raster : IDisposable
 {
     private readonly SKBitmap _bitmap;

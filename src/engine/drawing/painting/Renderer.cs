@@ -33,7 +33,8 @@ internal sealed class Renderer(Painter painter) : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private static bool IsWithinAny(Node node, IEnumerable<Canvas> canvases) => canvases.Any(canvas => node.IsWithin(canvas.Node));
+    private static bool IsWithinAny(Node node, IEnumerable<Canvas> canvases) =>
+        canvases.Any(canvas => node.IsWithin(canvas.Node));
 
     private void DrawTree(Node node, float opacity)
     {

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Something that the player operates with the pointer. It has no look of its own; its state tells how to draw it.</summary>
+/// <summary>
+/// Something that the player operates with the pointer. It has no look of its own; its state tells how to draw it.
+/// </summary>
 public abstract class Control : Component, IHoverHandler, IPressHandler
 {
     /// <summary>The control's own switch; see <see cref="IsInteractable"/>.</summary>

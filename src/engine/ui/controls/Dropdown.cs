@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>A choice of one text. A click opens or closes the list; a click on one of its buttons chooses that button's text.</summary>
+/// <summary>
+/// A choice of one text. A click opens or closes the list; a click on one of its buttons chooses that button's text.
+/// </summary>
 public sealed class Dropdown(Label caption, Node list, IReadOnlyList<(Button Button, string Text)> options) : Control
 {
     public Signal<int> ValueChanged { get; } = new();

@@ -25,7 +25,9 @@ public sealed class PagedView(Node content, float step) : Component, IDragHandle
     private double _lastNotch;
     private bool _isDragging;
 
-    /// <summary>Raised when the player brings another page to the middle, and by every <see cref="GoTo"/>; not at the start.</summary>
+    /// <summary>
+    /// Raised when the player brings another page to the middle, and by every <see cref="GoTo"/>; not at the start.
+    /// </summary>
     public Signal<int> PageChanged { get; } = new();
 
     public Node Content { get; } = content;
@@ -73,7 +75,8 @@ public sealed class PagedView(Node content, float step) : Component, IDragHandle
         CurrentPage = Nearest(CurrentPage);
     }
 
-    void IDragHandler.OnBeginDrag(Vector2 pressPosition) => (_isDragging, _speed, _grip) = (true, 0, Turn + PagesAboveMiddle(pressPosition));
+    void IDragHandler.OnBeginDrag(Vector2 pressPosition) =>
+        (_isDragging, _speed, _grip) = (true, 0, Turn + PagesAboveMiddle(pressPosition));
 
     void IDragHandler.OnDrag(Vector2 position, Vector2 delta)
     {

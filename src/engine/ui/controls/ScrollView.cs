@@ -34,7 +34,9 @@ public sealed class ScrollView(Node content, Axis axis) : Component, IDragHandle
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>Which part of the content is in view, as an <see cref="Anchor"/>: y is 1 at the top, x is 0 at the left.</summary>
+    /// <summary>
+    /// Which part of the content is in view, as an <see cref="Anchor"/>: y is 1 at the top, x is 0 at the left.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>A value that is set by pressing or dragging across the node's box. The handle, a child, is anchored at that value.</summary>
+/// <summary>
+/// A value that is set by pressing or dragging across the node's box. The handle, a child, is anchored at that value.
+/// </summary>
 public class Slider(Node? handle = null) : Control, IDragHandler
 {
     private float _value;
@@ -18,8 +20,9 @@ public class Slider(Node? handle = null) : Control, IDragHandler
         {
             var previous = _value;
             _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Minimum, MathF.Max(Minimum, Maximum));
+            var share = Maximum > Minimum ? (_value - Minimum) / (Maximum - Minimum) : 0;
             if (handle is not null)
-                handle.Box.AnchorMin = handle.Box.AnchorMax = new Vector2(Maximum > Minimum ? (_value - Minimum) / (Maximum - Minimum) : 0, 0.5f);
+                handle.Box.AnchorMin = handle.Box.AnchorMax = new Vector2(share, 0.5f);
             if (_value != previous)
                 ValueChanged.Invoke(_value);
         }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>One line of text with a caret and a selection. The caret never stands inside a letter that is made of several characters.</summary>
+/// <summary>
+/// One line of text with a caret and a selection. The caret never stands inside a letter that is made of several characters.
+/// </summary>
 internal sealed class TextEdit
 {
     private (string Text, int Caret)? _beforeLastChange;
@@ -33,7 +35,9 @@ internal sealed class TextEdit
     public int After(int index, bool byWord) =>
         Stops.FirstOrDefault(stop => stop > index && (!byWord || EndsWord(stop)), Text.Length);
 
-    /// <summary>Replaces the selection with as much of the text as the limit allows, less its line breaks and other control characters.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as the limit allows, less its line breaks and other control characters.
+    /// </summary>
     public void Replace(string text, int limit)
     {
         var typed = new StringBuilder();

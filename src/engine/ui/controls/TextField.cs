@@ -73,7 +73,8 @@ public sealed class TextField(Label label, Node caret, Node selection) : Control
     void IFocusable.OnKey(Key key, KeyModifiers modifiers)
     {
         // Control with Alt is how some layouts type their accents.
-        var (shift, shortcut) = (modifiers.HasFlag(KeyModifiers.Shift), (modifiers & ~KeyModifiers.Shift) == KeyModifiers.Shortcut);
+        var shortcut = (modifiers & ~KeyModifiers.Shift) == KeyModifiers.Shortcut;
+        var shift = modifiers.HasFlag(KeyModifiers.Shift);
         if (key == Key.Tab)
             FocusNeighbour(shift ? -1 : 1);
         else if (key is Key.Enter or Key.Escape)
@@ -166,7 +167,8 @@ public sealed class TextField(Label label, Node caret, Node selection) : Control
         fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count].Focus();
     }
 
-    private bool CanBeTabbedTo => IsInteractable && Ui.NodeAt(Canvas.ToScreen(Node, Node.Box.WorldRect.Center))?.FindAbove<Control>() == this;
+    private bool CanBeTabbedTo =>
+        IsInteractable && Ui.NodeAt(Canvas.ToScreen(Node, Node.Box.WorldRect.Center))?.FindAbove<Control>() == this;
 
     private int IndexAt(Vector2 onScreen)
     {

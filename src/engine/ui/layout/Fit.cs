@@ -9,14 +9,3 @@ public enum Fit
     Height = 2,
     Both = Width | Height,
 }
-
-internal static class FitExtensions
-{
-    public static void Apply(this Fit fit, Box box, Vector2 content)
-    {
-        if (fit.HasFlag(Fit.Width))
-            box.Width = content.X;
-        if (fit.HasFlag(Fit.Height))
-            box.Height = content.Y;
-    }
-}

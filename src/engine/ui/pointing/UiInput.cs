@@ -1,6 +1,10 @@
 namespace nl.Orvek.Engine;
 
-/// <summary>Turns the pointer into hovering, presses, clicks and drags on the interface, and knows which control has the keyboard.</summary>
+/// <summary>
+/// Turns the pointer into hovering, presses, clicks and drags, and knows which control has the keyboard. It finds the frontmost
+/// graphic that blocks the pointer, and from there upwards the nearest node with a running handler of the kind in question. Only
+/// hovering goes on in a group that is not interactable.
+/// </summary>
 public sealed class UiInput
 {
     /// <summary>How far the pointer moves, in logical pixels, before a press becomes a drag.</summary>

@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>The one look of the interface. Lengths are logical pixels on a grid of 8; every text colour has a contrast of 4.5:1.</summary>
+/// <summary>
+/// The one look of the interface. Lengths are logical pixels on a grid of 8; every text colour has a contrast of 4.5:1.
+/// </summary>
 public static class Theme
 {
     public const float SmallGap = 8;

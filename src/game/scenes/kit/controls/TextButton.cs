@@ -7,11 +7,13 @@ public sealed class TextButton : ButtonView
 
     private const float Radius = 28;
 
-    public TextButton(string caption, ButtonStyle style, Picture? icon = null, float width = StandardWidth, float height = Theme.ButtonHeight)
-        : this(new TextView(caption, Theme.ButtonCaption), style, icon is null ? null : new Icon(icon), new Vector2(width, height)) { }
+    public TextButton(
+        string caption, ButtonStyle style, Picture? icon = null, float width = StandardWidth, float height = Theme.ButtonHeight)
+        : this(new TextView(caption, Theme.ButtonCaption), style, icon is null ? null : new Icon(icon), new(width, height)) { }
 
     private TextButton(TextView caption, ButtonStyle style, Icon? icon, Vector2 size)
-        : base(caption.Label.Text, style, new Row(gap: 16) { icon is null ? [caption] : (Node[])[icon, caption] }, size, Radius) =>
+        : base(
+            caption.Label.Text, style, new Row(gap: 16) { icon is null ? [caption] : (Node[])[icon, caption] }, size, Radius) =>
         (Caption, Icon) = (caption.Label, icon?.Image);
 
     public Label Caption { get; }

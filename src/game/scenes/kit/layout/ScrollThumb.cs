@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Composition;
 
-/// <summary>Sizes and slides its node to show which part of an upright scroll view is in sight; it has no length when all is.</summary>
+/// <summary>
+/// Sizes and slides its node to show which part of an upright scroll view is in sight; it has no length when all is.
+/// </summary>
 public sealed class ScrollThumb(ScrollView view) : Component
 {
     protected override void OnLateUpdate()

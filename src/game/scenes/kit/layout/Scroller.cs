@@ -12,7 +12,8 @@ public sealed class Scroller : Node
         View = Attach(new ScrollView(content.Anchored(Anchor.Top), Axis.Vertical));
         Mask = new Mask { Softness = new Vector2(0, SoftEdge) };
         Add(new Node("Window") { Mask, content }.Stretched());
-        Add(new Block(Theme.Hairline, Theme.Round).Anchored(Anchor.TopRight, Theme.Gap).Sized(ThumbWidth, 0).With(new ScrollThumb(View)));
+        var thumb = new Block(Theme.Hairline, Theme.Round) { new ScrollThumb(View) };
+        Add(thumb.Anchored(Anchor.TopRight, Theme.Gap).Sized(ThumbWidth, 0));
     }
 
     public ScrollView View { get; }

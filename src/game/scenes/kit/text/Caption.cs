@@ -1,4 +1,5 @@
 namespace nl.Orvek.Vantrel.Composition;
 
 /// <summary>A small, quiet line beside something else.</summary>
-public sealed class Caption(string text, float? width = null, Vector2? align = null) : TextView(text, Theme.Caption, width, align);
+public sealed class Caption(string text, float? width = null, Vector2? align = null)
+    : TextView(text, Theme.Caption, width, align);
