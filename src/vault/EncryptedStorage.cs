@@ -46,7 +46,7 @@ public sealed class EncryptedStorage : IProtectedStorage
 
     private void Open()
     {
-        if (!Try($"The key in {KeyFolderName} cannot be read and is replaced", OpenKey))
+        if (!Try($"The key in {KeyFolderName} cannot be read and is kept aside", OpenKey))
             Try("No key can be made, so a sign-in lasts until the game closes", ReplaceKey);
         if (_protector is not { } protector || !_files.Exists(FileName))
             return;
@@ -59,7 +59,8 @@ public sealed class EncryptedStorage : IProtectedStorage
 
     private void ReplaceKey()
     {
-        _files.DeleteFolder(KeyFolderName, withContent: true);
+        foreach (var key in _files.List(KeyFolderName).Where(KeyFolder.IsKey))
+            _files.KeepAside(key);
         OpenKey();
     }
 

@@ -12,6 +12,8 @@ internal static class KeyFolder
     // A key that lies beside what it protects gains nothing by being replaced.
     private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(100 * 365);
 
+    public static bool IsKey(string file) => file.EndsWith(".xml", StringComparison.Ordinal);
+
     /// <summary>Makes a key when there is none.</summary>
     /// <exception cref="CryptographicException">The key cannot be read or made.</exception>
     public static IDataProtector Open(string path)

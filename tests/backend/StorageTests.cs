@@ -26,14 +26,15 @@ public sealed class StorageTests : ServiceTest
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
     }
 
-    [Theory, InlineData(0), InlineData(PageSize)]
-    public async Task A_damaged_database_is_kept_aside_untouched_and_an_empty_one_serves(int damageAt)
+    [Theory, InlineData(0), InlineData(PageSize), InlineData(null)]
+    public async Task A_damaged_database_is_kept_aside_untouched_and_an_empty_one_serves(int? damageAt)
     {
         await Nobody.NewGuest();
         await Server.DisposeAsync();
         var path = Path.Combine(Folder, Database.FileName);
-        var damaged = File.ReadAllBytes(path);
-        damaged.AsSpan(damageAt, PageSize).Fill(0xAB);
+        byte[] damaged = [];
+        if (damageAt is { } start)
+            (damaged = File.ReadAllBytes(path)).AsSpan(start, PageSize).Fill(0xAB);
         File.WriteAllBytes(path, damaged);
 
         await Start();

@@ -25,6 +25,10 @@ internal static class DatabaseFile
         if (!File.Exists(path))
             return null;
 
+        // SQLite would take it for a new database, without a word, and delete the log beside it.
+        if (new FileInfo(path).Length == 0)
+            return "the file is empty";
+
         try
         {
             // Read-only, because closing any other connection folds the log into the damaged file.

@@ -21,7 +21,9 @@ internal sealed class FileLog(DataFolder files, TimeProvider clock) : ILogSink
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
-            // A full disk is no reason to stop playing, and there is nowhere left to report it.
+            // A full disk is no reason to stop playing, and the terminal is the only place left to say so.
+            if (severity != LogSeverity.Info)
+                Console.Error.WriteLine(line);
         }
     }
 }

@@ -48,6 +48,7 @@ public sealed class EncryptedStorageTests : IDisposable
         var storage = Open();
         Assert.Null(storage.Get("token"));
         Assert.True(_machine.HasLogged("secrets.bin cannot be read and is kept aside"));
+        Assert.Equal(damage != "deleted", _machine.Files.Exists($"{file}.damaged"));
         storage.Set("token", "new");
         Assert.Equal("new", Open().Get("token"));
     }

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace nl.Orvek.Vantrel.Analytics.Debugging;
 
 /// <summary>Echoes analytics traffic to the log, with a switch for each kind.</summary>
 public sealed record AnalyticsDebug
 {
+    private const string analyticsErrorMessage = "<b>[ANALYTICS {0}]</b>";
+
     public enum LogType
     {
         USERPROPERTIES,
@@ -35,7 +39,7 @@ public sealed record AnalyticsDebug
     {
         if (!logAlways && !IsOn(logType))
             return;
-        var prefix = $"<b>[ANALYTICS {logType}]</b>";
+        var prefix = string.Format(CultureInfo.InvariantCulture, analyticsErrorMessage, logType);
         if (logType == LogType.ERROR)
             Services.Log.Error($"<color=red>{prefix}</color>: {message}\n");
         else

@@ -22,6 +22,9 @@ public sealed class APICallBackResponse : CallBackResponse<HttpCall>, IDisposabl
         _downloadJsonData = new(ReadJson);
     }
 
+    /// <summary>What receives the answer's body: the call itself, unless it is a deletion.</summary>
+    public HttpCall? DownloadHandler => Data?.Method == nameof(APIMethods.DELETE) ? null : Data;
+
     /// <summary>Null when the body cannot be read.</summary>
     public string? DownloadText => _downloadText.Value;
 
@@ -41,7 +44,7 @@ public sealed class APICallBackResponse : CallBackResponse<HttpCall>, IDisposabl
     {
         try
         {
-            return (Data ?? throw new InvalidOperationException("No request was made.")).Text;
+            return (DownloadHandler ?? throw new InvalidOperationException("The call has no answer to read.")).Text;
         }
         catch (InvalidOperationException exception)
         {

@@ -13,6 +13,7 @@ public partial class HTTPAPIManager : SingletonBehaviour<HTTPAPIManager>
     public const string KEY_CONTENT_TYPE = "Content-Type";
     public const string KEY_AUTHORIZATION_TYPE = "Authorization";
     public const string BEARER_TOKEN_PREFIX = "Bearer ";
+    public const string HTTP_VERB_PATCH = nameof(APIMethods.PATCH);
 
     private bool liveApi = true;
     private bool APIusedThisSession;

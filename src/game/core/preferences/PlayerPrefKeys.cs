@@ -17,12 +17,14 @@ public static class PlayerPrefKeys
     {
         public const string SCENARIO_SCORE = "scenarioScore_";
         public const string SCENARIO_UNLOCKED = "scenarioUnlocked_";
+        public const string SCENARIO_UNCONFIRMED = "scenarioUnconfirmed_";
         public const string SCENARIO_COMPLETED = "scenarioCompleted_";
         public const string ENDLESS_MODE_UNLOCKED = "endlessModeUnlocked_";
     }
 
     public static class AccountPrefs
     {
+        public const string ACCOUNT_ID = "accountId";
         public const string GHOST_ACOUNT_ID = "ghostAccountId";
         public const string GHOST_ACOUNT_EMAIL = "ghostAccountEmail";
         public const string GHOST_ACOUNT_PASSWORD = "ghostAccountPassword";

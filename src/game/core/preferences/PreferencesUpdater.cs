@@ -13,6 +13,13 @@ public sealed class PreferencesUpdater : Component
     private const int FirstLevel = 1;
     private const float SecondsBeforeSync = 1;
 
+    /// <summary>Opens a level that has just been earned. It stays open even if the backend never hears of that win.</summary>
+    public static void Unlock(int level)
+    {
+        Prefs.SetInt(SCENARIO_UNLOCKED, level);
+        Prefs.SetInt(SCENARIO_UNCONFIRMED, level);
+    }
+
     public static void UpdateLevelUnlocked()
     {
         if (!CurrentUser.Exists)
@@ -21,7 +28,7 @@ public sealed class PreferencesUpdater : Component
         APIManager.Instance?.GetUserNextLevel(new NextLevelData(response =>
         {
             if (response.HasSucceeded)
-                Prefs.SetInt(SCENARIO_UNLOCKED, response.Data);
+                TakeOver(response.Data);
             else
                 Log.Info($"Call failed, unlocked = {unlocked}");
         }));
@@ -48,8 +55,18 @@ public sealed class PreferencesUpdater : Component
         UpdateLevelUnlocked();
     }
 
+    private static void TakeOver(int nextLevel)
+    {
+        if (nextLevel >= Prefs.GetInt(SCENARIO_UNCONFIRMED))
+            Prefs.Delete(SCENARIO_UNCONFIRMED);
+        Prefs.SetInt(SCENARIO_UNLOCKED, Prefs.GetInt(SCENARIO_UNCONFIRMED, nextLevel));
+    }
+
     private static void HandleLogIn()
     {
+        // A guest who registers keeps their wins; they do not count for any other account.
+        if (CurrentUser.UserData?.UserID != GuestAccount.Id)
+            Prefs.Delete(SCENARIO_UNCONFIRMED);
         UpdateLevelUnlocked();
         AnalyticsCenter.LogEvent(EventName.AccountEvents.USER_LOGGED_IN);
     }
@@ -57,6 +74,7 @@ public sealed class PreferencesUpdater : Component
     private static void HandleLogout()
     {
         Prefs.SetInt(SCENARIO_UNLOCKED, FirstLevel);
+        Prefs.Delete(SCENARIO_UNCONFIRMED);
         Prefs.SetInt(ENDLESS_MODE_UNLOCKED, 0);
     }
 }

@@ -45,7 +45,7 @@ public sealed class ShareScore(ShareDataSO shareData, Func<int> selectedLevel) :
         CoroutineManager.Instance.Wait(SnapshotSeconds, () => textureCallback(Save(snapshot)));
     }
 
-    public void SnapShotLeaderboard(object? _) => ShareSnapshot(LeaderboardShareButton);
+    public void SnapShotLeaderboard(object? _) => ShareSnapshot(CanvasLeaderboardSwap);
 
     protected override void OnEnable() => Listen(UIEventManager.GetEvent(UIEvent.ShareButtonPressed), SnapshotLevel);
 
@@ -70,18 +70,22 @@ public sealed class ShareScore(ShareDataSO shareData, Func<int> selectedLevel) :
             selectedLevel(),
             score => $"I just played Vantrel. And my score is {score} points. Do you think you can do better?",
             "I just played Vantrel. Do you think you can do better?");
-        ShareSnapshot(ShareButton);
+        ShareSnapshot(CanvasProfileSwap);
     }
 
-    private void ShareSnapshot(Node pressed)
+    private void ShareSnapshot(Action<bool> swap)
     {
-        Compose(pressed, on: true);
+        swap(true);
         ShareManager.ShareRenderTexture(shareData.ShareData, () =>
         {
-            Compose(pressed, on: false);
+            swap(false);
             AnalyticsCenter.LogEvent(EventName.ShareEvents.SHARED_STATISTICS);
         });
     }
+
+    private void CanvasProfileSwap(bool on) => Compose(ShareButton, on);
+
+    private void CanvasLeaderboardSwap(bool on) => Compose(LeaderboardShareButton, on);
 
     private void Compose(Node pressed, bool on)
     {

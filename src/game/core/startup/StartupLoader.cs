@@ -31,6 +31,10 @@ public sealed class StartupLoader : Component
         Prefs.SetInt(AppPrefs.APP_OPENED_ONCE, openedOnce + 1);
     }
 
-    private static void CreateGhostAccount() =>
-        GuestAccount.Create(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
+    private static void CreateGhostAccount()
+    {
+        // Lost preferences look like a first launch, and a new guest would overwrite the only key to the player's account.
+        if (APIManager.Instance is { HasAccount: false })
+            GuestAccount.Create(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
+    }
 }

@@ -47,7 +47,7 @@ public sealed class CloudAnimator(CanvasGroup normalCloudsParents, CanvasGroup r
         foreach (var (i, cloud) in layer.Children.Index())
         {
             cloud.CancelTweens();
-            cloud.At(-Screen.Width + i * cloud.Box.Width, altitude * cloud.Box.Height);
+            cloud.At(-Screen.Width + (int.IsOddInteger(i) ? i * cloud.Box.Width : 0), altitude * cloud.Box.Height);
             if (int.IsEvenInteger(i))
                 Loop(cloud);
             else

@@ -19,7 +19,7 @@ public sealed class RainWeather(Particles rainParticles, CanvasGroup graySky) : 
 
     public override void EnableWeather() => StartRain();
 
-    public override void DisableWeather(WeatherType weather) => StopRain();
+    public override void DisableWeather(WeatherType weather) => StopRain(weather);
 
     public void StartRain()
     {
@@ -28,7 +28,7 @@ public sealed class RainWeather(Particles rainParticles, CanvasGroup graySky) : 
         AudioCueAmbient?.Play();
     }
 
-    public void StopRain()
+    public void StopRain(WeatherType weather)
     {
         FadeTo(rate: 0, skyAlpha: 0).OnComplete(() => _rainParticles.IsEmitting = false);
         AudioCueAmbient?.StopChannel();

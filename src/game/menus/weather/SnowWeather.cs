@@ -14,7 +14,7 @@ public sealed class SnowWeather(CanvasGroup snowLayers) : WeatherBehaviour
 
     public override void EnableWeather() => StartSnow();
 
-    public override void DisableWeather(WeatherType weather) => StopSnow();
+    public override void DisableWeather(WeatherType weather) => StopSnow(weather);
 
     public void StartSnow()
     {
@@ -22,7 +22,7 @@ public sealed class SnowWeather(CanvasGroup snowLayers) : WeatherBehaviour
         AudioCueAmbient?.Play();
     }
 
-    public void StopSnow()
+    public void StopSnow(WeatherType weather)
     {
         _snowLayers.FadeActive(false, FadeSeconds);
         AudioCueAmbient?.StopChannel();

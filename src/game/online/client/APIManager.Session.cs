@@ -1,6 +1,8 @@
 using nl.Orvek.Network.Objects;
 using nl.Orvek.Vantrel.Analytics;
 using nl.Orvek.Vantrel.API.Data;
+using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Preferences;
 using nl.Orvek.Vantrel.User;
 using nl.Orvek.Vantrel.Util;
@@ -31,6 +33,9 @@ public sealed partial class APIManager
         get => Prefs.GetInt(IS_GHOST_KEY) == 1;
         set => Prefs.SetInt(IS_GHOST_KEY, value ? 1 : 0);
     }
+
+    /// <summary>Unlike <see cref="CurrentUser.Exists"/>, this also holds in a run that could not load the profile.</summary>
+    public bool IsRegistered => HasAccount && !IsGhost;
 
     /// <summary>Part of <see cref="CurrentUser.Logout"/>, which is the one to call.</summary>
     public override void Logout()
@@ -90,7 +95,7 @@ public sealed partial class APIManager
     private void LoadMissingProfile()
     {
         _profileLoadFailed = false;
-        if (HasAccount && !IsGhost && !CurrentUser.Exists)
+        if (IsRegistered && !CurrentUser.Exists)
             CurrentUser.UpdateData(null, userCanExitFailedResponse: false);
     }
 
@@ -98,6 +103,7 @@ public sealed partial class APIManager
     {
         AccessToken = token;
         Platform.Secrets.Set(ACCESS_TOKEN_KEY, token);
+        Prefs.Delete(ACCOUNT_ID);
     }
 
     private void UpdateSettingsOnStart()
@@ -131,6 +137,7 @@ public sealed partial class APIManager
     {
         Log.Warning("The backend no longer knows this session; continuing as a new guest");
         StoreToken("");
+        PreferencesUpdater.Unlock(LevelProgress.Unlocked);
         CurrentUser.Forget();
         GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
     }

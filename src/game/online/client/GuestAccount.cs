@@ -1,5 +1,6 @@
 using nl.Orvek.Utils.Containers;
 using nl.Orvek.Vantrel.API.Data;
+using nl.Orvek.Vantrel.API.Entities;
 using nl.Orvek.Vantrel.Core;
 using static nl.Orvek.Vantrel.PlayerPrefKeys.AccountPrefs;
 
@@ -15,6 +16,17 @@ public static class GuestAccount
     public static void Create(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
         APIManager.Instance?.RegisterGhost(
             new RegisterGhostApiData(Remember, fromPackage: false), userCanExitFailedResponse, showCantConnectPopupOnFail);
+
+    /// <summary>When the preferences are lost, only the profile still tells that the stored token is a guest's.</summary>
+    /// <returns>Whether it is.</returns>
+    internal static bool Reclaim(UserProfileEntity profile)
+    {
+        if (Platform.Secrets.Get(GHOST_ACOUNT_EMAIL) is not { } email || email != profile.email)
+            return false;
+        Prefs.SetInt(GHOST_ACOUNT_ID, profile.id);
+        APIManager.Instance?.IsGhost = true;
+        return true;
+    }
 
     private static void Remember(CallBackResponse<RegisterGhostResponse> response)
     {

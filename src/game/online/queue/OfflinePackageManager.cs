@@ -23,7 +23,8 @@ public static class OfflinePackageManager
     public static bool Loading => inProgress.Value;
 
     /// <summary>Whose upload is made now. A guest who has just registered has no profile yet, but keeps their id.</summary>
-    internal static int? CurrentOwner => CurrentUser.UserData?.UserID ?? (GuestAccount.Id is > 0 and var guest ? guest : null);
+    internal static int? CurrentOwner =>
+        Prefs.GetInt(PlayerPrefKeys.AccountPrefs.ACCOUNT_ID, GuestAccount.Id) is > 0 and var id ? id : null;
 
     public static string GetOfflinePackageFilePath(string fileName) => $"{PATH_OFFLINE_PACKAGES}/{fileName}";
 

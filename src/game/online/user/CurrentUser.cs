@@ -5,7 +5,7 @@ using nl.Orvek.Vantrel.API.Entities;
 
 namespace nl.Orvek.Vantrel.User;
 
-/// <summary>The registered player who is signed in. A guest is none. Nothing of the profile outlives the run.</summary>
+/// <summary>The registered player who is signed in. A guest is none. Of the profile, only the id outlives the run.</summary>
 public static class CurrentUser
 {
     private static readonly PerRun<UserData?> _userData = new();
@@ -24,6 +24,8 @@ public static class CurrentUser
         {
             // The player may have logged out while the profile was on its way.
             if (!response.HasSucceeded || APIManager.Instance is not { HasAccount: true })
+                return;
+            if (GuestAccount.Reclaim(response.Data))
                 return;
             OnGetUserData(response.Data);
             onComplete?.Invoke();
@@ -54,6 +56,7 @@ public static class CurrentUser
 
     private static void OnGetUserData(UserProfileEntity entity)
     {
+        Prefs.SetInt(PlayerPrefKeys.AccountPrefs.ACCOUNT_ID, entity.id);
         if (Exists)
             UserData.UpdateUserData(entity);
         else

@@ -5,7 +5,6 @@ using nl.Orvek.Vantrel.API.Data;
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Simulation;
 using nl.Orvek.Vantrel.UI;
-using nl.Orvek.Vantrel.User;
 
 namespace nl.Orvek.Vantrel.Session;
 
@@ -183,7 +182,7 @@ public sealed class ScoreManager(
         {
             DebugExtended.Log(DebugExtended.TYPE.ERROR, "No APIManager, could not send statistics");
         }
-        else if (CurrentUser.Exists)
+        else if (api.IsRegistered)
         {
             api.UpdateStatistics(new UpdateStatisticsApiData(statistics, fromPackage: false, response => DebugExtended.Log(
                 DebugExtended.TYPE.GENERAL, $"sending package {(response.HasFailed ? "failed" : "succeeded")}")));

@@ -41,5 +41,23 @@ public sealed class LevelUploadTests : OnlineTest
         Assert.Equal((0, 4), (QueuedUploads, Prefs.GetInt(Unlocked)));
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_level_won_in_a_run_without_the_backend_is_never_locked_again(bool queueSurvives)
+    {
+        Launch().SignIn(Service.AddPlayer("Ada"));
+        Service.Stop();
+        Launch();
+        WinALevel();
+        Assert.Equal(1, QueuedUploads);
+        if (!queueSurvives)
+            Machine.Files.DeleteFolder(OfflinePackageManager.PATH_OFFLINE_PACKAGES, withContent: true);
+
+        Service.Start();
+        Launch().Advance(2);
+
+        var uploads = (int)Service.AddPlayer("Onlooker").Get($"user-stats/{User.CurrentUser.ID}")["gamesPlayed"]!;
+        Assert.Equal((4, queueSurvives ? 1 : 0), (Prefs.GetInt(Unlocked), uploads));
+    }
+
     private void WinALevel() => Game.Open(Levels.Needing(landings: 1)).StartPlaying().LandOne().Advance(seconds: 1);
 }

@@ -53,6 +53,8 @@ public sealed class SessionTests : OnlineTest
         Machine.WithPreferences((APIManager.ACCESS_TOKEN_KEY, "token-of-an-earlier-version"), (APIManager.IS_GHOST_KEY, 1));
         Launch();
         Api.Node.Attach(new Debugger(LoggingLevel.Development));
+        GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
+        Game.Settle();
         var guestToken = Api.AccessToken!;
         Register();
         string[] secrets =
@@ -199,7 +201,40 @@ public sealed class SessionTests : OnlineTest
         Assert.Equal((true, true, false, 6), (Api.HasAccount, Api.IsGhost, CurrentUser.Exists, Prefs.GetInt(Unlocked)));
         Assert.Equal(2, Service.AddPlayer("Next in line").Id);
         Register();
-        Assert.Equal(1, CurrentUser.ID);
+        Assert.Equal((1, 6), (CurrentUser.ID, Prefs.GetInt(Unlocked)));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Losing_the_preferences_does_not_cost_the_account(bool isGuest)
+    {
+        Launch();
+        if (!isGuest)
+            Register();
+        var token = Api.AccessToken;
+        Quit();
+        Machine.Files.Write(PreferenceStore.FileName, "garbage"u8);
+        Machine.Files.Delete(PreferenceStore.SpareFileName);
+
+        Launch();
+
+        Assert.Equal((token, isGuest, !isGuest), (Api.AccessToken, Api.IsGhost, CurrentUser.Exists));
+        Assert.Equal(1, isGuest ? GuestAccount.Id : CurrentUser.ID);
+    }
+
+    [Theory, InlineData(true, 5), InlineData(false, 3)]
+    public void Wins_that_the_backend_missed_stay_with_a_guest_who_registers_but_do_not_pass_to_another_account(
+        bool registers, int unlocked)
+    {
+        Launch();
+        Core.PreferencesUpdater.Unlock(5);
+
+        if (registers)
+            Register();
+        else
+            Game.SignIn(Service.AddPlayer("Other").Scores(level: 2, 100));
+        Launch().Advance(2);
+
+        Assert.Equal(unlocked, Prefs.GetInt(Unlocked));
     }
 
     private void Register()

@@ -12,27 +12,20 @@ public sealed record AudioConfigurationSO
         VeryLow = 256,
     }
 
-    public enum Rolloff
-    {
-        Logarithmic,
-        Linear,
-        Custom,
-    }
-
     public MixerGroup? OutputAudioMixerGroup { get; init; }
     public bool Mute { get; init; }
     public float Volume { get; init; } = 1;
     public float Pitch { get; init; } = 1;
     public float PanStereo { get; init; }
-
-    // The mixer is plain stereo, has no effects and never runs out of voices, so none of these can be heard.
-    public int Priority { get; init; } = (int)PriorityLevel.Standard;
-    public float ReverbZoneMix { get; init; } = 1;
     public float SpatialBlend { get; init; } = 1;
-    public Rolloff RolloffMode { get; init; }
+    public SoundRolloff RolloffMode { get; init; }
     public float MinDistance { get; init; } = 0.1f;
     public float MaxDistance { get; init; } = 50;
     public int Spread { get; init; }
+
+    // The mixer has no effects and never runs out of voices, so none of these can be heard.
+    public int Priority { get; init; } = (int)PriorityLevel.Standard;
+    public float ReverbZoneMix { get; init; } = 1;
     public float DopplerLevel { get; init; } = 1;
     public bool BypassEffects { get; init; }
     public bool BypassListenerEffects { get; init; }
@@ -47,5 +40,10 @@ public sealed record AudioConfigurationSO
         audioSource.Volume = Volume;
         audioSource.Pitch = Pitch;
         audioSource.Pan = PanStereo;
+        audioSource.Space.Blend = SpatialBlend;
+        audioSource.Space.Spread = Spread;
+        audioSource.Space.Rolloff = RolloffMode;
+        audioSource.Space.MinDistance = MinDistance;
+        audioSource.Space.MaxDistance = MaxDistance;
     }
 }

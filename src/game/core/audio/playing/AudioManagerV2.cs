@@ -23,10 +23,10 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
     public required AudioCueEventChannelSO AmbientEventChannel { get; init; }
 
     /// <summary>In decibels, while sound is on.</summary>
-    public required float MasterVolume { get; init; }
+    public float MasterVolume { get; init; } = 40;
 
     /// <summary>In decibels.</summary>
-    public required float AmbientVolume { get; init; }
+    public float AmbientVolume { get; init; } = -20;
 
     /// <summary>From 0 to 1 into decibels, in a straight line from silence to full level.</summary>
     public static float NormalizedToMixerValue(float normalizedValue) => (1 - normalizedValue) * MixerGroup.Silent;

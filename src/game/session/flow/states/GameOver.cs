@@ -59,7 +59,7 @@ public sealed class GameOver(GameManager gameManager) : IGameState
         Log.Info("Won the game");
         Prefs.SetInt(PlayerPrefKeys.ScenarioPrefs.SCENARIO_COMPLETED, level);
         if (level >= Prefs.GetInt(unlocked))
-            Prefs.SetInt(unlocked, level + 1);
+            PreferencesUpdater.Unlock(level + 1);
         Log.Info($"Scenario unlocked value on gameover : {Prefs.GetInt(unlocked)}");
     }
 
