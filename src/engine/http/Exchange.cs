@@ -85,7 +85,7 @@ internal sealed class Exchange
     // Most of these exceptions quote the header or the answer that they stumbled over, which may be a secret.
     private static string Describe(Exception exception) => exception switch
     {
-        { InnerException: SocketException socket } => socket.Message,
+        _ when exception.GetBaseException() is SocketException socket => socket.Message,
         HttpRequestException http => http.HttpRequestError.ToString(),
         HttpIOException http => http.HttpRequestError.ToString(),
         _ => exception.GetType().Name,

@@ -46,8 +46,6 @@ public sealed partial class MenuScene
         ];
         foreach (var root in roots)
             scene.Add(root);
-        foreach (var view in roots.SelectMany(root => root.Subtree()).OfType<ButtonView>())
-            view.Button.Clicked.AddListener(Clicks.PlayButtonSFX);
 
         // It enters the first screen as soon as it is created, so everything else must be there by then.
         scene.Add(new Node(nameof(MainFlowManager)) { new MainFlowManager() });

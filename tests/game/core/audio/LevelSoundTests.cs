@@ -35,6 +35,18 @@ public sealed class LevelSoundTests
     }
 
     [Fact]
+    public void A_button_of_the_menu_clicks_once()
+    {
+        using var game = new TestGame().AtStartScreen();
+        List<string> started = [];
+        Mixer.ClipStarted.AddListener(clip => started.Add(clip.Name));
+
+        game.Click("Play");
+
+        Assert.StartsWith("interface/click", Assert.Single(started));
+    }
+
+    [Fact]
     public void Nothing_of_a_level_sounds_on_in_the_menu()
     {
         using var game = TestGame.InLevel(3);

@@ -38,7 +38,8 @@ public sealed class PlayMusic(ScenariosSO scenarios, Clock clock) : Component
     }
 
     // The menu silences the ambient channel as it goes, and a tutorial begins without the clock announcing the hour again.
-    private void HandleSceneLoaded() => OnDayTimeChange(_clock.DayTime);
+    // Other levels announce it a moment later, so a rooster started here would stutter.
+    private void HandleSceneLoaded() => ChangeAmbientSound(_clock.DayTime is DayTime.Night ? AudioCueNightTime : AudioCueDayTime);
 
     private void HandleNextScenarioPressed(object? _) => PlayStartUpSound();
 
