@@ -9,19 +9,9 @@ public sealed partial class TestGame
     private const float FinalApproach = 1.6f;
     private const float StrokeSpeed = 6;
 
-    /// <summary>A long day on which no plane comes by itself; 06 takes arrivals and 36 departures.</summary>
-    public static Scenario EmptySky => WithTraffic(new DifficultySettings { TimeBetweenPatternSwap = 0 });
-
     public IReadOnlyList<Plane> Planes => Find<PlaneManager>().ActivePlanes;
     public Strip Runway06 => Find<LaneManager>().GetLaneByID(LaneID.Lane2).SouthStrip;
     public Strip Runway36 => Find<LaneManager>().GetLaneByID(LaneID.Lane1).SouthStrip;
-
-    /// <summary>The day of <see cref="EmptySky"/> with that traffic throughout.</summary>
-    public static Scenario WithTraffic(DifficultySettings traffic) => Fixtures.TwoRunways.WithTraffic(traffic) with
-    {
-        InitialHour = 9,
-        WinningConditions = new Conditions(TimeLimit: 600, DepartureObjective: 50, LandingObjective: 50),
-    };
 
     public static Vector2 OnScreen(Vector2 point) => Scenes.Camera.WorldToScreen(point);
 

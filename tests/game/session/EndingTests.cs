@@ -7,13 +7,13 @@ namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class EndingTests
 {
-    [Fact]
-    public void A_collision_is_circled_and_mayday_follows_two_seconds_later()
+    [Theory, InlineData(-5, 1), InlineData(0, 0), InlineData(2, -2)]
+    public void A_collision_is_circled_and_mayday_follows_two_seconds_later_beside_it(float x, float y)
     {
         using var game = TestGame.InLevel(Levels.Needing(landings: 5));
         CircleData? circle = null;
         UIEventManager.GetEvent(UIEvent.ShowCircle).AddListener(data => circle = (CircleData?)data);
-        var site = new Vector2(-4, 1);
+        var site = new Vector2(x, y);
 
         game.CollideAt(site).Advance(seconds: 1.9f);
         Assert.InRange(Vector2.Distance(site, circle!.Value.position), 0, 0.4f);
@@ -22,6 +22,10 @@ public sealed class EndingTests
         game.Advance(seconds: 0.7f);
         Assert.True(game.Shows("Mayday!") && game.Shows("Safety first! Make sure the aircrafts don't collide!"));
         Assert.Equal(1, game.TimesLogged("GAME_PLANE_COLLISION"));
+        var node = game.Find<ClearOfSpotlight>().Node;
+        var card = Rect.Around(Eyes.CenterOf(node), node.Box.Size);
+        Assert.False(card.Overlaps(Rect.Around(TestGame.OnScreen(site), new Vector2(200))));
+        Assert.True(card.Min.X > 0 && card.Max.X < Screen.Width);
     }
 
     [Theory]

@@ -50,7 +50,7 @@ public sealed partial class GameScene
 
     private Node ClockDisplay => DayTimeVisual.Node;
 
-    private WeatherPopup WeatherPopup => field ??= WindPopupView.Build();
+    private WeatherPopup WeatherPopup => field ??= WindPopupView.Build(PlaneManager);
 
     private IEnumerable<Node> AirportNodes() =>
     [
@@ -69,6 +69,7 @@ public sealed partial class GameScene
     {
         var backdrop = Ground.Stack(
             Assets.Picture("airport/day"),
+            Assets.Picture("airport/golden-hour"),
             Assets.Picture("airport/night"),
             Assets.Picture("airport/snow-day"),
             Assets.Picture("airport/snow-night"));

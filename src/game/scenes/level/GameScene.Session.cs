@@ -5,7 +5,7 @@ namespace nl.Orvek.Vantrel.Composition;
 // The level as a game: its flow, the score, the display and the popups.
 public sealed partial class GameScene
 {
-    private LevelHud Hud => field ??= new LevelHud(ClockDisplay);
+    private LevelHud Hud => field ??= new LevelHud(ClockDisplay, PlaneManager);
 
     private TextPool TextPool => field ??= FloatingTexts.CreatePool();
 
@@ -29,7 +29,7 @@ public sealed partial class GameScene
 
     private GameFinishedPopup ResultsPopup => field ??= ResultsView.Create(ScenarioReader, ScoreManager, Hud);
 
-    private GameOverPopup GameOverPopup => field ??= GameOverView.Create();
+    private GameOverPopup GameOverPopup => field ??= GameOverView.Create(TutorialUiController.Spotlight);
 
     private GamePausePopup PausePopup => field ??= PauseView.Create(ScenarioReader, ScoreManager);
 

@@ -7,7 +7,7 @@ namespace nl.Orvek.Vantrel.Composition;
 // The planes: where they come from, how they are steered, and where they may fly.
 public sealed partial class GameScene
 {
-    private const int CountryFlagOrder = 17;
+    private const int CountryFlagOrder = DestinationOrder + 1;
 
     /// <summary>Above the display, whose counters would hide a plane that comes in at a corner.</summary>
     private const int IndicatorOrder = 31;

@@ -5,7 +5,8 @@ namespace nl.Orvek.Vantrel.Composition;
 
 public sealed partial class GameScene
 {
-    private const int DestinationOrder = 15;
+    /// <summary>Under the planes, which fly right across the marker.</summary>
+    private const int DestinationOrder = 1;
 
     private DestinationManager DestinationManager => field ??= BuildDestinations();
 

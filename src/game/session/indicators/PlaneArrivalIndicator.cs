@@ -8,18 +8,22 @@ public sealed class PlaneArrivalIndicator(Image indicatorImage, Picture normalPl
     : Component
 {
     private Plane? _attachedPlane;
+    private IndicatorDimensions _indicator;
 
-    /// <summary>The area that the icon stays in, in the viewport.</summary>
-    private Rect _indicator;
+    /// <summary>Raised once the plane has been let go, and so without one.</summary>
+    public Signal<Plane?> OnIndicatorDeattached { get; } = new();
 
-    public Signal OnIndicatorDeattached { get; } = new();
+    /// <summary>Converts between the world and the viewport.</summary>
+    public IndicatorHandler? Handler { private get; set; }
 
     public bool IsAttached => _attachedPlane.Exists();
 
     public void SetupTransformDimensions(IndicatorHandler handler, Node parentTransform)
     {
+        Handler = handler;
         var area = parentTransform.Box.WorldRect;
-        _indicator = Rect.Between(handler.WorldToViewportPoint(area.Min), handler.WorldToViewportPoint(area.Max));
+        var (min, max) = (handler.WorldToViewportPoint(area.Min), handler.WorldToViewportPoint(area.Max));
+        _indicator = new IndicatorDimensions(min.X, max.X, min.Y, max.Y);
     }
 
     public void Attach(Plane plane, Direction side)
@@ -42,11 +46,11 @@ public sealed class PlaneArrivalIndicator(Image indicatorImage, Picture normalPl
 
     public void UpdateIndicator()
     {
-        if (!_attachedPlane.Exists())
+        if (!_attachedPlane.Exists() || Handler is null)
             return;
-        var nose = Scenes.Camera.WorldToViewport(_attachedPlane.NosePoint.Position.XY());
-        Node.Position = Scenes.Camera.ViewportToWorld(_indicator.Clamp(nose)).XYZ();
-        if (_indicator.Contains(nose))
+        var nose = Handler.WorldToViewportPoint(_attachedPlane.NosePoint.Position.XY());
+        Node.Position = Handler.ViewportToWorldPoint(_indicator.Area.Clamp(nose)).XYZ();
+        if (_indicator.Area.Contains(nose))
             Detach();
     }
 
@@ -54,7 +58,7 @@ public sealed class PlaneArrivalIndicator(Image indicatorImage, Picture normalPl
     {
         Log.Info("deattached");
         _attachedPlane = null;
-        OnIndicatorDeattached.Invoke();
+        OnIndicatorDeattached.Invoke(null);
         Node.SetActive(false);
     }
 }

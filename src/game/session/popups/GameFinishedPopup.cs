@@ -50,6 +50,11 @@ public sealed class GameFinishedPopup(CanvasGroup canvasGroup, SoundEffect audio
         base.AnimateOut();
     }
 
+    // Its buttons fade by themselves.
+    protected override void EnableButtons() { }
+
+    protected override void DisableButtons() { }
+
     private (string Caption, UIEvent Event) MainActionAfter(int level)
     {
         if (level == 0)

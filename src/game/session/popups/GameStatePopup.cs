@@ -53,9 +53,9 @@ public abstract class GameStatePopup(CanvasGroup canvasGroup, SoundEffect? audio
         IsAnimated = false;
     }
 
-    protected virtual void EnableButtons() { }
+    protected abstract void EnableButtons();
 
-    protected virtual void DisableButtons() { }
+    protected abstract void DisableButtons();
 
     /// <summary>Shows the popup above the screen with its buttons off, ready to drop.</summary>
     protected void BeginSlideIn()

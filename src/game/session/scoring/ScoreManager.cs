@@ -170,7 +170,7 @@ public sealed class ScoreManager(
         if (state is not GameOver)
             return;
         Score = new TrackingData(
-            PlanesLanded, PlanesDeparted, _scenarioReader.CurrentScenario.LevelIndex, _scenarioReader.Timer,
+            PlanesLanded, PlanesDeparted, _scenarioReader,
             PlanesTapped, NoiseComplaints, PlanesDelayed, TotalTimeToLand, TotalTimeToDepart,
             won: _gameManager().GameOverType == GameOverType.Finished);
         Upload(Score);

@@ -1,9 +1,28 @@
+using nl.Orvek.Vantrel.Simulation;
+
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>The statistics of one played level. Queued uploads store these properties by name, in this order.</summary>
 public record struct TrackingData
 {
     private const float Hundredths = 100;
+
+    /// <summary>Of the level that the reader is playing, up to now.</summary>
+    public TrackingData(
+        int landed,
+        int departed,
+        ScenarioReader scenarioReader,
+        int taps,
+        int noiseComplaints,
+        int delayedPlanes,
+        float totalTimeToLand,
+        float totalTimeToDepart,
+        bool won)
+        : this(
+            landed, departed, scenarioReader.CurrentScenario.LevelIndex, scenarioReader.Timer, taps, noiseComplaints,
+            delayedPlanes, totalTimeToLand, totalTimeToDepart, won)
+    {
+    }
 
     public TrackingData(
         int landed,

@@ -1,20 +1,29 @@
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>The landscape under the traffic: its four pictures, blended by how dark it is and by how much snow lies.</summary>
+/// <summary>The landscape under the traffic: its five pictures, blended by how dark it is and by how much snow lies.</summary>
 public sealed class Ground(Backdrop backdrop) : Component
 {
-    private const int DayLayer = 0;
-    private const int SnowyDayLayer = 1;
-    private const int NightLayer = 2;
-    private const int SnowyNightLayer = 3;
+    private const int GoldenLayer = 1;
+    private const int SnowyDayLayer = 2;
+    private const int NightLayer = 3;
+    private const int SnowyNightLayer = 4;
+
+    // As shares of a twilight, from day to night.
+    private const float FullyGolden = 0.3f;
+    private const float Nightfall = 0.66f;
 
     /// <summary>A twilight moves in this many steps, as every step has the backdrop blend its pictures again.</summary>
     private const float TwilightSteps = 96;
 
     private static readonly Color Moonlight = Color.Hex(0x5a6c9e);
 
-    // A plain fade from day to night would pass through grey; the daylight turns gold, rose and violet on the way instead.
-    private static readonly Color[] Sunset = [Color.White, Color.Hex(0xffd49c), Color.Hex(0xffacb0), Color.Hex(0xb490f0)];
+    // A plain fade from gold to night would pass through grey; the light turns rose and violet on the way instead.
+    private static readonly Color[] Afterglow =
+        [Color.White, Color.White, Color.White, Color.White, Color.Hex(0xffd4f0), Color.Hex(0xff98ff), Color.Hex(0xc060ff)];
+
+    /// <summary>For the snow and the clouds, which have no golden picture. Gold would turn their blue to grey.</summary>
+    private static readonly Color[] Sunset =
+        [Color.White, Color.Hex(0xffece4), Color.Hex(0xffdad8), Color.Hex(0xffc8dc), Color.Hex(0xf4b0ec), Color.Hex(0xb490f0)];
 
     /// <summary>From 0 by day to 1 at night.</summary>
     public float Night { get; set => Change(ref field, value); }
@@ -26,26 +35,27 @@ public sealed class Ground(Backdrop backdrop) : Component
     public Color Light { get; private set; } = Color.White;
 
     /// <summary>The backdrop that a ground works on.</summary>
-    public static Backdrop Stack(Picture day, Picture night, Picture snowyDay, Picture snowyNight) =>
-        new(day, snowyDay, night, snowyNight);
+    public static Backdrop Stack(Picture day, Picture golden, Picture night, Picture snowyDay, Picture snowyNight) =>
+        new(day, golden, snowyDay, night, snowyNight);
 
-    private static Color SunlightAt(float twilight)
+    private static Color ColorAt(Color[] steps, float twilight)
     {
-        var place = twilight * (Sunset.Length - 1);
-        var before = Math.Min((int)place, Sunset.Length - 2);
-        return Color.Lerp(Sunset[before], Sunset[before + 1], place - before);
+        var place = twilight * (steps.Length - 1);
+        var before = Math.Min((int)place, steps.Length - 2);
+        return Color.Lerp(steps[before], steps[before + 1], place - before);
     }
 
     private void Change(ref float part, float value)
     {
         part = Maths.Clamp01(value);
         var twilight = MathF.Round(Night * TwilightSteps) / TwilightSteps;
-        var (sunlight, dark) = (SunlightAt(twilight), Ease.InQuad.At(twilight));
+        var (sunlight, dark) = (ColorAt(Sunset, twilight), Maths.Clamp01((twilight - Nightfall) / (1 - Nightfall)));
         Light = Color.Lerp(sunlight, Moonlight, dark);
-        backdrop.SetTint(DayLayer, sunlight);
+        backdrop.SetTint(GoldenLayer, ColorAt(Afterglow, twilight));
         backdrop.SetTint(SnowyDayLayer, sunlight);
 
         var snowyDark = dark * Snow;
+        backdrop.SetOpacity(GoldenLayer, twilight / FullyGolden);
         backdrop.SetOpacity(SnowyDayLayer, Snow);
         // Each layer covers those below it, so this one makes up for what the last will hide of it.
         backdrop.SetOpacity(NightLayer, snowyDark < 1 ? (dark - snowyDark) / (1 - snowyDark) : 0);

@@ -32,7 +32,9 @@ public sealed class WorldLights(
     public void ResetClass()
     {
         DarkenVillage();
-        Switch(_airportLights, on: false);
+
+        // The clock has been set already. Going dark until it is set again would make a night level blink as it starts.
+        Switch(_airportLights, on: _clock.DayTime == DayTime.Night);
         IsDone = true;
     }
 

@@ -132,7 +132,7 @@ public sealed class Path(Line lineRenderer) : Component
     /// <returns>The index of the first point that is new.</returns>
     public int ReachPoint(Vector2 pointToReach, float distance, Vector2 currentPosition, float maxAngle)
     {
-        UpdatePathEnd();
+        UpdatePathEnd(pointToReach, distance, currentPosition, maxAngle);
         var firstNew = _points.Count;
         bool grew;
         do
@@ -145,8 +145,10 @@ public sealed class Path(Line lineRenderer) : Component
         return firstNew;
     }
 
-    /// <summary>Drops the last points, but none that has been flown or that lies along the runway.</summary>
-    public void UpdatePathEnd()
+    /// <summary>
+    /// Drops the last points, wherever the finger is, but none that has been flown or that lies along the runway.
+    /// </summary>
+    public void UpdatePathEnd(Vector2 pointToAdd, float distance, Vector2 currentPosition, float maxAngle)
     {
         if (_points.Count < FewestPointsToTrim)
             return;

@@ -5,9 +5,6 @@ namespace nl.Orvek.Vantrel.Simulation;
 /// <summary>A plane that comes in from an edge of the screen and lands where its path meets a strip open for arrivals.</summary>
 public sealed class ArrivingPlane(PlaneParts parts) : Plane(parts)
 {
-    /// <summary>The last share of the roll, over which the plane fades away.</summary>
-    private const float FadeOutShare = 0.08f;
-
     public Strip? LandingStrip { get; private set; }
     public float DistanceToClosestLane { get; set; }
 
@@ -52,7 +49,6 @@ public sealed class ArrivingPlane(PlaneParts parts) : Plane(parts)
         foreach (var progress in RollProgress())
         {
             PoseForRoll(1 - progress, scaleInAir);
-            Opacity = Maths.Clamp01((1 - progress) / FadeOutShare);
             yield return Wait.NextFrame;
         }
         IsClamped = false;

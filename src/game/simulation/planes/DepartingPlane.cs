@@ -25,7 +25,7 @@ public sealed class DepartingPlane(PlaneParts parts) : Plane(parts)
         Altitude = 0;
         TakeOffTimer = NotYet;
         ModelScale *= GroundScale;
-        SetDrawingOrders(inAir: false);
+        MoveToGroundLayer();
     }
 
     public void SetStrip(Strip strip)

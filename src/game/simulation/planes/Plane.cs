@@ -82,13 +82,6 @@ public abstract class Plane(PlaneParts parts) : Component, IDraggable, IContactL
         set => Model.LocalScale = new Vector3(value);
     }
 
-    /// <summary>The opacity of the picture, which its shadow follows.</summary>
-    public float Opacity
-    {
-        get => parts.Picture.Alpha;
-        protected set => parts.Picture.Alpha = value;
-    }
-
     private Node Model => parts.Picture.Node;
     private PlaneDataSO Data => _data ?? throw NotSpawned();
 
@@ -97,7 +90,6 @@ public abstract class Plane(PlaneParts parts) : Component, IDraggable, IContactL
         _data = data;
         LandingSpeedMultiplier = 1;
         IsSelectable = true;
-        Opacity = 1;
         ModelScale = data.PlaneSize == PlaneSize.Small ? SmallScale : 1;
         parts.Picture.Picture = data.SpriteModel;
         parts.Outline.Pieces = data.Outline;
@@ -109,7 +101,10 @@ public abstract class Plane(PlaneParts parts) : Component, IDraggable, IContactL
     public void SetStatus(PlaneStatus status)
     {
         Status = status;
-        SetDrawingOrders(inAir: status is PlaneStatus.InAirToLand or PlaneStatus.InAirToDepart);
+        if (status is PlaneStatus.InAirToLand or PlaneStatus.InAirToDepart)
+            MoveToAirLayer();
+        else
+            MoveToGroundLayer();
         OnPlaneStatusChanged.Invoke(this);
     }
 
@@ -124,7 +119,7 @@ public abstract class Plane(PlaneParts parts) : Component, IDraggable, IContactL
     public void SetColor(Color color)
     {
         TrailRenderer.Color = color;
-        parts.Picture.Color = color.WithAlpha(Opacity);
+        parts.Picture.Color = color;
     }
 
     public void SetShadowAlpha(float alpha) => PlaneShadow.SetAlpha(alpha);
@@ -205,7 +200,11 @@ public abstract class Plane(PlaneParts parts) : Component, IDraggable, IContactL
         ModelScale = scaleInAir * scaling;
     }
 
-    protected void SetDrawingOrders(bool inAir)
+    protected void MoveToGroundLayer() => SetDrawingOrders(inAir: false);
+
+    private void MoveToAirLayer() => SetDrawingOrders(inAir: true);
+
+    private void SetDrawingOrders(bool inAir)
     {
         parts.Picture.Order = (int)(inAir ? LayerOrder.PlaneInAIr : LayerOrder.PlaneOnGround);
         TrailRenderer.Order = (int)(inAir ? LayerOrder.TrailInAIr : LayerOrder.TrailOnGround);

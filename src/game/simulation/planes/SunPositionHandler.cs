@@ -17,6 +17,9 @@ public sealed class SunPositionHandler(SpawnManager spawnManager, Clock clock, N
     public float hour => clock.Hour;
     public float minute => clock.Minutes;
 
+    /// <summary>Planes cast shadows round the clock; at night they are only fainter.</summary>
+    public bool _isDay => true;
+
     protected override void OnEnable()
     {
         Listen(spawnManager.OnDepartingPlaneSpawned, ShineOn);

@@ -54,6 +54,7 @@ public sealed class DifficultyManager(
 
     private Scenario Scenario => scenarioReader.CurrentScenario;
     private DifficultySettings Settings => _difficultySettings ?? Scenario.initialSettings;
+    private int NbPlanes => planeManager.ActivePlanes.Count;
     private int NbOpenLanes => _nbLanesOpenToLanding + _nbLanesOpenToDeparture;
 
     public void ResetClass()
@@ -157,7 +158,7 @@ public sealed class DifficultyManager(
         var rise = TimeBetweenSpawnCheck / meanGap * Rng.Range(1 - Irregularity, 1 + Irregularity) * LastSpawnFactor;
         if (Settings.MaxPlanesPerLane > 0)
         {
-            var planesPerLane = (float)planeManager.ActivePlanes.Count / NbOpenLanes;
+            var planesPerLane = (float)NbPlanes / NbOpenLanes;
             PlaneNumberFactor = curves.PlaneNumber.Evaluate(Maths.Clamp01(planesPerLane / Settings.MaxPlanesPerLane));
             rise *= PlaneNumberFactor;
         }

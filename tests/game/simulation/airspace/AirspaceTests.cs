@@ -6,7 +6,7 @@ namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class AirspaceTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.InLevel(TestGame.EmptySky);
+    private readonly TestGame _game = TestGame.InLevel(Fixtures.TwoRunways);
 
     private static IEnumerable<Direction> ShownFlags => Scenes.FindAll<CountryFlag>().Select(flag => flag.Direction);
 

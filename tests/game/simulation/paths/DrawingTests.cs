@@ -9,7 +9,7 @@ public sealed class DrawingTests : IDisposable
     private static readonly Vector2 BeforeRunway06 = new(-6.4f, -3.07f);
     private static readonly Vector2 BeyondRunway06 = new(0, 0.62f);
 
-    private readonly TestGame _game = TestGame.InLevel(TestGame.EmptySky);
+    private readonly TestGame _game = TestGame.InLevel(Fixtures.TwoRunways);
 
     public void Dispose() => _game.Dispose();
 

@@ -5,7 +5,7 @@ namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class PlaneTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.InLevel(TestGame.EmptySky);
+    private readonly TestGame _game = TestGame.InLevel(Fixtures.TwoRunways);
 
     public void Dispose() => _game.Dispose();
 
@@ -99,7 +99,9 @@ public sealed class PlaneTests : IDisposable
         var second = _game.Arrival(new Vector2(-6.4f, -3), size: PlaneSize.Large);
 
         Assert.Same(first, second);
-        Assert.Equal((1, 1, 1), (second.Altitude, second.Opacity, second.NosePoint.WorldScale.X));
+        var picture = second.NosePoint.Parent!.Get<Sprite>();
+        _game.Step();
+        Assert.Equal((1, 1, 1), (second.Altitude, picture.Alpha, second.NosePoint.WorldScale.X));
         Assert.False(second.IsPriorityPlane || second.IsClamped);
         _game.DrawApproach(second).AdvanceUntil(() => second.Status == PlaneStatus.Landed);
     }

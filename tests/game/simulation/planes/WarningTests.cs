@@ -5,7 +5,7 @@ namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class WarningTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.InLevel(TestGame.EmptySky);
+    private readonly TestGame _game = TestGame.InLevel(Fixtures.TwoRunways);
 
     public void Dispose() => _game.Dispose();
 

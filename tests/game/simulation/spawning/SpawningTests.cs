@@ -52,7 +52,7 @@ public sealed class SpawningTests
     [Fact]
     public void A_departure_needs_a_free_end_that_has_really_opened()
     {
-        using var game = TestGame.InLevel(TestGame.EmptySky);
+        using var game = TestGame.InLevel(Fixtures.TwoRunways);
         var spawner = game.Find<SpawnManager>();
         var waiting = game.Departure();
         var farEnd = game.Runway36.OppositeStrip;
@@ -69,7 +69,7 @@ public sealed class SpawningTests
     [Fact]
     public void Arrivals_start_clear_of_each_other_or_not_at_all()
     {
-        using var game = TestGame.InLevel(TestGame.EmptySky);
+        using var game = TestGame.InLevel(Fixtures.TwoRunways);
 
         for (var i = 0; i < 8; i++)
             game.Find<SpawnManager>().SpawnArrivingPlane(PlaneSize.Small, Direction.West, isPriorityPlane: false);
@@ -79,7 +79,7 @@ public sealed class SpawningTests
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 2));
     }
 
-    private static Scenario Traffic(float perMinute, float minGap = 2, float maxGap = 20) => TestGame.WithTraffic(new()
+    private static Scenario Traffic(float perMinute, float minGap = 2, float maxGap = 20) => Fixtures.TwoRunways.WithTraffic(new()
     {
         PlanesPerMinute = perMinute,
         MinTimeBetweenSpawn = minGap,

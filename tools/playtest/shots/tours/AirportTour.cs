@@ -17,15 +17,17 @@ internal sealed class AirportTour : ITour
         Seed = 4,
     };
 
-    private static readonly (string Name, int Hour, WeatherType Weather)[] Views =
+    private static readonly (string Name, float Hour, WeatherType Weather)[] Views =
     [
         ("dawn", 6, WeatherType.Sunny),
         ("noon", 11, WeatherType.Sunny),
-        ("dusk", 18, WeatherType.Sunny),
+        ("dusk", 17.5f, WeatherType.Sunny),
+        ("afterglow", 18.4f, WeatherType.Sunny),
         ("night", 19, WeatherType.Sunny),
         ("cloudy", 13, WeatherType.Cloudy),
         ("rain", 11, WeatherType.Rain),
         ("snow", 13, WeatherType.Snow),
+        ("snow-dusk", 17.5f, WeatherType.Snow),
         ("snow-night", 22, WeatherType.Snow),
     ];
 
@@ -33,7 +35,8 @@ internal sealed class AirportTour : ITour
     {
         foreach (var (name, hour, weather) in Views)
         {
-            using var game = WithTraffic(Busy.With(Fixtures.Weather(at: 0, weather)) with { InitialHour = hour });
+            var level = Busy.With(Fixtures.Weather(at: 0, weather)) with { InitialHour = (int)hour };
+            using var game = WithTraffic(level, hoursLater: hour % 1);
             album.Save(game, $"airport-{name}");
         }
         Announce(album, "wind", Fixtures.Wind(at: WeatherSeconds + 3, WindDirection.FromEast));
@@ -46,10 +49,10 @@ internal sealed class AirportTour : ITour
         album.Save(game, $"airport-{name}");
     }
 
-    private static TestGame WithTraffic(Scenario level)
+    private static TestGame WithTraffic(Scenario level, float hoursLater = 0)
     {
         var game = TestGame.InLevel(level);
-        game.Advance(WeatherSeconds);
+        game.Advance(WeatherSeconds + hoursLater * game.Find<Clock>().IngameHourInSeconds);
         var (lanes, spawner) = (game.Find<LaneManager>(), game.Find<SpawnManager>());
         spawner.SpawnDepartingPlane(PlaneSize.Medium, lanes.GetLaneByID(LaneID.Lane1).SouthStrip, Direction.North);
         Lead(game, PlaneSize.Large, lanes.GetLaneByID(LaneID.Lane2).SouthStrip, new(-6.6f, 1.9f), new(-7.4f, -3.7f));

@@ -10,7 +10,7 @@ internal sealed class LevelTour : ITour
     private const float PopupSeconds = 1;
     private const float CircleSeconds = 1.5f;
 
-    private static readonly Vector2 CrashSite = new(-5.2f, 1);
+    private static readonly Vector2 CrashSite = new(-1.2f, 0.4f);
 
     public void Run(Album album)
     {

@@ -9,16 +9,17 @@ internal sealed class TrafficTour : ITour
 
     public void Run(Album album)
     {
-        ShowTraffic(album, "traffic", TestGame.EmptySky.InitialHour);
+        ShowTraffic(album, "traffic", Fixtures.TwoRunways.InitialHour);
         ShowTraffic(album, "traffic-night", Midnight);
         ShowTrouble(album);
+        ShowEdges(album);
         foreach (var side in new[] { Direction.North, Direction.East, Direction.South, Direction.West })
             ShowDeparture(album, side);
     }
 
     private static void ShowTraffic(Album album, string name, int hour)
     {
-        using var game = TestGame.InLevel(TestGame.EmptySky with { InitialHour = hour });
+        using var game = TestGame.InLevel(Fixtures.TwoRunways with { InitialHour = hour });
         var large = game.Arrival(new(-6.9f, 2.4f), heading: -60, PlaneSize.Large);
         var small = game.Arrival(new(6.2f, -2.6f), heading: 190, PlaneSize.Small);
         var lowOnFuel = game.Arrival(new(4.2f, 3), heading: 185, isPriority: true);
@@ -32,16 +33,26 @@ internal sealed class TrafficTour : ITour
 
     private static void ShowTrouble(Album album)
     {
-        using var game = TestGame.InLevel(TestGame.EmptySky);
+        using var game = TestGame.InLevel(Fixtures.TwoRunways);
         game.Arrival(new(-5.2f, 0.6f), heading: 10, PlaneSize.Large);
         game.Arrival(new(-1.2f, 1.2f), heading: 195, PlaneSize.Small);
         game.Arrival(new(2.9f, -1.5f), heading: 10);
         album.Save(game.Advance(seconds: 2.3f), "traffic-warning-and-noise");
     }
 
+    private static void ShowEdges(Album album)
+    {
+        using var game = TestGame.InLevel(Fixtures.TwoRunways.With(Fixtures.Wind(at: 0, WindDirection.FromWest)));
+        game.Advance(seconds: 2);
+        game.Arrival(new(-5.6f, 3.6f), heading: -10, isPriority: true);
+        game.Arrival(new(-7.3f, -1), heading: 60, PlaneSize.Small, isPriority: true);
+        game.Arrival(new(5.6f, -3.4f), heading: 175, PlaneSize.Large);
+        album.Save(game.Advance(seconds: 0.9f), "traffic-at-the-edges");
+    }
+
     private static void ShowDeparture(Album album, Direction side)
     {
-        using var game = TestGame.InLevel(TestGame.EmptySky);
+        using var game = TestGame.InLevel(Fixtures.TwoRunways);
         game.Tap(game.Departure(side));
         album.Save(game.Advance(seconds: 1.5f), $"traffic-departure-{side.ToString().ToLowerInvariant()}");
     }

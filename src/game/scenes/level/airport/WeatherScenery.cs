@@ -26,7 +26,7 @@ internal static class WeatherScenery
             new GameWeatherParticleController(rain, snow, Sounds.Weather)
             {
                 TransitionTime = ChangeSeconds,
-                RainParticleMaxEmission = 280,
+                RainParticleMaxEmission = 520,
             },
         ];
         return new Node("Weather")
@@ -41,14 +41,14 @@ internal static class WeatherScenery
     {
         TransitionTime = ChangeSeconds,
         WeatherColors = ByWeather(
-            sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0x9fb0d0), snow: Color.White),
+            sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0xa4b8dc), snow: Color.White),
     };
 
     private static CloudController Clouds(Ground ground, AirspaceManager airspace) => new(airspace, ground, Cloud)
     {
         TransitionTime = ChangeSeconds,
         WeatherColors = ByWeather(
-            sunny: Color.White.WithAlpha(0.7f), cloudy: Color.White, rain: Color.Hex(0xb4c0d0), snow: Color.Hex(0xdde5f2, 0.8f)),
+            sunny: Color.White.WithAlpha(0.9f), cloudy: Color.White, rain: Color.Hex(0xb4c0d0), snow: Color.Hex(0xdde5f2, 0.8f)),
         TimeBetweenSpawns = ByWeather<float>(sunny: 26, cloudy: 6, rain: 12, snow: 16),
         CloudSprites = [.. new[] { 1, 2, 3, 4, 5, 5 }.Select(number => Assets.Picture($"weather/cloud-{number}"))],
         MaxCloudSpeed = 0.009f,
@@ -68,20 +68,20 @@ internal static class WeatherScenery
         Area = Sky,
         Velocity = new Vector2(-1.6f, -6),
         Lifetime = 0.6f,
-        Size = 0.55f,
-        Depth = 0.35f,
+        Size = 0.6f,
+        Depth = 0.4f,
         PointsAlongVelocity = true,
-        Alpha = 0.8f,
+        Color = Color.Hex(0xdcecff),
     };
 
     private static Particles Snow() => new(Assets.Picture("weather/snowflake"))
     {
         Order = FallingOrder,
-        Rate = 55,
+        Rate = 75,
         Area = Sky,
         Velocity = new Vector2(-0.15f, -0.55f),
         Lifetime = 4,
-        Size = 0.16f,
+        Size = 0.2f,
         Depth = 0.5f,
         Sway = 0.1f,
     };

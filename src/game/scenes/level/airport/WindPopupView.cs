@@ -1,9 +1,10 @@
+using nl.Orvek.Vantrel.Session;
 using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Composition;
 
 /// <summary>
-/// The card at the bottom right that announces wind and runway changes. It is low, because it hides the planes under it, and
+/// The card at the bottom right that announces wind and runway changes. It is low, to cover little of the airport, and
 /// a click sends it away.
 /// </summary>
 internal static class WindPopupView
@@ -19,7 +20,7 @@ internal static class WindPopupView
     /// <summary>The sock's picture is hinged at its centre; this moves its cloth back over the middle of the disc.</summary>
     private const float SockShift = -38;
 
-    public static WeatherPopup Build()
+    public static WeatherPopup Build(PlaneManager planes)
     {
         var headline = new TextView("", Theme.Heading with { Size = Theme.Caption.Size }, TextWidth, Anchor.Left);
         var runways = new Paragraph("", TextWidth, Anchor.Left, Theme.Caption) { Label = { LineSpacing = 1.25f } };
@@ -38,7 +39,9 @@ internal static class WindPopupView
         }.Sized(Width, Height).Anchored(Anchor.BottomRight, -Theme.Margin - Width / 2, Theme.Margin).Inactive();
         // It slides in from its mirror image beyond the edge, which is out of sight only when measured from its middle.
         card.Box.Pivot = Anchor.Bottom;
-        Canvas.InWorld("Announcements", Order).Add([card, flag.Node]);
+        var canvas = Canvas.InWorld("Announcements", Order);
+        canvas.Add([card, flag.Node]);
+        canvas.Add(new SeeThrough(planes, card, canvas.Attach(new CanvasGroup())));
 
         var popup = card.Attach(new WeatherPopup(group, Sounds.Popup)
         {

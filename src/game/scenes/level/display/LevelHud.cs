@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.Session;
+using nl.Orvek.Vantrel.Simulation;
 using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Composition;
@@ -14,7 +15,7 @@ internal sealed class LevelHud
     private static readonly PanelStyle Pill =
         Theme.Chip with { Radius = Theme.Round, Padding = new Edges(32, 0), Gap = CounterGap };
 
-    public LevelHud(Node clockDisplay)
+    public LevelHud(Node clockDisplay, PlaneManager planes)
     {
         var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed);
         PauseButton = pause.Fading();
@@ -30,7 +31,13 @@ internal sealed class LevelHud
             TimeGroup,
             clockDisplay.Anchored(Anchor.TopRight, -(Theme.Margin + Theme.ButtonHeight + Theme.Gap), -Theme.Margin),
         }.Stretched());
-        Root.Add(new Node("Buttons") { ButtonHolder, pause.Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin) }.Stretched());
+        var pauseCorner = new Node("Pause corner") { pause }
+            .Sized(Theme.ButtonHeight, Theme.ButtonHeight)
+            .Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        Root.Add(new Node("Buttons") { ButtonHolder, pauseCorner }.Stretched());
+
+        foreach (var part in new[] { Landings.Node, TakeOffs.Node, TimeLeft.Node, clockDisplay, pauseCorner })
+            part.Add(new SeeThrough(planes, part, part.Attach(new CanvasGroup())));
     }
 
     public Node Root { get; }

@@ -9,15 +9,21 @@ internal static class GameOverView
 {
     private const float TextWidth = 560;
 
-    public static GameOverPopup Create()
+    // Narrow enough for the card to fit beside a collision in the very middle of the screen.
+    private const float MenuWidth = 344;
+    private const float ReplayWidth = 296;
+
+    public static GameOverPopup Create(Spotlight spotlight)
     {
         var badge = new Illustration("badges/mayday", scale: 1.5f);
         var title = new Title("");
         var info = new Paragraph("", TextWidth, style: Theme.Strong with { Color = Theme.Slate });
-        var menu = new TextButton("Back to menu", Theme.Quiet, Icons.Home).Raising(UIEvent.MenuButtonPressed);
-        var replay = new TextButton("Try again", Theme.Primary, Icons.Replay).Raising(UIEvent.ReplayGameButtonPressed);
+        var menu = new TextButton("Back to menu", Theme.Quiet, Icons.Home, MenuWidth).Raising(UIEvent.MenuButtonPressed);
+        var replay = new TextButton("Try again", Theme.Primary, Icons.Replay, ReplayWidth)
+            .Raising(UIEvent.ReplayGameButtonPressed);
         var stage = new PopupStage("Game over", new Panel(Theme.Card with { Gap = Theme.LargeGap })
         {
+            new ClearOfSpotlight(spotlight),
             new Column(Theme.SmallGap) { badge, title, info },
             new Row { menu, replay },
         });

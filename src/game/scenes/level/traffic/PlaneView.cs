@@ -19,14 +19,15 @@ internal static class PlaneView
     {
         var shadow = new Node("Shadow").Attach(new Sprite());
         var model = new Node("Model") { new Smoothed() }.OnLayer((int)LayerInt.Planes);
-        var root = new Node(typeof(T).Name) { new Body(), new Smoothed() };
+        var picture = model.Attach(new Sprite());
+        var root = new Node(typeof(T).Name) { new Body(), new Smoothed(), new LandingFade(picture) };
         var parts = new PlaneParts
         {
-            Picture = model.Attach(new Sprite()),
+            Picture = picture,
             Outline = model.Attach(new PolygonCollider()),
             Trail = root.Attach(new Trail { Lifetime = 2.4f, StartWidth = 0.06f, EndWidth = 0.025f, StartOpacity = 0.7f }),
             NosePoint = new Node("Nose"),
-            Shadow = root.Attach(new PlaneShadow(shadow)),
+            Shadow = root.Attach(new PlaneShadow(shadow, picture)),
             Lights = Lights(),
             ProximityChecker = Warning(curves.BeepInterval),
             CountDown = CountDownView.Create(),

@@ -6,9 +6,9 @@ namespace nl.Orvek.Vantrel.Composition;
 /// <summary>The orange edge that a departing plane must leave by. It is drawn for the left, and turned for the top.</summary>
 internal static class DestinationMarkerView
 {
-    private const float ArrowInset = 76;
+    private const float ArrowInset = 84;
     private const float ArrowSpacing = 176;
-    private const int ArrowCount = 5;
+    private const int ArrowCount = 3;
 
     public static DestinationMarker Side(ScenarioReader scenarioReader, GameManager gameManager) =>
         Build("side", degrees: 0, scenarioReader, gameManager);

@@ -78,7 +78,7 @@ public sealed class TutorialUiController : Component
         Listen(UIEventManager.GetEvent(UIEvent.HideRunwayIndicators), HideRunwayIndicators);
         Listen(UIEventManager.GetEvent(UIEvent.RemoveHand), RemoveHand);
         Listen(UIEventManager.GetEvent(UIEvent.BlackScreenFadeIn), FadeInBlackScreen);
-        Listen(UIEventManager.GetEvent(UIEvent.ShowSkipButton), _ => SkipButton.FadeIn());
+        Listen(UIEventManager.GetEvent(UIEvent.ShowSkipButton), FadeInSkipButton);
         Serve<HandData>(UIEvent.MoveHand, MoveHand);
         Serve<bool>(UIEvent.ShowDimTutorial, ShowDim);
         Serve<CircleData>(UIEvent.ShowCircle, Spotlight.ShowCircle);
@@ -99,6 +99,8 @@ public sealed class TutorialUiController : Component
         Interface.FadeOutUiElements(FadeSeconds, fadeClock);
         Spotlight.ShowDim(OnActivatePlane.Invoke);
     }
+
+    private void FadeInSkipButton(object? _) => SkipButton.FadeIn();
 
     private void ShowTip(TipData tip)
     {

@@ -1,7 +1,8 @@
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>Keeps a plane's shadow on the side away from the sun, the further off the higher the plane flies.</summary>
-public sealed class PlaneShadow(Sprite shadow) : PlanePart
+/// <param name="caster">The plane's picture, with which the shadow fades.</param>
+public sealed class PlaneShadow(Sprite shadow, Sprite caster) : PlanePart
 {
     /// <summary>Towards the sun, at full altitude.</summary>
     private const float Radius = -0.15f;
@@ -31,7 +32,7 @@ public sealed class PlaneShadow(Sprite shadow) : PlanePart
     {
         if (sunPos is null)
             return;
-        shadow.Alpha = _alpha * Plane.Opacity;
+        shadow.Alpha = _alpha * caster.Alpha;
         shadow.Node.Scaled(float.Lerp(ScaleOnGround, 1, Plane.Altitude));
         shadow.Node.Position = Node.Position + (sunPos.Position - Node.Position).Normalized() * Radius * Plane.Altitude;
     }

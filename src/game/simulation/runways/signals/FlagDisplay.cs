@@ -12,7 +12,9 @@ public sealed class FlagDisplay(Node displayFlagHolder, Lane lane) : Component
     {
         StopRoutines();
         _displayFlagHolder.SetActive(false);
-        if (!shouldDisplayFlag)
+
+        // The runways that a reset closes are no news to the player.
+        if (!shouldDisplayFlag || !lane.IsInitialized)
             return;
         _displayFlagHolder.Angle = 0;
         StartRoutine(HideRoutine());
