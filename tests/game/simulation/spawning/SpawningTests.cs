@@ -25,6 +25,15 @@ public sealed class SpawningTests
         Assert.InRange(Watch(game, seconds: 60).Take(20).Count(plane => plane.Arrives), least, most);
     }
 
+    [Theory, InlineData(7, 0.65, 0.9), InlineData(9, 0.1, 0.35), InlineData(12, 0.36, 0.64)]
+    public void A_peak_tilts_the_traffic_its_way(int hour, double leastArriving, double mostArriving)
+    {
+        var level = Traffic(perMinute: 300, minGap: 0) with { InitialHour = hour, WinningConditions = new(600, 0, 999) };
+        using var game = TestGame.InLevel(level);
+
+        Assert.InRange(Watch(game, seconds: 29).Average(plane => plane.Arrives ? 1 : 0), leastArriving, mostArriving);
+    }
+
     [Fact]
     public void A_seed_gives_the_same_traffic_every_time()
     {
