@@ -14,8 +14,10 @@ public sealed partial class TestGame
     public static TestGame InLevel(Scenario fixture, TestMachine? machine = null) =>
         new TestGame(machine).Open(fixture).StartPlaying();
 
-    public TestGame Open(int level) =>
-        Open(ScenariosSO.Current.FindScenario(level) ?? throw new ArgumentOutOfRangeException(nameof(level)));
+    public static Scenario Level(int level) =>
+        ScenariosSO.Current.FindScenario(level) ?? throw new ArgumentOutOfRangeException(nameof(level));
+
+    public TestGame Open(int level) => Open(Level(level));
 
     /// <summary>Loads a level as the menu would, and stops before the question about the tutorial, if it has one.</summary>
     public TestGame Open(Scenario level)

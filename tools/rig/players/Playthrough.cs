@@ -1,5 +1,4 @@
 using Enums;
-using nl.Orvek.Vantrel.Scriptables;
 using nl.Orvek.Vantrel.Session;
 using nl.Orvek.Vantrel.Simulation;
 
@@ -18,12 +17,13 @@ public sealed class Playthrough
     private readonly IReadOnlyList<Plane> _planes;
     private float _lastBusyAt;
 
-    /// <param name="level">0 is the endless mode.</param>
-    /// <param name="seed">Takes the place of the level's own.</param>
-    public Playthrough(TestGame game, int level, int? seed = null)
+    /// <summary>One of the game's own levels, 0 being the endless mode.</summary>
+    public Playthrough(TestGame game, int level, int? seed = null) : this(game, TestGame.Level(level), seed) { }
+
+    /// <summary>A seed takes the place of the level's own.</summary>
+    public Playthrough(TestGame game, Scenario level, int? seed = null)
     {
-        var scenario = ScenariosSO.Current.FindScenario(level) ?? throw new ArgumentOutOfRangeException(nameof(level));
-        _game = game.Open(seed is { } other ? scenario with { IsUsingSeed = true, Seed = other } : scenario).StartPlaying();
+        _game = game.Open(seed is { } other ? level with { IsUsingSeed = true, Seed = other } : level).StartPlaying();
         (_reader, _flow, _score, _planes) = (game.Find<ScenarioReader>(), game.Flow, game.Score, game.Planes);
     }
 
