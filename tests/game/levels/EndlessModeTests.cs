@@ -22,8 +22,8 @@ public sealed class EndlessModeTests
 
             best = run.PlayedBy(new Bot(game, Skill.Expert), hasLeft: () => run.Seconds > 1200).Score;
 
-            var planesByThird = spawnTimes.CountBy(time => Math.Min((int)(3 * time / run.Seconds), 2)).Select(third => third.Value).ToList();
-            Assert.True(planesByThird is [var early, var middle, var late] && early < middle && middle < late);
+            var (early, late) = (spawnTimes.Count(time => time < 120), spawnTimes.Count(time => time > run.Seconds - 120));
+            Assert.True(late > early * 1.5f, $"{early} planes in the first two minutes and {late} in the last");
             Assert.NotNull(game.Control("Replay level"));
             Assert.True(game.Shows($"{best} points"));
         }

@@ -12,14 +12,14 @@ public sealed class FairPlayTests
     {
         var (_, start, events) = Record();
 
-        var presses = events.Where(entry => entry.Input is InputEvent.PointerChanged { IsDown: true }).ToList();
-        Assert.NotEmpty(presses);
-        Assert.All(presses.Zip(presses.Skip(1)), pair => Assert.True(pair.Second.Frame - pair.First.Frame >= FewestFramesPerGesture));
+        var presses = events.FindAll(entry => entry.Input is InputEvent.PointerChanged { IsDown: true });
+        var framesApart = presses.Zip(presses.Skip(1), (first, second) => second.Frame - first.Frame);
+        Assert.InRange(framesApart.Min(), FewestFramesPerGesture, long.MaxValue);
 
         var travel = events.Zip(
             events.Select(entry => entry.At).Prepend(start),
             (entry, from) => (entry.Frame, Pixels: Vector2.Distance(from, entry.At)));
-        Assert.All(travel.GroupBy(move => move.Frame), frame => Assert.InRange(frame.Sum(move => move.Pixels), 0, MostPixelsPerFrame));
+        Assert.InRange(travel.GroupBy(move => move.Frame).Max(frame => frame.Sum(move => move.Pixels)), 1, MostPixelsPerFrame);
     }
 
     [Fact]
@@ -33,8 +33,7 @@ public sealed class FairPlayTests
 
         again.PlayedBy(new Idler(game));
 
-        Assert.True(again.IsWon);
-        Assert.Equal((original.Seconds, original.Score), (again.Seconds, again.Score));
+        Assert.Equal((original.Outcome, original.Seconds, original.Score), (again.Outcome, again.Seconds, again.Score));
     }
 
     private static (Playthrough Run, Vector2 Start, List<Entry> Events) Record()

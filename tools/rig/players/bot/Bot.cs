@@ -9,12 +9,16 @@ namespace nl.Orvek.Vantrel.Testing;
 public sealed class Bot(TestGame game, Skill skill) : IPlayer
 {
     private const float GlanceSeconds = 0.25f;
+    private const float FollowThrough = 0.5f;
 
     /// <summary>A plane without a goal is as pressing as a danger this many seconds off.</summary>
     private const float AimlessUrgency = 5;
 
     /// <summary>With this little left on its countdown, a departure goes whatever is in its way.</summary>
     private const int LastCallSeconds = 2;
+
+    /// <summary>How long a departure needs a clear way ahead, before it can have turned aside.</summary>
+    private const float ClimbSeconds = 7;
 
     /// <summary>Less than this is not worth a gesture, or a search for a detour.</summary>
     private const float WorthwhileGain = 4;
@@ -27,20 +31,27 @@ public sealed class Bot(TestGame game, Skill skill) : IPlayer
     public void Act()
     {
         if (MostPressing() is not { } plane)
-        {
             game.Advance(GlanceSeconds);
-        }
-        // The sky has moved on by the time that the pointer is there, so the route is chosen only then.
-        else if (_hand.Reach(plane) && BestPlan(plane, _radar.Traffic()) is { } plan)
-        {
-            _radar.NoteDrawing(plane);
-            _hand.Draw(Stroke(plan.Route));
-        }
+        else if (_hand.Reach(plane))
+            Direct(plane);
     }
 
     /// <summary>A landing is drawn on down the runway, to be sure that it takes.</summary>
-    private static IEnumerable<Vector2> Stroke(Route route) =>
-        route is { Lands: true, Points: [.., var before, var last] } ? [.. route.Points, last + (last - before) * 3] : route.Points;
+    private static IEnumerable<Vector2> Stroke(Route route) => route is { Lands: true, Points: [.., var before, var last] }
+        ? [.. route.Points, last + (last - before).Normalized() * FollowThrough]
+        : route.Points;
+
+    private void Direct(Plane plane)
+    {
+        var isWaiting = _radar.Waiting.Contains(plane);
+        _hand.Press();
+
+        // The side that a departure is bound for shows only once it is pressed, and takes a moment to notice.
+        if (isWaiting)
+            game.Advance(skill.ReactionSeconds);
+        _radar.NoteDrawing(plane);
+        _hand.Trace(Stroke(BestPlan(plane, _radar.Traffic())?.Route ?? Route.StraightOn));
+    }
 
     private Plane? MostPressing()
     {
@@ -66,8 +77,8 @@ public sealed class Bot(TestGame game, Skill skill) : IPlayer
         BestPlan(flight.Plane, traffic) is { } plan ? _judge.Cost(flight, traffic) - plan.Cost : 0;
 
     private bool MayTakeOff(Plane plane, List<Forecast> traffic) =>
-        BestPlan(plane, traffic) is { } plan
-        && (plane.CountDown.GetTimeLeft() <= LastCallSeconds || _judge.SecondsToDanger(plan.Flight, traffic) is null);
+        plane.CountDown.GetTimeLeft() <= LastCallSeconds
+        || _judge.SecondsToDanger(new Forecast(plane, Route.StraightOn, hurries: false), traffic) is null or > ClimbSeconds;
 
     private Plan? BestPlan(Plane plane, List<Forecast> traffic)
     {

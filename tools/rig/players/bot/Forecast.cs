@@ -14,7 +14,7 @@ internal sealed class Forecast
     /// <summary>The share of its speed at which a plane starts to roll.</summary>
     private const float StartingPace = 0.4f;
 
-    /// <summary>How far beyond the edge a plane has left, and how far a new one may be.</summary>
+    /// <summary>How far beyond the edge a plane has left.</summary>
     private const float Outskirts = 0.6f;
 
     private const int MostTicks = 240;
@@ -67,21 +67,21 @@ internal sealed class Forecast
 
     private int FirstTickAloft { get; }
 
-    /// <summary>When, within that many seconds, both planes are in the air and nearer than a distance, and how near.</summary>
-    public IEnumerable<(float Seconds, float Distance)> Encounters(Forecast other, float nearerThan, float withinSeconds)
+    public IEnumerable<Encounter> Encounters(Forecast other, float nearerThan, float withinSeconds)
     {
         var end = Math.Min(Math.Min(_positions.Count, other._positions.Count), withinSeconds / Tick);
         for (var tick = Math.Max(FirstTickAloft, other.FirstTickAloft); tick < end; tick++)
         {
             var distance = Vector2.Distance(_positions[tick], other._positions[tick]);
             if (distance < nearerThan)
-                yield return (tick * Tick, distance);
+                yield return new Encounter(tick * Tick, distance);
         }
     }
 
     private static (float Whole, float Left) Roll(Plane plane) =>
         plane is DepartingPlane { IsInTheAir: false, DepartingStrip: { } strip }
-            ? (Vector3.Distance(strip.SpawnPosition, strip.TakeOffPosition), Vector2.Distance(plane.Position, strip.TakeOffPosition.XY()))
+            ? (Vector3.Distance(strip.SpawnPosition, strip.TakeOffPosition),
+                Vector2.Distance(plane.Position, strip.TakeOffPosition.XY()))
             : (0, 0);
 
     private static Direction SideOf(Vector2 beyondScreen) => Scenes.Camera.WorldToViewport(beyondScreen) switch

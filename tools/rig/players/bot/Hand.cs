@@ -29,14 +29,16 @@ internal sealed class Hand(TestGame game, Skill skill)
         return false;
     }
 
-    /// <summary>Presses where the pointer is, traces the line and lets go.</summary>
-    public void Draw(IEnumerable<Vector2> line)
+    public void Press()
     {
-        var at = Pointer.Position;
         _nextPressAt = Time.RealNow + skill.SecondsPerGesture;
-        game.Press(at);
+        game.Press(Pointer.Position);
+    }
 
-        var reach = PixelsPerFrame;
+    /// <summary>Traces the line and lets go.</summary>
+    public void Trace(IEnumerable<Vector2> line)
+    {
+        var (at, reach) = (Pointer.Position, PixelsPerFrame);
         foreach (var point in line.Select(point => Screen.SafeArea.Clamp(TestGame.OnScreen(point))))
         {
             while (Vector2.Distance(at, point) > reach)

@@ -26,20 +26,30 @@ internal sealed class Judge(Skill skill, ResidentialLayout village)
     private readonly float _earshot = village.Area.Max(corner => Vector2.Distance(corner, village.Centre)) + HalfSpan;
 
     public float Cost(Forecast flight, IReadOnlyList<Forecast> traffic) =>
-        flight.Seconds * (flight.Plane.IsPriorityPlane ? LowFuelHaste : 1) + (flight.EndsWell ? 0 : AimlessCost) + Trouble(flight, traffic);
+        flight.Seconds * (flight.Plane.IsPriorityPlane ? LowFuelHaste : 1)
+        + (flight.EndsWell ? 0 : AimlessCost)
+        + Trouble(flight, traffic);
 
     /// <summary>The part of the cost that a longer way might avoid.</summary>
     public float Trouble(Forecast flight, IReadOnlyList<Forecast> traffic) =>
         flight.Positions.Count(position => Vector2.Distance(position, village.Centre) < _earshot) * NoiseCost
-        + Encounters(flight, traffic, ComfortableDistance).Sum(encounter =>
-            ((ComfortableDistance - encounter.Distance) * DiscomfortCost + MathF.Max(DangerousDistance - encounter.Distance, 0) * DangerCost)
-            / (1 + encounter.Seconds / HalfWorrySeconds));
+        + Encounters(flight, traffic, ComfortableDistance).Sum(Worry);
 
     /// <summary>How soon the flight comes dangerously near another, if it does.</summary>
     public float? SecondsToDanger(Forecast flight, IReadOnlyList<Forecast> traffic) =>
         Encounters(flight, traffic, DangerousDistance).Min(encounter => (float?)encounter.Seconds);
 
-    private IEnumerable<(float Seconds, float Distance)> Encounters(Forecast flight, IReadOnlyList<Forecast> traffic, float distance) =>
-        traffic.Where(other => other.Plane != flight.Plane).SelectMany(other =>
-            flight.Encounters(other, distance, MathF.Min(skill.ForesightSeconds, other.EndsWell ? float.MaxValue : AimlessSeconds)));
+    private static float Worry(Encounter encounter)
+    {
+        var discomfort = (ComfortableDistance - encounter.Distance) * DiscomfortCost;
+        var danger = MathF.Max(DangerousDistance - encounter.Distance, 0) * DangerCost;
+        return (discomfort + danger) / (1 + encounter.Seconds / HalfWorrySeconds);
+    }
+
+    private IEnumerable<Encounter> Encounters(Forecast flight, IReadOnlyList<Forecast> traffic, float nearerThan) =>
+        from other in traffic
+        where other.Plane != flight.Plane
+        let seconds = other.EndsWell ? skill.ForesightSeconds : MathF.Min(skill.ForesightSeconds, AimlessSeconds)
+        from encounter in flight.Encounters(other, nearerThan, seconds)
+        select encounter;
 }

@@ -12,8 +12,8 @@ internal sealed class RouteFinder(LaneManager lanes)
     /// <summary>Well within what a runway accepts, as the path will not be quite the line that was traced.</summary>
     private const float WidestLandingAngle = 12;
 
-    private const float ShortFinal = 0.5f;
-    private const float GateDistance = 1.4f;
+    private const float ShortFinal = 0.8f;
+    private const float GateDistance = 1.5f;
     private const float DetourSpacing = 1.5f;
 
     /// <summary>From where a runway is approached, in degrees off its line.</summary>
@@ -79,7 +79,7 @@ internal sealed class RouteFinder(LaneManager lanes)
 
         bool IsLinedUp(Sketch sketch) =>
             box.Contains(sketch.End)
-            && box.Contains(sketch.Points[^2])
+            && sketch.IsSteady
             && Maths.Angle(sketch.Heading, aim - sketch.End) <= WidestLandingAngle;
     }
 
@@ -94,6 +94,6 @@ internal sealed class RouteFinder(LaneManager lanes)
                 .SelectMany(strip => Approaches(beginning, strip));
 
         // A plane at the very edge has no way back that stays on the screen.
-        return routes.Where(route => route.Points.Skip(beginning.Points.Count).All(screen.Contains) || !screen.Contains(beginning.End));
+        return screen.Contains(beginning.End) ? routes.Where(route => route.Points.All(screen.Contains)) : routes;
     }
 }

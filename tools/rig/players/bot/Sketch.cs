@@ -18,6 +18,9 @@ internal sealed class Sketch(Vector2 start, Vector2 heading)
     public Vector2 Heading { get; private set; } = heading;
     public Vector2 End => Points[^1];
 
+    /// <summary>Whether the line has come out of its last bend. A path lags behind the pointer, and turns late.</summary>
+    public bool IsSteady => Points is [.., var from, var to, _, _] && Maths.Angle(to - from, Heading) <= SharpestBend;
+
     public Sketch Copy() => new(End, Heading) { Points = [.. Points] };
 
     public Sketch Straight(float length)
