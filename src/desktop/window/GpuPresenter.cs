@@ -18,6 +18,9 @@ internal sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState
         "GDI Generic", "Basic Render",
     ];
 
+    /// <summary>Every driver for a real card on Linux goes through one of these.</summary>
+    private static readonly string[] LinuxCardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     public override DrawTarget Target => target;
 
     public override string Description => $"with OpenGL on {device}";
@@ -27,6 +30,10 @@ internal sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState
     /// <returns>Null when there is no usable graphics card.</returns>
     public static GpuPresenter? TryCreate(bool acceptImitation)
     {
+        // Merely asking would load an imitation, which costs 50 MB for the rest of the run and delays the first picture.
+        if (!acceptImitation && OperatingSystem.IsLinux() && !LinuxCardDevices.Any(FilePath.Exists))
+            return null;
+
         RequestContext();
         var window = VideoSystem.CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
