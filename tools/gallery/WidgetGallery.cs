@@ -25,8 +25,8 @@ public sealed class WidgetGallery
         TextActiveColor = Color.White,
         ButtonInactiveColor = Theme.PaleSky,
         TextInactiveColor = Theme.Navy,
-        ButtonHoverColor = Theme.Hairline,
-        TextHoverColor = Theme.Navy,
+        BtnHoverColor = Theme.Hairline,
+        TxtHoverColor = Theme.Navy,
     };
 
     public Slider Volume => field ??= SliderView.Create("Volume", handle => new Slider(handle));

@@ -13,16 +13,17 @@ public sealed class Camera : Component
     /// <summary>Chooses among the world's drawables and the canvases. Without it, all are drawn.</summary>
     public Predicate<Node>? Filter { get; init; }
 
-    /// <summary>The part of the world that is seen.</summary>
+    /// <summary>The part of the world that is seen, before the node's turn about z.</summary>
     public Rect View => Rect.Around(Node.Position.XY(), Screen.Size / PixelsPerUnit);
 
-    internal Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(PixelsPerUnit);
+    internal Matrix3x2 WorldToScreenMatrix =>
+        Turn(-Node.Angle) * Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(PixelsPerUnit);
 
     private float PixelsPerUnit => Screen.PixelsPerUnit * Zoom;
 
-    public Vector2 ViewportToWorld(Vector2 point) => View.PointAt(point);
+    public Vector2 ViewportToWorld(Vector2 point) => Vector2.Transform(View.PointAt(point), Turn(Node.Angle));
 
-    public Vector2 WorldToViewport(Vector2 point) => (point - View.Min) / View.Size;
+    public Vector2 WorldToViewport(Vector2 point) => (Vector2.Transform(point, Turn(-Node.Angle)) - View.Min) / View.Size;
 
     public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / Screen.Size);
 
@@ -36,4 +37,6 @@ public sealed class Camera : Component
         target.Draw(this, only);
         return target.ToBitmap();
     }
+
+    private Matrix3x2 Turn(float degrees) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), Node.Position.XY());
 }

@@ -1,13 +1,27 @@
+using nl.Orvek.Utils.Attributes;
+
 namespace nl.Orvek.Audio.Objects;
 
 /// <summary>Composes the volume of the source on its node from its group's volume, its own, and a fade.</summary>
-public sealed class AudioController(bool handlingBGM, float mainVolume = 1, bool muted = false) : Component
+public sealed class AudioController : Component
 {
     private const float MuteFadeSeconds = 1;
+
+    [FormerName("m_isBgm")]
+    private bool handlingBGM;
+
+    [FormerName("m_baseVolume")]
+    private float mainVolume;
+
+    [FormerName("m_muted")]
+    private bool muted;
 
     private Routine? _fade;
 
     public AudioController() : this(handlingBGM: false) { }
+
+    public AudioController(bool handlingBGM, float mainVolume = 1, bool muted = false) =>
+        (this.handlingBGM, this.mainVolume, this.muted) = (handlingBGM, mainVolume, muted);
 
     public SoundSource audioSource => field ??= Node.Get<SoundSource>();
     public float Volume =>

@@ -5,12 +5,15 @@ namespace nl.Orvek.Audio;
 // The volumes and the mute switches.
 public sealed partial class AudioManager
 {
+    private bool masterMuted;
+
     /// <summary>Effects that are already playing keep their volume.</summary>
     public float MasterVolume { get; set => Change(ref field, value, RenewMusicVolume); } = 1;
 
     public float BGMVolume { get; set => Change(ref field, value, RenewMusicVolume); } = 1;
     public float SFXVolume { get; set => Change(ref field, value, RenewEffectVolumes); } = 1;
-    public bool Muted { get; set => Change(ref field, value, RenewMutes); }
+    public bool Muted { get => masterMuted; set => Change(ref masterMuted, value, RenewMutes); }
+
     public bool BGMMuted { get; set => Change(ref field, value, RenewMutes); }
     public bool SFXMuted { get; set => Change(ref field, value, RenewMutes); }
 

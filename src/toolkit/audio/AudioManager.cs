@@ -10,7 +10,10 @@ namespace nl.Orvek.Audio;
 /// </summary>
 public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
 {
-    private AudioController BgmController => field ??= AddPlayer(Node);
+    private static readonly Func<Node> sfxPrefab = () => new Node("SFX Prefab") { new SoundSource(), new AudioController() };
+
+    private AudioController BgmController =>
+        field ??= Node.AddComponentIfNotExists<SoundSource>().Node.AddComponentIfNotExists<AudioController>();
 
     /// <summary>An empty name stops the music.</summary>
     /// <returns>The music's source; null when there is no such sound.</returns>
@@ -53,7 +56,8 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     {
         if (string.IsNullOrEmpty(a_fileName) || Load(a_fileName) is not { } clip)
             return null;
-        var effect = AddPlayer(Instance.Node.Add(new Node(clip.Name)));
+        var effect = Instance.Node.Add(sfxPrefab()).Get<AudioController>();
+        effect.Node.Name = clip.Name;
         effect.StartRoutine(DestroyAfter(effect.Node, clip.Seconds));
         return Play(effect, clip, a_volume);
     }
@@ -71,12 +75,6 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     {
         base.OnCreate();
         BgmController.SetHandleBGM(true);
-    }
-
-    private static AudioController AddPlayer(Node node)
-    {
-        node.AddComponentIfNotExists<SoundSource>();
-        return node.AddComponentIfNotExists<AudioController>();
     }
 
     private static SoundClip? Load(string name)

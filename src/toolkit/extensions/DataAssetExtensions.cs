@@ -1,11 +1,16 @@
 using System.Reflection;
+using nl.Orvek.Utils.Attributes;
 
 namespace nl.Orvek.Utils.Extensions;
 
-/// <summary>Reaches the members of a data asset, which is any plain object, by their names.</summary>
+/// <summary>
+/// Reaches the members of a data asset, which is any plain object, by their names. A field also answers to its
+/// <see cref="FormerNameAttribute"/>, and to the name of the property or constructor parameter that it stores.
+/// </summary>
 public static class DataAssetExtensions
 {
     private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;
+    private const BindingFlags AllMembers = PublicMembers | BindingFlags.NonPublic;
 
     public static T? GetSerializedField<T>(object obj, string fieldName) =>
         FindField(obj.GetType(), fieldName).GetValue(obj) is { } value ? (T)value : default;
@@ -25,5 +30,12 @@ public static class DataAssetExtensions
     private static FieldInfo FindField(Type? type, string name) =>
         type is null
             ? throw new InvalidOperationException($"Field {name} could not be found")
-            : type.GetField(name, PublicMembers | BindingFlags.NonPublic) ?? FindField(type.BaseType, name);
+            : type.GetField(name, AllMembers)
+                ?? Array.Find(type.GetFields(AllMembers), field => IsAlsoCalled(field, name))
+                ?? FindField(type.BaseType, name);
+
+    // The compiler starts the names of its own fields with what they store, in angle brackets.
+    private static bool IsAlsoCalled(FieldInfo field, string name) =>
+        field.Name.StartsWith($"<{name}>", StringComparison.OrdinalIgnoreCase)
+        || field.GetCustomAttribute<FormerNameAttribute>()?.Name == name;
 }

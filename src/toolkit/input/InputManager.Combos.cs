@@ -12,7 +12,7 @@ public sealed partial class InputManager
         new(Actions.Length * ComboTypes.Length, ComboComparer<Key>.Instance);
 
     public void AddComboListener(Key[] combo, KeyAction action, KeyComboType comboType, Action handler) =>
-        eventDrivenComboInput.Register([.. combo])[Slot(action, comboType)].Add(handler);
+        AddEventKeyCombo(combo)[Slot(action, comboType)].Add(handler);
 
     public void AddComboListener(string comboName, KeyAction action, KeyComboType comboType, Action handler) =>
         AddComboListener(NamedCombo(comboName), action, comboType, handler);
@@ -23,14 +23,23 @@ public sealed partial class InputManager
     public void RemoveComboListener(string comboName, KeyAction action, KeyComboType comboType, Action handler) =>
         RemoveComboListener(NamedCombo(comboName), action, comboType, handler);
 
-    public void RemoveAllComboListeners(Key[] combo, KeyAction action) => ClearSlots(combo, Slots(action));
+    public void RemoveAllComboListeners(Key[] combo, KeyAction action)
+    {
+        if (eventDrivenComboInput.ContainsKey(combo))
+            GetKeyComboEvents(combo, action).ForEach(handlers => handlers.Clear());
+    }
 
-    public void RemoveAllComboListeners(string comboName, KeyAction action) => ClearSlots(NamedCombo(comboName), Slots(action));
+    public void RemoveAllComboListeners(string comboName, KeyAction action) =>
+        RemoveAllComboListeners(NamedCombo(comboName), action);
 
-    public void RemoveAllComboListeners(Key[] combo, KeyComboType comboType) => ClearSlots(combo, Slots(comboType));
+    public void RemoveAllComboListeners(Key[] combo, KeyComboType comboType)
+    {
+        if (eventDrivenComboInput.ContainsKey(combo))
+            GetKeyComboEvents(combo, comboType).ForEach(handlers => handlers.Clear());
+    }
 
     public void RemoveAllComboListeners(string comboName, KeyComboType comboType) =>
-        ClearSlots(NamedCombo(comboName), Slots(comboType));
+        RemoveAllComboListeners(NamedCombo(comboName), comboType);
 
     public void RemoveEventComboKey(Key[] combo) => eventDrivenComboInput.Remove(combo);
 
@@ -64,7 +73,10 @@ public sealed partial class InputManager
 
     public void ClearEventListenersForKeyCombos() => eventDrivenComboInput.Clear();
 
-    private static int Slot(KeyAction action, KeyComboType comboType) => (int)comboType * Actions.Length + (int)action;
+    private static int Slot(KeyAction action, KeyComboType comboType) =>
+        action is >= KeyAction.Pressed and <= KeyAction.Released
+            ? (int)comboType * Actions.Length + (int)action
+            : throw new ArgumentOutOfRangeException(nameof(action), action, null);
 
     private static IEnumerable<int> Slots(KeyAction action) => ComboTypes.Select(comboType => Slot(action, comboType));
 
@@ -75,16 +87,19 @@ public sealed partial class InputManager
     private Key[] ComboToMove(string name, [CallerArgumentExpression(nameof(name))] string parameter = "") =>
         keyComboNames.Resolve(name, UnknownCombo, parameter);
 
-    private void ClearSlots(Key[] combo, IEnumerable<int> slots)
-    {
-        foreach (var slot in slots)
-            eventDrivenComboInput.Find(combo)?[slot].Clear();
-    }
+    // The table keeps a copy, as the caller may go on to change its array.
+    private HandlerList[] AddEventKeyCombo(Key[] combo) => eventDrivenComboInput.Register([.. combo]);
+
+    private List<HandlerList> GetKeyComboEvents(Key[] combo, KeyAction action) =>
+        [.. Slots(action).Select(slot => AddEventKeyCombo(combo)[slot])];
+
+    private List<HandlerList> GetKeyComboEvents(Key[] combo, KeyComboType type) =>
+        [.. Slots(type).Select(slot => AddEventKeyCombo(combo)[slot])];
 
     private void ShareSlots(Key[] oldCombo, Key[] newCombo, IEnumerable<int> slots)
     {
         var from = eventDrivenComboInput.Find(oldCombo) ?? throw new ArgumentException(UnknownCombo, nameof(oldCombo));
-        var to = eventDrivenComboInput.Register([.. newCombo]);
+        var to = AddEventKeyCombo(newCombo);
         foreach (var slot in slots)
             to[slot] = from[slot];
     }

@@ -102,7 +102,4 @@ public sealed partial class InputManager
         releasedKeysQueue.Add(record with { Action = KeyAction.Released, ReleasedTime = now });
         _justReleased++;
     }
-
-    /// <summary>One key in a queue. Until it is released, that time is the earliest date.</summary>
-    public readonly record struct KeyBoardAction(Key Key, KeyAction Action, DateTime PressedTime, DateTime ReleasedTime);
 }

@@ -11,7 +11,7 @@ public sealed partial class InputManager
     private readonly List<KeyBoardAction> _due = [];
 
     public void AddListener(Key key, KeyAction action, Action handler) =>
-        eventDrivenInput.Register(key)[(int)action].Add(handler);
+        AddKeyToEventDrivenInput(key)[(int)action].Add(handler);
 
     public void AddListener(string keyName, KeyAction action, Action handler) => AddListener(NamedKey(keyName), action, handler);
 
@@ -34,7 +34,7 @@ public sealed partial class InputManager
     {
         if (oldKey == newKey || eventDrivenInput.Find(oldKey) is not { } events)
             return;
-        eventDrivenInput.Register(newKey)[(int)action] = events[(int)action];
+        AddKeyToEventDrivenInput(newKey)[(int)action] = events[(int)action];
         events[(int)action] = new HandlerList();
     }
 
@@ -51,6 +51,8 @@ public sealed partial class InputManager
         MoveListenersToDifferentKey(NamedKey(oldKeyName), NamedKey(newKeyName));
 
     public void ClearEventListenersForKeys() => eventDrivenInput.Clear();
+
+    private HandlerList[] AddKeyToEventDrivenInput(Key key) => eventDrivenInput.Register(key);
 
     private Key NamedKey(string name, [CallerArgumentExpression(nameof(name))] string parameter = "") =>
         keyNames.Resolve(name, "KeyName has not been registered", parameter);

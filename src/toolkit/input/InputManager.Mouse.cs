@@ -38,17 +38,17 @@ public sealed partial class InputManager
     };
 
     public void AddMouseListener(MouseButton button, KeyAction action, Action handler) =>
-        clickEvents.Register(button)[(int)action].Add(handler);
+        GetMouseEvent(button, action).Add(handler);
 
     /// <summary>The handler runs in a frame in which every one of the buttons has that action.</summary>
     public void AddMouseComboListener(MouseButton[] buttons, KeyAction action, Action handler) =>
-        clickComboEvents.Register([.. buttons])[(int)action].Add(handler);
+        GetMouseComboEvent(buttons, action).Add(handler);
 
     public void RemoveMouseListener(MouseButton button, KeyAction action, Action handler) =>
-        clickEvents.Register(button)[(int)action].Remove(handler);
+        GetMouseEvent(button, action).Remove(handler);
 
     public void RemoveMouseComboListener(MouseButton[] buttons, KeyAction action, Action handler) =>
-        clickComboEvents.Register([.. buttons])[(int)action].Remove(handler);
+        GetMouseComboEvent(buttons, action).Remove(handler);
 
     public void RemoveMouseListeners(MouseButton button) => clickEvents.Remove(button);
 
@@ -65,6 +65,18 @@ public sealed partial class InputManager
 
     private static int IndexOf(MouseButton button) =>
         Enum.IsDefined(button) ? (int)button : throw new ArgumentOutOfRangeException(nameof(button), button, null);
+
+    private HandlerList GetMouseEvent(MouseButton button, KeyAction action) =>
+        (clickEvents.Find(button) ?? AddMouseEventKey(button))[(int)action];
+
+    private HandlerList GetMouseComboEvent(MouseButton[] buttons, KeyAction action) =>
+        (clickComboEvents.Find(buttons) ?? AddMouseComboEventKey(buttons))[(int)action];
+
+    private HandlerList[] AddMouseEventKey(MouseButton button) =>
+        clickEvents.RegisterNew(button, "MouseButton Events already exist");
+
+    private HandlerList[] AddMouseComboEventKey(MouseButton[] buttons) =>
+        clickComboEvents.RegisterNew([.. buttons], "MouseCombo Events already exist");
 
     private int Count(ReadOnlySpan<MouseButton> buttons, KeyAction action)
     {

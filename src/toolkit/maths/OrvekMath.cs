@@ -21,7 +21,7 @@ public static partial class OrvekMath
 
     /// <inheritdoc cref="RefactorDegrees(float)"/>
     public static double RefactorDegrees(double value) =>
-        value % FullTurn is < 0 and var rest ? (rest + FullTurn) % FullTurn : value % FullTurn;
+        value % FullTurn is < 0 and var rest ? (rest + FullTurn) % FullTurn : Math.Abs(value % FullTurn);
 
     /// <summary>The value at the same place in another range, also when that is beyond its ends.</summary>
     public static float Remap(float value, float oldLow, float oldHigh, float newLow, float newHigh) =>

@@ -1,5 +1,6 @@
 using nl.Orvek.UI.Stack.Enums;
 using nl.Orvek.UI.Stack.Objects;
+using nl.Orvek.Utils.Attributes;
 
 namespace nl.Orvek.UI.Stack;
 
@@ -11,7 +12,15 @@ public partial class StackElement : Component
 {
     private static readonly PerRun<bool> Portrait = new();
 
+    [FormerName("m_id")]
     private readonly string analyticsID = "";
+
+    [FormerName("m_portraitContent")]
+    private readonly Node? contentPortrait;
+
+    [FormerName("m_landscapeContent")]
+    private readonly Node? contentLandscape;
+
     private Rect canvasRect;
     private float aspectRatio;
     private bool doPop;
@@ -19,6 +28,7 @@ public partial class StackElement : Component
 
     public static bool UsingPortraitContent => Portrait.Value;
 
+    [field: FormerName("m_name")]
     public string? ElementName { get; set; }
 
     /// <summary>The element's name, unless another is given.</summary>
@@ -29,21 +39,32 @@ public partial class StackElement : Component
     }
 
     /// <summary>Only <see cref="StackAnimation.Slide"/> matters here: the position then follows the size of the canvas.</summary>
+    [field: FormerName("m_transitionAnimation")]
     public StackAnimation TransitionAnimation { get; init; }
 
+    [field: FormerName("m_showAnimations")]
     public IReadOnlyList<StackElementAnimParams> ShowAnimations { get; init; } = [];
+
+    [field: FormerName("m_hideAnimations")]
     public IReadOnlyList<StackElementAnimParams> HideAnimations { get; init; } = [];
 
     /// <summary>Without it, hiding runs the show entries towards their hidden values.</summary>
+    [field: FormerName("m_hasHideAnimation")]
     public bool HasHideAnimation { get; init; }
 
     /// <summary>Whether the canvas group on this node lets the pointer through while the element takes no input.</summary>
+    [field: FormerName("m_toggleUiInput")]
     public bool ToggleUIInput { get; init; } = true;
 
+    [field: FormerName("m_screenOrientatedContent")]
     public bool ScreenOrientedContent { get; init; }
-    public Node? PortraitContent { get; init; }
-    public Node? LandscapeContent { get; init; }
+
+    public Node? PortraitContent { get => contentPortrait; init => contentPortrait = value; }
+    public Node? LandscapeContent { get => contentLandscape; init => contentLandscape = value; }
+
+    [field: FormerName("m_exitIfEscapePressed")]
     public bool PopOnEscape { get; init; }
+
     public bool HandlingInput { get; private set; }
 
     public void Activate()

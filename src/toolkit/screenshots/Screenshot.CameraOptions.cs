@@ -3,17 +3,6 @@ namespace nl.Orvek.Utils.Functions;
 public static partial class Screenshot
 {
     /// <summary>
-    /// What shows where nothing is drawn: the background colour for the first two, and transparency for the others.
-    /// </summary>
-    public enum Clearing
-    {
-        Sky = 1,
-        SolidColor = 2,
-        DepthOnly = 3,
-        Nothing = 4,
-    }
-
-    /// <summary>
     /// How a temporary camera is set up. The world is flat and always drawn the same way, so the clipping planes, the field of
     /// view and the three quality switches change nothing in the picture.
     /// </summary>

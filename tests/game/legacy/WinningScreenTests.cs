@@ -14,11 +14,11 @@ public sealed class WinningScreenTests
         Time.Scale = 0;
 
         game.Advance(2.1f);
-        Assert.Equal((Vector3.One, "1"), (screen.ReplayButton.Node.LocalScale, screen.Tapped.Score.Text));
+        Assert.Equal((Vector3.One, "1"), (screen.ReplayButton.Node.LocalScale, screen.TappedScore.Text));
 
         Assert.True(game.Click("Landed").Click("Delayed").Advance(0.3f).Shows("Good job landing planes"));
         Assert.True(game.Advance(0.6f).Shows("Bad job delaying planes"));
-        Assert.Equal(screen.Delayed.Button.Node.Position.Y + 50, screen.ScoreTip.Position.Y, 0.01);
+        Assert.Equal(screen.PlanesDelayedButton.Node.Position.Y + 50, screen.ScoreTip.Position.Y, 0.01);
 
         Time.Scale = 1;
         game.Click("Next").Advance(2.1f);

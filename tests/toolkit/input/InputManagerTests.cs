@@ -52,6 +52,7 @@ public sealed class InputManagerTests
         Input.AddComboListener([Key.A], KeyAction.Released, KeyComboType.All, Noting("combo"));
         Input.MoveListenersToDifferentKeyComboForAction([Key.A], [Key.B], KeyAction.Released);
         Input.MoveListenersToDifferentKeyComboForType([Key.A], [Key.C], KeyComboType.All);
+        Assert.Throws<ArgumentOutOfRangeException>("action", () => Input.RemoveAllComboListeners([Key.A], (KeyAction)3));
         Assert.Equal("|key|combo|combo", Play(rig, "+X|+Y|+B -B|+C -C"));
 
         Input.RemoveAllComboListeners([Key.A], KeyComboType.All);

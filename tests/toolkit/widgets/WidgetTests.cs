@@ -33,6 +33,9 @@ public sealed class WidgetTests
 
         Assert.True(rig.Press(button).Advance(1.2f).Release().Advance(1).Shows("3 planes"));
         Assert.True(rig.Press(button).MoveTo(Vector2.Zero).Advance(1).Shows("4 planes"));
+
+        rig.Release().Find<HoldableButton>().IsRunning = true;
+        Assert.True(rig.Click(Vector2.Zero).Advance(0.6f).Shows("5 planes"));
     }
 
     [Fact]

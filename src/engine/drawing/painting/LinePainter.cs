@@ -17,8 +17,9 @@ internal sealed class LinePainter(Painter painter) : IDisposable
     public void Draw(ReadOnlySpan<Vector2> points, Color color, float width, Color edgeColor, float edgeWidth)
     {
         Flatten(points);
-        var radius = width / 2 * painter.View.M11;
-        var outerRadius = radius + edgeWidth * painter.View.M11;
+        var scale = painter.View.X.Length();
+        var radius = width / 2 * scale;
+        var outerRadius = radius + edgeWidth * scale;
         if (painter.ClippedBlitter is { } blitter)
         {
             blitter.Draw(

@@ -1,17 +1,15 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using nl.Orvek.Utils.Containers;
 using nl.Orvek.Utils.Enums;
 using nl.Orvek.Utils.Exceptions;
 using nl.Orvek.Utils.Extensions.Enums;
+using nl.Orvek.Vantrel.Util;
 
 namespace nl.Orvek.Network.Objects;
 
 /// <summary>One stage of an HTTP call. The answer's body can be read while the callback runs; what was read is kept.</summary>
 public sealed class APICallBackResponse : CallBackResponse<HttpCall>, IDisposable
 {
-    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
-
     private readonly Lazy<string?> _downloadText;
     private readonly Lazy<JsonNode?> _downloadJsonData;
 
@@ -55,18 +53,8 @@ public sealed class APICallBackResponse : CallBackResponse<HttpCall>, IDisposabl
 
     private JsonNode? ReadJson()
     {
-        try
-        {
-            var json = JsonNode.Parse(DownloadText ?? "", documentOptions: Strict);
-            // Texts are decoded on first use; one that cannot be must show now.
-            _ = json?.ToJsonString();
-            return json;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            // The parser's own message quotes the body, which may hold a token.
+        if (!JsonUtils.TryParse(DownloadText ?? "", out var json))
             LogExtensions.LogAlways(LoggingLevel.Error, $"Error while deserializing Json: {Data} answered no valid JSON");
-            return null;
-        }
+        return json;
     }
 }

@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Net;
-using System.Text.Json.Nodes;
 using nl.Orvek.Managers;
-using nl.Orvek.Network.Objects;
 using nl.Orvek.Utils.Behaviours;
 using nl.Orvek.Utils.Enums;
 using nl.Orvek.Utils.Extensions.Enums;
+using nl.Orvek.Vantrel.Util;
 using Callback = System.Action<nl.Orvek.Utils.Containers.CallBackResponse<System.Text.Json.Nodes.JsonNode>>;
 using Form = System.Collections.Generic.IReadOnlyDictionary<string, (string Value, nl.Orvek.Utils.Enums.APITypes Type)>;
 using Headers = System.Collections.Generic.IReadOnlyDictionary<string, string>;
@@ -120,7 +119,7 @@ public partial class APIManager : SingletonBehaviour<APIManager>
         }
         callback(new(LoadingState.OUTPUT_PARSING));
         Inform($"Parsing output response from the API for the {call.Method} request on URL {suffix}");
-        if (new APICallBackResponse(LoadingState.OUTPUT_PARSING, call).DownloadJsonData is JsonNode json)
+        if (JsonUtils.TryParse(call.Text, out var json) && json is not null)
             callback(new(LoadingState.FINISHED, json));
         else
             Fail(LoadingState.OUTPUT_PARSING_FAILED, "response parsing", "The answer holds no JSON value");

@@ -5,7 +5,8 @@ namespace nl.Orvek.Vantrel.Session;
 /// <summary>
 /// The early, simpler results panel. It opens by itself when its node is activated, and deactivates it on closing.
 /// </summary>
-public sealed class WinningScreen(ScenarioReader scenarioReader, ScoreManager scoreManager, GameManager gameManager) : Component
+public sealed class WinningScreen(
+    ScenarioReader scenarioReader, ScoreManager scoreManager, GameManager gameManager, Scenario scenario) : Component
 {
     private const float PanelSeconds = 1;
     private const float TipGrowSeconds = 0.25f;
@@ -18,29 +19,36 @@ public sealed class WinningScreen(ScenarioReader scenarioReader, ScoreManager sc
     public required Node WinningMenu { get; init; }
     public required Node ScoreTip { get; init; }
     public required Label ScoreTipText { get; init; }
-    public required WinningStatistic Landed { get; init; }
-    public required WinningStatistic Departed { get; init; }
-    public required WinningStatistic PlayTime { get; init; }
-    public required WinningStatistic Tapped { get; init; }
-    public required WinningStatistic NoiseComplaints { get; init; }
-    public required WinningStatistic Delayed { get; init; }
+    public required Button PlanesLandedButton { get; init; }
+    public required Button PlanesDepartedButton { get; init; }
+    public required Button PlayTimeButton { get; init; }
+    public required Button PlanesTappedButton { get; init; }
+    public required Button NoiseComplaintsButton { get; init; }
+    public required Button PlanesDelayedButton { get; init; }
     public required Button NextButton { get; init; }
     public required Button ReplayButton { get; init; }
     public required Button MainMenuButton { get; init; }
 
+    public required Label LandedScore { get; init; }
+    public required Label DepartedScore { get; init; }
+    public required Label PlayTimeScore { get; init; }
+    public required Label TappedScore { get; init; }
+    public required Label NoiseComplaintsScore { get; init; }
+    public required Label DelayedScore { get; init; }
+
     protected override void OnCreate()
     {
-        (WinningStatistic Statistic, string Message)[] tips =
+        (Button Button, string Message)[] tips =
         [
-            (Landed, "Good job landing planes"),
-            (Departed, "Good job departing planes"),
-            (PlayTime, "Play time message"),
-            (Tapped, "Good job tapping planes"),
-            (NoiseComplaints, "Bad job noise complaints"),
-            (Delayed, "Bad job delaying planes"),
+            (PlanesLandedButton, "Good job landing planes"),
+            (PlanesDepartedButton, "Good job departing planes"),
+            (PlayTimeButton, "Play time message"),
+            (PlanesTappedButton, "Good job tapping planes"),
+            (NoiseComplaintsButton, "Bad job noise complaints"),
+            (PlanesDelayedButton, "Bad job delaying planes"),
         ];
-        foreach (var (index, (statistic, message)) in tips.Index())
-            ListenForLife(statistic.Button.Clicked, () => ReplaceTip(message, statistic.Button, index < ButtonsInTopRow));
+        foreach (var (index, (button, message)) in tips.Index())
+            ListenForLife(button.Clicked, () => ReplaceTip(message, button, index < ButtonsInTopRow));
         ListenForLife(ReplayButton.Clicked, gameManager.ResetClass);
         ListenForLife(NextButton.Clicked, Close);
     }
@@ -77,18 +85,18 @@ public sealed class WinningScreen(ScenarioReader scenarioReader, ScoreManager sc
 
     private void FillTexts()
     {
-        Landed.Score.Text = $"{scoreManager.PlanesLanded}";
-        Departed.Score.Text = $"{scoreManager.PlanesDeparted}";
-        Tapped.Score.Text = $"{scoreManager.PlanesTapped}";
-        NoiseComplaints.Score.Text = $"{scoreManager.NoiseComplaints}";
-        Delayed.Score.Text = PlayTime.Score.Text = NoFigure;
+        LandedScore.Text = $"{scoreManager.PlanesLanded}";
+        DepartedScore.Text = $"{scoreManager.PlanesDeparted}";
+        TappedScore.Text = $"{scoreManager.PlanesTapped}";
+        NoiseComplaintsScore.Text = $"{scoreManager.NoiseComplaints}";
+        DelayedScore.Text = PlayTimeScore.Text = NoFigure;
     }
 
     private void LogObjectives()
     {
         if (scenarioReader.GetTimeLeft() > SecondsLeftWhenEarly)
             Log.Info("Extra points for finishing early!");
-        var (_, departures, landings) = scenarioReader.CurrentScenario.WinningConditions;
+        var (_, departures, landings) = scenario.WinningConditions;
         Log.Info($"Departed {scoreManager.PlanesDeparted} of {departures}, landed {scoreManager.PlanesLanded} of {landings}");
         if (scoreManager.PlanesDeparted >= departures && scoreManager.PlanesLanded >= landings)
             Log.Info("All objectives have been completed!");

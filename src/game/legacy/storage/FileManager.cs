@@ -12,8 +12,8 @@ namespace nl.Orvek.Storage;
 /// </summary>
 public sealed partial class FileManager : SingletonBehaviour<FileManager>
 {
-    public LoggingLevel ErrorLogLevel { get; init; }
-    public LoggingLevel InfoLogLevel { get; init; }
+    public LoggingLevel FileManagerErrorLogLevel { get; init; }
+    public LoggingLevel FileManagerInfoLogLevel { get; init; }
 
     /// <param name="withFileName">Has no effect.</param>
     public static string GetPathFor(StorageTypes storageType, string relativePath, bool withFileName = true) =>
@@ -83,9 +83,9 @@ public sealed partial class FileManager : SingletonBehaviour<FileManager>
 
     private static string? FailureOf(Action work) => FileManagerV2.FailureOf(work);
 
-    private void Inform(string message) => LoggingLevel.Info.Log(message, InfoLogLevel, this);
+    private void Inform(string message) => LoggingLevel.Info.Log(message, FileManagerInfoLogLevel, this);
 
-    private void Complain(string message) => LoggingLevel.Error.Log(message, ErrorLogLevel, this);
+    private void Complain(string message) => LoggingLevel.Error.Log(message, FileManagerErrorLogLevel, this);
 
     private void Complain(string message, string cause) =>
         Complain($"{message} because of the following error message:\n{cause}");

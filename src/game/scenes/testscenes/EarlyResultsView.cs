@@ -17,6 +17,12 @@ public static class EarlyResultsView
     public static WinningScreen Create(ScenarioReader scenarioReader, ScoreManager scoreManager, GameManager gameManager)
     {
         var (top, bottom) = (new Row(), new Row());
+        var landed = AddTile(top, "Landed", Icons.Landing);
+        var departed = AddTile(top, "Departed", Icons.TakeOff);
+        var playTime = AddTile(top, "Play time", Icons.Stopwatch);
+        var tapped = AddTile(bottom, "Tapped", Icons.Tap);
+        var noiseComplaints = AddTile(bottom, "Complaints", Icons.Noise);
+        var delayed = AddTile(bottom, "Delayed", Icons.Delay);
         var tipText = new TextView("", Theme.Caption with { Color = Color.White });
         var tip = new Panel(Bubble) { tipText }.OutsideLayout();
         var next = new TextButton("Next", Theme.Primary, Icons.Next);
@@ -29,24 +35,30 @@ public static class EarlyResultsView
         return Canvas.OnScreen("Early results", PopupStage.Order)
             .Holding(new Block(Theme.Dim, blocksPointer: true).Stretched())
             .Holding(new Column(Theme.LargeGap) { card, new Row { menu, replay } })
-            .Attach(new WinningScreen(scenarioReader, scoreManager, gameManager)
+            .Attach(new WinningScreen(scenarioReader, scoreManager, gameManager, scenarioReader.CurrentScenario)
             {
                 WinningMenu = card,
                 ScoreTip = tip,
                 ScoreTipText = tipText.Label,
-                Landed = AddTile(top, "Landed", Icons.Landing),
-                Departed = AddTile(top, "Departed", Icons.TakeOff),
-                PlayTime = AddTile(top, "Play time", Icons.Stopwatch),
-                Tapped = AddTile(bottom, "Tapped", Icons.Tap),
-                NoiseComplaints = AddTile(bottom, "Complaints", Icons.Noise),
-                Delayed = AddTile(bottom, "Delayed", Icons.Delay),
+                PlanesLandedButton = landed.Button,
+                LandedScore = landed.Score,
+                PlanesDepartedButton = departed.Button,
+                DepartedScore = departed.Score,
+                PlayTimeButton = playTime.Button,
+                PlayTimeScore = playTime.Score,
+                PlanesTappedButton = tapped.Button,
+                TappedScore = tapped.Score,
+                NoiseComplaintsButton = noiseComplaints.Button,
+                NoiseComplaintsScore = noiseComplaints.Score,
+                PlanesDelayedButton = delayed.Button,
+                DelayedScore = delayed.Score,
                 NextButton = next.Button,
                 ReplayButton = replay.Button,
                 MainMenuButton = menu.Button,
             });
     }
 
-    private static WinningStatistic AddTile(Row row, string name, Picture icon)
+    private static (Button Button, Label Score) AddTile(Row row, string name, Picture icon)
     {
         var figure = new Heading("");
         var tile = new Node(name)
@@ -56,6 +68,6 @@ public static class EarlyResultsView
                 .Anchored(Anchor.Left, Theme.Gap),
             figure.Anchored(Anchor.Right, -Theme.Gap),
         };
-        return new WinningStatistic(row.Add(tile.Sized(TileWidth, Theme.ButtonHeight)).Attach(new Button()), figure.Label);
+        return (row.Add(tile.Sized(TileWidth, Theme.ButtonHeight)).Attach(new Button()), figure.Label);
     }
 }

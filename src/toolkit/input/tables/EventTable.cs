@@ -11,6 +11,9 @@ internal sealed class EventTable<TTrigger>(int eventsEach, IEqualityComparer<TTr
     public HandlerList[] Register(TTrigger trigger) =>
         Find(trigger) ?? (this[trigger] = [.. Enumerable.Range(0, eventsEach).Select(_ => new HandlerList())]);
 
+    public HandlerList[] RegisterNew(TTrigger trigger, string takenMessage) =>
+        ContainsKey(trigger) ? throw new InvalidOperationException(takenMessage) : Register(trigger);
+
     /// <summary>The entries as they are now, for a pass whose handlers may change the table. Good until the next call.</summary>
     public List<KeyValuePair<TTrigger, HandlerList[]>> Snapshot()
     {

@@ -1,4 +1,5 @@
 using nl.Orvek.UI.Input.Events;
+using nl.Orvek.Utils.Attributes;
 using nl.Orvek.Utils.Extensions;
 
 namespace nl.Orvek.UI.Input;
@@ -6,14 +7,20 @@ namespace nl.Orvek.UI.Input;
 /// <summary>
 /// A group of buttons of which at most one is active, told apart by their colours. A missing one keeps its place.
 /// </summary>
-public class ButtonSelection(params IEnumerable<Button?> buttons) : Component
+public class ButtonSelection(params Button?[] members) : Component
 {
     public const int NoState = -1;
 
-    private readonly List<Button?> _buttons = [.. buttons];
     private readonly Subscriptions _wiring = new();
+    private readonly Color btnActiveColor = Color.Hex(0x312642);
+    private readonly Color txtActiveColor = Color.Hex(0x67d5f0);
+    private readonly Color btnInactiveColor = Color.White;
+    private readonly Color txtInactiveColor = Color.Black;
 
-    public IReadOnlyList<Button?> Buttons => _buttons;
+    [FormerName("m_buttons")]
+    private Button?[] buttons = members;
+
+    public IReadOnlyList<Button?> Buttons => buttons;
 
     /// <summary>The position of the active button.</summary>
     public int State { get; private set; } = NoState;
@@ -35,12 +42,12 @@ public class ButtonSelection(params IEnumerable<Button?> buttons) : Component
     public bool ToggleClick { get; init; }
 
     public bool UseHover { get; init; }
-    public Color ButtonActiveColor { get; init; } = Color.Hex(0x312642);
-    public Color TextActiveColor { get; init; } = Color.Hex(0x67d5f0);
-    public Color ButtonInactiveColor { get; init; } = Color.White;
-    public Color TextInactiveColor { get; init; } = Color.Black;
-    public Color ButtonHoverColor { get; init; } = new(0.5f, 0.5f, 0.5f);
-    public Color TextHoverColor { get; init; } = Color.White;
+    public Color ButtonActiveColor { get => btnActiveColor; init => btnActiveColor = value; }
+    public Color TextActiveColor { get => txtActiveColor; init => txtActiveColor = value; }
+    public Color ButtonInactiveColor { get => btnInactiveColor; init => btnInactiveColor = value; }
+    public Color TextInactiveColor { get => txtInactiveColor; init => txtInactiveColor = value; }
+    public Color BtnHoverColor { get; init; } = new(0.5f, 0.5f, 0.5f);
+    public Color TxtHoverColor { get; init; } = Color.White;
 
     /// <summary>Does what a click on that button does.</summary>
     public void ChangeState(int newState) =>
@@ -53,9 +60,9 @@ public class ButtonSelection(params IEnumerable<Button?> buttons) : Component
         if (State == newState)
             return;
         (var old, State) = (State, newState);
-        for (var i = 0; i < _buttons.Count; i++)
+        for (var i = 0; i < buttons.Length; i++)
         {
-            if (_buttons[i].OrNull() is { } button)
+            if (buttons[i].OrNull() is { } button)
                 Present(button, isActive: i == newState, announce: invokeEvents && (i == newState || i == old));
         }
         if (invokeEvents)
@@ -64,21 +71,25 @@ public class ButtonSelection(params IEnumerable<Button?> buttons) : Component
 
     public void RegisterButton(Button button)
     {
-        _buttons.Add(button);
-        ResetButton(_buttons.Count - 1);
+        buttons = [.. buttons, button];
+        ResetButton(buttons.Length - 1);
     }
 
-    public void GetComponentsForButton(Button button, out List<Image> images, out List<Label> texts)
+    /// <summary>With <see cref="ChangeButton"/>, each list starts with the button's own, or with null when it has none.</summary>
+    public void GetComponentsForButton(Button button, out List<Image?> images, out List<Label?> texts)
     {
-        images = [.. button.Node.FindBelow<Image>().Where(image => image.Node == button.Node ? ChangeButton : ChangeChildren)];
-        texts = ChangeButton ? [.. button.Node.FindBelow<Label>()] : [];
+        var node = button.Node;
+        images = ChangeButton ? [node.Find<Image>()] : [];
+        texts = ChangeButton ? [node.Find<Label>(), .. node.Children.SelectMany(child => child.FindBelow<Label>())] : [];
+        if (ChangeChildren)
+            images.AddRange(node.Children.SelectMany(child => child.FindBelow<Image>()));
     }
 
     public virtual void Reset()
     {
         State = NoState;
         _wiring.Clear();
-        for (var i = 0; i < _buttons.Count; i++)
+        for (var i = 0; i < buttons.Length; i++)
             ResetButton(i);
     }
 
@@ -94,7 +105,7 @@ public class ButtonSelection(params IEnumerable<Button?> buttons) : Component
 
     private void ResetButton(int position)
     {
-        if (_buttons[position].OrNull() is not { } button)
+        if (buttons[position].OrNull() is not { } button)
             return;
         _wiring.Add(button.Clicked, () => ChangeState(position));
         if (UseHover)
@@ -127,14 +138,14 @@ public class ButtonSelection(params IEnumerable<Button?> buttons) : Component
     private void Highlight(Button button)
     {
         BtnHoverEvent.Invoke(button, this);
-        Paint(button, ButtonHoverColor, TextHoverColor);
+        Paint(button, BtnHoverColor, TxtHoverColor);
         AnimateButtonHover(button);
     }
 
     private void Paint(Button button, Color face, Color ink)
     {
         GetComponentsForButton(button, out var images, out var texts);
-        images.ForEach(image => image.Color = face);
-        texts.ForEach(text => text.Color = ink);
+        images.ForEach(image => image?.Color = face);
+        texts.ForEach(text => text?.Color = ink);
     }
 }

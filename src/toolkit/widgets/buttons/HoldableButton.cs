@@ -69,7 +69,9 @@ public sealed class HoldableButton(Image targetImage) : Component, IHoverHandler
     // The interface reports presses of the left button only.
     protected override void OnUpdate()
     {
-        if (_isHovered && !IsRunning && Pointer.Buttons.WentDown((PointerButton)Button))
+        if (!_isHovered)
+            return;
+        if (!IsRunning && Pointer.Buttons.WentDown((PointerButton)Button))
             OnPointerDown(Button);
         if (Pointer.Buttons.WentUp((PointerButton)Button) && !IsHeld)
             OnPointerUp(Button);
