@@ -96,6 +96,7 @@ public sealed class OfflineQueueTests : OnlineTest
         SetReachable(false);
         Api.UpdateStatistics(new UpdateStatisticsApiData(WonGame, fromPackage: false, null));
         CurrentUser.Logout();
+        Game.Settle();
         SetReachable(true);
 
         Game.SignIn(other).Settle();
