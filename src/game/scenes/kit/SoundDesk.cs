@@ -37,5 +37,5 @@ internal sealed class SoundDesk
     }
 
     private static SoundEffect ChannelInto(MixerGroup group) =>
-        new(Cue: null, new AudioConfigurationSO { OutputAudioMixerGroup = group, SpatialBlend = 0 }, new AudioCueEventChannelSO());
+        new(Cue: null, new() { OutputAudioMixerGroup = group, SpatialBlend = 0 }, new AudioCueEventChannelSO());
 }
