@@ -32,5 +32,5 @@ public static class Eyes
     private static bool IsReachable(Control control) =>
         control.IsInteractable
         && CanvasGroup.OpacityOf(control.Node) >= Legible
-        && Ui.NodeAt(CenterOf(control.Node))?.FindAbove<Control>() == control;
+        && control.IsUncovered;
 }

@@ -6,6 +6,9 @@ namespace nl.Orvek.Vantrel.Testing;
 /// <summary>The ways through the menu that many tests and tours begin with.</summary>
 public static class MenuTrips
 {
+    /// <summary>Longer than any fade of the menu, and than a wheel takes to come to rest.</summary>
+    private const float RestSeconds = 1;
+
     extension(TestGame game)
     {
         /// <summary>The screen at which the menu is at rest; none while it is on its way to another.</summary>
@@ -32,11 +35,26 @@ public static class MenuTrips
 
         public TestGame AtSettings() => game.AtStartScreen().Open<MainSettingsState>("Settings");
 
-        /// <summary>Clicks a control, and waits for the screen that it leads to.</summary>
+        /// <summary>Clicks a control, and runs until the screen that it leads to takes input.</summary>
         public TestGame Open<TState>(string captionOrName) where TState : UIState
         {
             game.Click(captionOrName);
-            return game.AwaitScreen<TState>();
+            game.AwaitScreen<TState>().Step();
+            return game;
+        }
+
+        /// <summary>Clicks each control in turn, and lets what it starts come to rest.</summary>
+        public TestGame ClickThrough(params string[] controls)
+        {
+            foreach (var control in controls)
+                game.Click(control).Advance(RestSeconds);
+            return game;
+        }
+
+        public TestGame Rested()
+        {
+            game.Advance(RestSeconds);
+            return game;
         }
 
         public TestGame Unlock(int levels)

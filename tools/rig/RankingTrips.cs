@@ -5,8 +5,6 @@ namespace nl.Orvek.Vantrel.Testing;
 /// <summary>The ways through the rankings. Each ends when its fades have.</summary>
 public static class RankingTrips
 {
-    private const float FadeSeconds = 1;
-
     extension(TestGame game)
     {
         /// <summary>From the top of the list down.</summary>
@@ -17,28 +15,16 @@ public static class RankingTrips
         public IReadOnlyList<LevelSelectionButton> LevelTabs =>
             [.. game.Find<LevelBarSelection>().Node.FindBelow<LevelSelectionButton>().Where(tab => tab.Node.ActiveSelf)];
 
-        public TestGame AtRankings() => game.AtStartScreen().ClickAndWait("Rankings").AwaitScreen<LeaderboardState>().Faded();
+        public TestGame AtRankings() => game.AtStartScreen().ClickThrough("Rankings").AwaitScreen<LeaderboardState>().Rested();
 
-        public TestGame ClickAndWait(string captionOrName)
-        {
-            game.Click(captionOrName);
-            return game.Faded();
-        }
-
-        public TestGame OpenStatistics(string name) => game.ClickAndWait(name).AwaitScreen<StatisticsState>().Faded();
+        public TestGame OpenStatistics(string name) => game.ClickThrough(name).AwaitScreen<StatisticsState>().Rested();
 
         /// <summary>Clicks the level bar's right arrow that often or, for a negative count, its left one.</summary>
         public TestGame MoveTabs(int steps)
         {
             for (var i = 0; i < Math.Abs(steps); i++)
                 game.Click(game.LevelTabs[steps > 0 ? ^1 : 0].Node);
-            return game.Faded();
-        }
-
-        private TestGame Faded()
-        {
-            game.Advance(FadeSeconds);
-            return game;
+            return game.Rested();
         }
     }
 }

@@ -16,24 +16,16 @@ public static class AccountTrips
         /// <summary>Clicks a field, and types over what is in it.</summary>
         public TestGame Fill(string field, string text)
         {
-            game.Click(field).Hit(Key.A, KeyModifiers.Shortcut).Type(text);
-            return game;
-        }
-
-        /// <summary>Clicks a control, and runs until the screen that it leads to is at rest.</summary>
-        public TestGame Follow<TState>(string control) where TState : FlowManagement.UIState
-        {
-            game.Click(control);
-            game.AwaitScreen<TState>().Step();
+            game.Click(field).Hit(Key.A, KeyModifiers.Shortcut).Hit(Key.Backspace).Type(text);
             return game;
         }
 
         public TestGame AtLoginOptions() =>
-            game.AtStartScreen().Follow<LoginConfirmationState>("Profile").Follow<LoginState>("Continue");
+            game.AtStartScreen().Open<LoginConfirmationState>("Profile").Open<LoginState>("Continue");
 
-        public TestGame AtEmailLogin() => game.AtLoginOptions().Follow<EmailLoginState>("Log in with e-mail");
+        public TestGame AtEmailLogin() => game.AtLoginOptions().Open<EmailLoginState>("Log in with e-mail");
 
-        public TestGame AtRegistration() => game.AtLoginOptions().Follow<RegisterState>("Create an account");
+        public TestGame AtRegistration() => game.AtLoginOptions().Open<RegisterState>("Create an account");
 
         public TestGame FillLogin(string email, string password) => game.Fill("E-mail address", email).Fill("Password", password);
 
@@ -43,7 +35,7 @@ public static class AccountTrips
         public TestGame AcceptTerms()
         {
             game.Click("I accept the privacy policy").Click("I accept the terms of service");
-            return game.Follow<RegisterNameState>("Accept and continue");
+            return game.Open<RegisterNameState>("Accept and continue");
         }
     }
 }

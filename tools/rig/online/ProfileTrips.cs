@@ -5,24 +5,9 @@ namespace nl.Orvek.Vantrel.Testing;
 /// <summary>What a signed-in player does on their profile.</summary>
 public static class ProfileTrips
 {
-    /// <summary>Longer than any fade of the profile, and than a wheel takes to come to rest.</summary>
-    private const float RestSeconds = 0.8f;
-
     extension(TestGame game)
     {
-        public TestGame AtProfile()
-        {
-            game.AtStartScreen().Click("Profile");
-            return game.AwaitScreen<AboutMeState>();
-        }
-
-        /// <summary>Clicks each control in turn, and lets what it starts come to rest.</summary>
-        public TestGame ClickThrough(params string[] controls)
-        {
-            foreach (var control in controls)
-                game.Click(control).Advance(RestSeconds);
-            return game;
-        }
+        public TestGame AtProfile() => game.AtStartScreen().Open<AboutMeState>("Profile");
 
         public Node WheelNamed(string name) =>
             game.Runtime.Scenes.FindAll<PagedView>().Single(view => view.Node.Name == $"{name} wheel").Node;
@@ -40,15 +25,8 @@ public static class ProfileTrips
         {
             var view = game.WheelNamed(wheel).Get<PagedView>();
             var page = view.Content.Children.Single(page => page.FindBelow<Label>().First().Text == entry).SiblingIndex;
-            game.TurnWheel(Eyes.CenterOf(view.Node), page - view.CurrentPage).Advance(RestSeconds);
-            return game;
-        }
-
-        /// <summary>Types over the name on a profile that is being edited.</summary>
-        public TestGame Rename(string name)
-        {
-            game.Click("Name").Hit(Key.A, KeyModifiers.Shortcut).Hit(Key.Backspace).Type(name);
-            return game;
+            game.TurnWheel(Eyes.CenterOf(view.Node), page - view.CurrentPage);
+            return game.Rested();
         }
     }
 }

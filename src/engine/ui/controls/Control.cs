@@ -11,10 +11,15 @@ public abstract class Control : Component, IHoverHandler, IPressHandler
     /// <summary>Running, switched on, and in no group that is not.</summary>
     public bool IsInteractable => IsRunning && Interactable && CanvasGroup.AllowsInteraction(Node);
 
+    /// <summary>Nothing else would take a click on its middle.</summary>
+    public bool IsUncovered => Ui.NodeAt(Middle)?.FindAbove<Control>() == this;
+
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
     CursorShape IHoverHandler.Cursor => IsInteractable ? Cursor : CursorShape.Arrow;
+
+    private protected Vector2 Middle => Canvas.ToScreen(Node, Node.Box.WorldRect.Center);
 
     protected virtual CursorShape Cursor => CursorShape.Hand;
 

@@ -114,7 +114,8 @@ public sealed class TextField(Label label, Node caret, Node selection) : Control
         if (!HasFocus)
             return;
         caret.SetActive((long)((Time.RealNow - _blinkingSince) / BlinkSeconds) % 2 == 0);
-        if (!IsInteractable)
+        // What is typed under a prompt is not meant for the form. A field that has only moved out of sight keeps the keyboard.
+        if (!IsInteractable || (!IsUncovered && Screen.SafeArea.Contains(Middle)))
             Ui.Focus = null;
     }
 
@@ -167,8 +168,7 @@ public sealed class TextField(Label label, Node caret, Node selection) : Control
         fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count].Focus();
     }
 
-    private bool CanBeTabbedTo =>
-        IsInteractable && Ui.NodeAt(Canvas.ToScreen(Node, Node.Box.WorldRect.Center))?.FindAbove<Control>() == this;
+    private bool CanBeTabbedTo => IsInteractable && IsUncovered;
 
     private int IndexAt(Vector2 onScreen)
     {

@@ -6,7 +6,7 @@ namespace nl.Orvek.Vantrel.Menus;
 /// <summary>Remembers the stars that the player gave in this run, and knows how this system asks for a review.</summary>
 public sealed class RatingManager(params ReviewRequest[] requests) : SingletonBehaviour<RatingManager>
 {
-    private readonly Dictionary<OSType, ReviewRequest> _requestDict = requests.ToDictionary(request => request.Type);
+    private readonly Dictionary<OSType, ReviewRequest> _requestDict = requests.ToDictionary(request => request.type);
 
     public ReviewRequest SelectedRequest => _requestDict[OSType.Android];
     public bool ShouldShowRatingPopup { get; set; } = true;

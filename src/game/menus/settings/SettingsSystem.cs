@@ -8,10 +8,9 @@ using static nl.Orvek.Vantrel.UI.StartScreenMenu.StartScreenSystem;
 namespace nl.Orvek.Vantrel.UI.ProfileScreen;
 
 /// <summary>The settings and the pages to read behind them, as one popup over the dimmed start screen.</summary>
-public sealed class SettingsSystem(MenuPopupManager popupManager, params UIState[] states) : UISystem(states)
+public sealed class SettingsSystem(MenuPopupManager popupManager, params UIState[] states)
+    : PopupScreenSystem(popupManager, states)
 {
-    private readonly MenuPopupManager _popupManager = popupManager;
-
     public enum SettingsScreenStates
     {
         Main = 0,
@@ -27,18 +26,4 @@ public sealed class SettingsSystem(MenuPopupManager popupManager, params UIState
     public void BackToMainMenu() => MainFlowManager.Instance?.GoTo(StartScreenStates.Main);
 
     public void GoTo(SettingsScreenStates state) => StateMachine?.SetState(GetState(state));
-
-    protected override void Enter(Action onComplete)
-    {
-        UIEventManager.Invoke(UIEvent.ShowDim);
-        onComplete();
-    }
-
-    protected override void Exit(Action onComplete)
-    {
-        UIEventManager.Invoke(UIEvent.ToggleUI, false);
-        UIEventManager.Invoke(UIEvent.HideDim);
-        _popupManager.SlidingDirection = Direction.South;
-        _popupManager.ClosePopup(onComplete);
-    }
 }

@@ -5,12 +5,10 @@ using static nl.Orvek.Vantrel.Online.RegisterScreenSystem;
 
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>One of the account screens. By default, it takes its popup and the back button along as it leaves.</summary>
-public abstract class AccountState : MenuState<RegisterScreenSystem>, IUISystemResettable
+/// <summary>One of the account screens, which can wait for one request at a time.</summary>
+public abstract class AccountState : PopupState<RegisterScreenSystem>, IUISystemResettable
 {
     private object? _awaitedRequest;
-
-    protected MenuPopupManager PopupManager => Owner.PopupManager;
 
     public virtual void ResetField() { }
 
@@ -20,35 +18,10 @@ public abstract class AccountState : MenuState<RegisterScreenSystem>, IUISystemR
         base.OnExit(onComplete);
     }
 
-    protected static void ToggleUI(bool show) => UIEventManager.Invoke(UIEvent.ToggleUI, show);
-
-    protected override void Exit(Action onComplete)
-    {
-        ToggleUI(false);
-        PopupManager.ClosePopup(onComplete);
-    }
-
     protected override void OnDestroy()
     {
         _awaitedRequest = null;
         base.OnDestroy();
-    }
-
-    /// <summary>Shows a popup once the open one has gone. What follows slides forward, unless the player goes back.</summary>
-    protected void Open(MenuScreen screen, bool showsBackButton, Action onComplete)
-    {
-        ToggleUI(false);
-        PopupManager.ClosePopup(() =>
-        {
-            ToggleUI(showsBackButton);
-            PopupManager.OpenPopup(screen, () => Arrive(onComplete));
-        });
-    }
-
-    protected void Arrive(Action onComplete)
-    {
-        PopupManager.SetSlidingBackward(false);
-        onComplete();
     }
 
     protected void GoBackTo(RegisterScreenStates state)

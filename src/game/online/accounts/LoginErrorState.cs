@@ -1,29 +1,20 @@
-using Enums;
 using nl.Orvek.Vantrel.UI;
+using static nl.Orvek.Vantrel.Online.RegisterScreenSystem;
 
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>Shows what went wrong, and leads back to the screen on which it did.</summary>
-public sealed class LoginErrorState : AccountState
+/// <summary>The error screen of logging in and registering.</summary>
+public sealed class LoginErrorState()
+    : ErrorState<RegisterScreenSystem, RegisterScreenStates>(showsBackButton: true), IUISystemResettable
 {
+    protected override bool LeavesPopupOpen => true;
+
+    public void ResetField() { }
+
     protected override void Enter(Action onComplete)
     {
-        On(UIEvent.ConfirmButtonPressed, HandleTryAgainPressed);
-        On(UIEvent.BackButtonPressed, HandleTryAgainPressed);
-        On(UIEvent.MenuButtonPressed, HandleMenuPressed);
-        PopupManager.SlidingDirection = Direction.West;
-        Open(MenuScreen.LoginError, showsBackButton: true, onComplete);
-    }
-
-    private void HandleTryAgainPressed()
-    {
-        PopupManager.SlidingDirection = Direction.East;
-        Owner.GoBack();
-    }
-
-    private void HandleMenuPressed()
-    {
-        PopupManager.SlidingDirection = Direction.West;
-        Owner.GoToMainMenu();
+        // The name step takes the dim away as it saves.
+        UIEventManager.Invoke(UIEvent.ShowDim);
+        base.Enter(onComplete);
     }
 }

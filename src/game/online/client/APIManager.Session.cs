@@ -75,7 +75,8 @@ public sealed partial class APIManager
             return true;
 
         LogAuth("User has logged in before");
-        if (!acceptedTerms)
+        // A guest has no terms to accept, and without the token their scores would be out of reach for good.
+        if (!acceptedTerms && !IsGhost)
         {
             StoreToken("");
             return false;

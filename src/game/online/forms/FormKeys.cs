@@ -4,9 +4,7 @@ namespace nl.Orvek.Vantrel.Online;
 public sealed class FormKeys(Button button, params LoginInputField[] fields) : Component
 {
     /// <summary>Not while the form slides, nor behind the loading wheel or another popup.</summary>
-    private bool IsWithinReach =>
-        CanvasGroup.AllowsInteraction(button.Node)
-        && Ui.NodeAt(Canvas.ToScreen(button.Node, button.Node.Box.WorldRect.Center))?.IsWithin(button.Node) == true;
+    private bool IsWithinReach => CanvasGroup.AllowsInteraction(button.Node) && button.IsUncovered;
 
     /// <summary>Gives the keyboard to the first field that needs it.</summary>
     public void FocusUnfinishedField() => fields.FirstOrDefault(IsUnfinished)?.InputField.Focus();

@@ -50,6 +50,9 @@ public sealed class LoginInputField(TextField inputField) : Component
     public string Content => InputField.Text;
     public bool IsEmpty => Content == "";
 
+    /// <summary>Nothing in it can be seen.</summary>
+    public bool IsBlank => string.IsNullOrWhiteSpace(Content);
+
     /// <summary>The last edit has ended, with a password that meets every rule.</summary>
     public bool IsPasswordGood { get; private set; }
 

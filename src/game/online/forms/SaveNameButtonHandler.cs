@@ -9,7 +9,9 @@ public sealed class SaveNameButtonHandler(LoginInputField inputField, Button but
 {
     private readonly LoginInputField _inputField = inputField;
 
-    protected override bool IsFilledIn => !string.IsNullOrWhiteSpace(_inputField.Content);
+    protected override bool IsFilledIn => !_inputField.IsBlank;
+
+    public void CheckEnabled() => CheckIsEnabled();
 
     protected override void Submit() => UIEventManager.Invoke(UIEvent.ConfirmButtonPressed);
 }

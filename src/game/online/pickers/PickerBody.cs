@@ -27,7 +27,14 @@ public abstract class PickerBody<TChoice>(CustomDropdown dropdown) : Component
         (_hasOpened, _openedFor) = (true, CurrentUser.UserData);
     }
 
-    public void HandleConfirmClicked() => OnChoiceConfirmed.Invoke(Choice);
+    /// <summary>Closes an open picker without an answer.</summary>
+    public void Dismiss()
+    {
+        if (IsRunning)
+            Dropdown.HideDropdown();
+    }
+
+    public virtual void HandleConfirmClicked() => OnChoiceConfirmed.Invoke(Choice);
 
     public void HandleCancelClicked() => OnChoiceCancelled.Invoke();
 

@@ -6,6 +6,8 @@ public abstract class PickerButton<TChoice>(LoginInputField inputField, Button i
 {
     public string Content => InputField.Content;
 
+    public Button InputFieldButton { get; } = inputFieldButton;
+
     protected LoginInputField InputField { get; } = inputField;
 
     public void HandleInputFieldClicked() => dropdown.Show();
@@ -22,6 +24,9 @@ public abstract class PickerButton<TChoice>(LoginInputField inputField, Button i
         SetStandardOrigin();
         Listen(dropdown.OnChoiceConfirmed, HandleChoiceConfirmed);
         Listen(dropdown.OnChoiceCancelled, HandleChoiceCancelled);
-        Listen(inputFieldButton.Clicked, HandleInputFieldClicked);
+        Listen(InputFieldButton.Clicked, HandleInputFieldClicked);
     }
+
+    // An error takes the page away, and the picker must not stay behind.
+    protected override void OnDisable() => dropdown.Dismiss();
 }

@@ -14,8 +14,8 @@ public sealed class Wheel<TEntry> where TEntry : WheelEntry
         snap.PageChanged.AddListener(HandlePageChanged);
     }
 
-    /// <summary>Raised when another entry has become the current one, but not by <see cref="StartOn"/>.</summary>
-    public Signal Turned { get; } = new();
+    /// <summary>Gives the page of an entry that has become the current one, unless by <see cref="StartOn"/>.</summary>
+    public Signal<int> Turned { get; } = new();
 
     /// <summary>In the order of the pages: from the bottom of the wheel to its top.</summary>
     public IReadOnlyList<TEntry> Entries => _entries;
@@ -58,13 +58,13 @@ public sealed class Wheel<TEntry> where TEntry : WheelEntry
 
     public void JumpTo(int page) => _snap.GoTo(page, instant: true);
 
-    private void HandlePageChanged(int index)
+    public void HandlePageChanged(int index)
     {
         if (_entries[index] == _current)
             return;
         _current?.SetInactive();
         _current = _entries[index];
         _current.SetActive();
-        Turned.Invoke();
+        Turned.Invoke(index);
     }
 }

@@ -31,12 +31,5 @@ public sealed class ProfileScreenSystem(
         onComplete?.Invoke();
     }, userCanExitFailedResponse: false);
 
-    public override void GoToMainMenu() => WhenAtRest(() =>
-    {
-        UIEventManager.Invoke(UIEvent.ToggleUI, false);
-        UIEventManager.Invoke(UIEvent.HideDim);
-        base.GoToMainMenu();
-    });
-
     public void GoToLevelSelection() => MainFlowManager.Instance?.GoTo(LevelSelectionScreenStates.Choosing);
 }

@@ -26,13 +26,7 @@ public sealed class RankingsScreenSystem(
     public LeaderboardPopup LeaderBoardPopup { get; } = leaderboardPopup;
     public LeaderBoardProfilePopup ProfilePopup { get; } = profilePopup;
 
-    /// <summary>It waits for a sliding popup: the flow would refuse the move then, with the back button already gone.</summary>
-    public void BackToMainMenu() => WhenAtRest(() =>
-    {
-        UIEventManager.Invoke(UIEvent.ToggleUI, false);
-        UIEventManager.Invoke(UIEvent.HideDim);
-        GoToMainMenu();
-    });
+    public void BackToMainMenu() => GoToMainMenu();
 
     protected override void Enter(Action onComplete)
     {

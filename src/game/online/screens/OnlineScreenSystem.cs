@@ -14,10 +14,8 @@ namespace nl.Orvek.Vantrel.Online;
 /// </summary>
 public abstract class OnlineScreenSystem<TStates>(
     MenuPopupManager popupManager, LoginErrorPopup loginErrorPopup, TStates errorState, IReadOnlyList<UIState> states)
-    : UISystem(states) where TStates : struct, Enum
+    : PopupScreenSystem(popupManager, states) where TStates : struct, Enum
 {
-    public MenuPopupManager PopupManager { get; } = popupManager;
-
     /// <summary>The state machine alone does not tell: it lives on without a state while the last popup slides out.</summary>
     public bool IsEntered => IsAlive && CurrentState is not null;
 
@@ -35,7 +33,12 @@ public abstract class OnlineScreenSystem<TStates>(
             StateMachine?.SetState(previous);
     }
 
-    public virtual void GoToMainMenu() => MainFlowManager.Instance?.GoTo(StartScreenStates.Main);
+    /// <summary>It waits for a sliding popup: the flow would refuse the move then, with the back button already gone.</summary>
+    public void GoToMainMenu() => WhenAtRest(() =>
+    {
+        HideFrame();
+        MainFlowManager.Instance?.GoTo(StartScreenStates.Main);
+    });
 
     public void OpenErrorPopup(LoginErrorType error)
     {
@@ -54,17 +57,13 @@ public abstract class OnlineScreenSystem<TStates>(
     {
         if (APIManager.Instance is { } api)
             WhileEntered.Add(api.OnCallFailed, OpenErrorPopup);
-        UIEventManager.Invoke(UIEvent.ShowDim);
-        onComplete();
+        base.Enter(onComplete);
     }
 
     protected override void Exit(Action onComplete)
     {
         WhileEntered.Clear();
-        UIEventManager.Invoke(UIEvent.ToggleUI, false);
-        UIEventManager.Invoke(UIEvent.HideDim);
-        PopupManager.SlidingDirection = Direction.South;
-        PopupManager.ClosePopup(onComplete);
+        base.Exit(onComplete);
     }
 
     protected override void OnDestroy() => WhileEntered.Clear();

@@ -43,6 +43,9 @@ public static class Theme
     /// <summary>A popup or a page.</summary>
     public static readonly PanelStyle Card = new(Color.White, Radius: 40, Padding: new Edges(56, 48), Gap, CardShadow);
 
+    /// <summary>A card with more room between its parts.</summary>
+    public static readonly PanelStyle Notice = Card with { Gap = Margin };
+
     /// <summary>A small card that floats over the scenery.</summary>
     public static readonly PanelStyle Chip = new(Color.White, Radius: 24, Padding: new Edges(24, 16), SmallGap, SmallShadow);
 

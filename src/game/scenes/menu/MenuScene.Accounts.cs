@@ -13,8 +13,6 @@ public sealed partial class MenuScene
 {
     private const float NoticeWidth = 744;
 
-    private static readonly PanelStyle NoticeCard = Theme.Card with { Gap = Theme.Margin };
-
     /// <summary>Shared by the account screens, the profile and the rankings.</summary>
     private LoginErrorPopup ErrorPopup => field ??= AddErrorPopup();
 
@@ -35,7 +33,7 @@ public sealed partial class MenuScene
         Manage(new LoginErrorState())));
 
     private static TextButton LeadingTo(RegisterScreenStates state, TextButton button) =>
-        button.With(new NavigationButton(UISystemType.ProfileRegisterSystem, state));
+        button.LeadingTo(UISystemType.ProfileRegisterSystem, state);
 
     private void AddAccounts() => _ = AccountSystem;
 
@@ -53,7 +51,7 @@ public sealed partial class MenuScene
     {
         var keys = new FormKeys(main.Button, [.. fields.Select(view => view.Input)]);
         (popup as SlidingPopup)?.AnimationOnMoveInComplete.AddListener(keys.FocusUnfinishedField);
-        return AddPopup(screen, new Node("Popup") { new StillOnly(), keys, card }, popup);
+        return AddPopup(screen, Holder(card).With(keys), popup);
     }
 
     private LoginConfirmationState AddInvitation()
@@ -61,23 +59,23 @@ public sealed partial class MenuScene
         var head = new CardHead("", "", NoticeWidth);
         var decline = new TextButton("Not now", Theme.Quiet).Raising(UIEvent.BackButtonPressed);
         var accept = LeadingTo(RegisterScreenStates.Login, new TextButton("Continue", Theme.Primary, Icons.Login));
-        var card = new Panel(NoticeCard)
+        var card = new Panel(Theme.Notice)
         {
             new Illustration("badges/avatar"),
             head,
             new Row { decline, accept },
             new PopupTextHandler(head.Title, head.Text, accept.Caption, decline.Caption)
             {
-                TargetProfile = new(
-                    "Log in for your profile",
+                TargetProfileTitle = "Log in for your profile",
+                TargetProfileText =
                     "A free account keeps your progress and statistics, and gives you a name in the rankings.",
-                    "Continue",
-                    "Not now"),
-                TargetLeaderboard = new(
-                    "Log in for the rankings",
+                TargetProfileButtonAccept = "Continue",
+                TargetProfileButtonDecline = "Not now",
+                TargetLeaderboardTitle = "Log in for the rankings",
+                TargetLeaderboardText =
                     "With a free account you can see how your scores compare with those of other controllers.",
-                    "Continue",
-                    "Not now"),
+                TargetLeaderboardButtonAccept = "Continue",
+                TargetLeaderboardButtonDecline = "Not now",
             },
         };
         AddCard(MenuScreen.ConfirmLogin, card, new LoginConfirmationPopup(), accept);
@@ -88,7 +86,7 @@ public sealed partial class MenuScene
     {
         var head = new CardHead("That did not work", "", NoticeWidth);
         var retry = new TextButton("Try again", Theme.Primary, Icons.Replay).Raising(UIEvent.ConfirmButtonPressed);
-        var card = new Panel(NoticeCard)
+        var card = new Panel(Theme.Notice)
         {
             new Illustration("badges/error"),
             head,

@@ -61,6 +61,9 @@ public sealed partial class MenuScene
         });
     }
 
+    /// <summary>Slides with a card in it, which can be operated only once it rests.</summary>
+    private static Node Holder(Panel card) => new("Popup") { new StillOnly(), card };
+
     private static Node SafeArea(params Node[] content)
     {
         var padding = new SafePadding(Screen.SafeArea);

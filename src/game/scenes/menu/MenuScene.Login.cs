@@ -16,7 +16,7 @@ public sealed partial class MenuScene
 
         var email = new TextButton("Log in with e-mail", Theme.Primary, Icons.Mail, NoticeWidth).Raising(UIEvent.EmailPressed);
         var register = new TextButton("Create an account", Theme.Secondary, Icons.Profile, NoticeWidth);
-        var card = new Panel(NoticeCard)
+        var card = new Panel(Theme.Notice)
         {
             new CardHead(
                 "Welcome to the tower", "Log in, or create an account that keeps the scores you have set so far.", NoticeWidth),
@@ -77,7 +77,7 @@ public sealed partial class MenuScene
         const float BadgeSize = 160;
 
         var ok = new TextButton("OK", Theme.Primary).Raising(UIEvent.ConfirmButtonPressed);
-        var card = new Panel(NoticeCard)
+        var card = new Panel(Theme.Notice)
         {
             new Block(Theme.PaleSky, Theme.Round) { new Icon(Icons.Key, BadgeSize / 2, Theme.DeepSky) }
                 .Sized(BadgeSize, BadgeSize),

@@ -59,12 +59,12 @@ public sealed partial class MenuScene
     {
         var cancel = new TextButton("Cancel", Theme.Quiet).Raising(UIEvent.BackButtonPressed);
         var popup = new ConfirmLogoutDeletePopup(confirm.Button, cancel.Button, ProfileSystem);
-        var card = new Panel(NoticeCard)
+        var card = new Panel(Theme.Notice)
         {
             badge,
             new CardHead(title, text, NoticeWidth),
             new Row { cancel, confirm.Calling(yes(popup)) },
         };
-        AddPopup(screen, new Node("Popup") { new StillOnly(), card }, popup);
+        AddPopup(screen, Holder(card), popup);
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class MenuScene
         var accept = new TextButton("Accept and continue", Theme.Primary, width: FormCard.Width)
             .Raising(UIEvent.ConfirmButtonPressed);
         accept.Look.GreysWhenDisabled = true;
-        var card = new Panel(NoticeCard)
+        var card = new Panel(Theme.Notice)
         {
             new CardHead("Before you take off", "Please read these two, and tick both to go on.", FormCard.Width),
             new Column(gap: 16) { privacy, terms },

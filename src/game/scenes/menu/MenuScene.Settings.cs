@@ -20,7 +20,7 @@ public sealed partial class MenuScene
 
     private Title SettingsTitle { get; } = new("");
 
-    private Panel SettingsCard => field ??= new Panel(Theme.Card with { Gap = Theme.Margin }) { SettingsTitle };
+    private Panel SettingsCard => field ??= new Panel(Theme.Notice) { SettingsTitle };
 
     private SettingsMenuContent MainSettingsPage => field ??= AddSettingsPage(
         "Settings",
@@ -34,7 +34,7 @@ public sealed partial class MenuScene
 
     private MainSettingsPopup SettingsPopup => field ??= AddPopup(
         MenuScreen.Settings,
-        new Node("Popup") { new StillOnly(), SettingsCard },
+        Holder(SettingsCard),
         new MainSettingsPopup(PopupManager, MainSettingsPage, AddAboutVantrel(), AddAboutQuendry(), TermsPage, PrivacyPage));
 
     private static Column MainSettings()
@@ -109,5 +109,5 @@ public sealed partial class MenuScene
     private TextButton Onward(string caption, Picture icon, float width, SettingsScreenStates page) =>
         new TextButton(caption, Theme.Secondary, icon, width)
             .Calling(() => SettingsPopup.SetSlidingRight())
-            .With(new NavigationButton(UISystemType.SettingsSystem, page));
+            .LeadingTo(UISystemType.SettingsSystem, page);
 }

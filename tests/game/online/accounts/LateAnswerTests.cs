@@ -22,7 +22,7 @@ public sealed class LateAnswerTests : OnlineTest
 
         // Another call's failure is the only way out from under the loading wheel.
         Api.OpenErrorPopup(LoginErrorType.NoInternet);
-        Game.AwaitScreen<LoginErrorState>().Follow<StartScreenMainState>("Menu");
+        Game.AwaitScreen<LoginErrorState>().Open<StartScreenMainState>("Menu");
         _released.SetResult();
         Game.WaitsForAnswers = true;
         Game.Settle().Advance(seconds: 2);
@@ -77,7 +77,7 @@ public sealed class LateAnswerTests : OnlineTest
         {
             "/auth/verify-email" => Game.AtRegistration().FillRegistration(Address),
             "/auth" => Game.AtEmailLogin().FillLogin(Address, "Guess1234"),
-            _ => Game.AtEmailLogin().Follow<ResetPasswordState>("Forgot your password?").Fill("E-mail address", Address),
+            _ => Game.AtEmailLogin().Open<ResetPasswordState>("Forgot your password?").Fill("E-mail address", Address),
         };
         Game.WaitsForAnswers = false;
         Game.Hit(Key.Enter);

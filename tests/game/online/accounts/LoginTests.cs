@@ -14,9 +14,9 @@ public sealed class LoginTests : OnlineTest
     [Theory, InlineData("Profile", "Log in for your profile"), InlineData("Rankings", "Log in for the rankings")]
     public void A_guest_is_invited_to_log_in_and_may_decline(string button, string title)
     {
-        Assert.True(Launch().AtStartScreen().Follow<LoginConfirmationState>(button).Shows(title));
+        Assert.True(Launch().AtStartScreen().Open<LoginConfirmationState>(button).Shows(title));
 
-        Game.Follow<StartScreenMainState>("Not now").AtLevelSelection();
+        Game.Open<StartScreenMainState>("Not now").AtLevelSelection();
         Assert.Equal(1, GuestAccount.Id);
     }
 
@@ -40,10 +40,10 @@ public sealed class LoginTests : OnlineTest
         var player = Service.AddPlayer("Ada");
         Launch().AtEmailLogin().FillLogin(player.Email, player.Password);
         Service.Stop();
-        Assert.True(Game.Follow<LoginErrorState>("Log in").Shows("please check your connection"));
+        Assert.True(Game.Open<LoginErrorState>("Log in").Shows("please check your connection"));
 
         Service.Start();
-        Game.Follow<EmailLoginState>("Back").Follow<AboutMeState>("Log in");
+        Game.Open<EmailLoginState>("Back").Open<AboutMeState>("Log in");
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class LoginTests : OnlineTest
         Launch().AtEmailLogin().FillLogin("ada", "Guess1234").Click("Log in").Advance(seconds: 1);
         Assert.True(Game.Shows("Invalid e-mail address."));
 
-        Game.Follow<LoginState>("Back").Follow<EmailLoginState>("Log in with e-mail");
+        Game.Open<LoginState>("Back").Open<EmailLoginState>("Log in with e-mail");
         Assert.Equal(("", ""), (Game.Typed("E-mail address"), Game.Typed("Password")));
         Assert.False(Game.Shows("Invalid e-mail address."));
         Assert.Null(Game.Control("Log in"));
@@ -65,32 +65,43 @@ public sealed class LoginTests : OnlineTest
 
         Assert.True(Game.Shows($"{service} is not available here"));
         Assert.Contains(service.ToUpperInvariant(), Game.AnalyticsEvents.Last().Parameters);
-        Game.Follow<StartScreenMainState>("Back");
+        Game.Open<StartScreenMainState>("Back");
     }
 
     [Fact]
     public void A_guest_that_cannot_be_made_shows_its_error_once_the_invitation_has_arrived()
     {
         Service.Stop();
-        Assert.True(Launch().AtStartScreen().Follow<LoginErrorState>("Profile").Shows("Login failed."));
+        Assert.True(Launch().AtStartScreen().Open<LoginErrorState>("Profile").Shows("Login failed."));
 
-        Game.Follow<LoginConfirmationState>("Try again").Follow<StartScreenMainState>("Not now");
+        Game.Open<LoginConfirmationState>("Try again").Open<StartScreenMainState>("Not now");
         Service.Start();
-        Game.Follow<LoginConfirmationState>("Profile").Settle();
+        Game.Open<LoginConfirmationState>("Profile").Settle();
         Assert.True(Api is { HasAccount: true, IsGhost: true });
     }
 
     [Fact]
     public void A_reset_is_confirmed_only_when_the_backend_took_it_and_promises_no_mail()
     {
-        Launch().AtEmailLogin().Follow<ResetPasswordState>("Forgot your password?").Type("ada@example.com");
+        Launch().AtEmailLogin().Open<ResetPasswordState>("Forgot your password?").Type("ada@example.com");
         SetReachable(false);
-        Game.Follow<LoginErrorState>("Request a reset");
+        Game.Open<LoginErrorState>("Request a reset");
         SetReachable(true);
 
-        Game.Follow<ResetPasswordState>("Try again").Follow<ResetLinkConfirmationState>("Request a reset");
+        Game.Open<ResetPasswordState>("Try again").Open<ResetLinkConfirmationState>("Request a reset");
         Assert.True(Game.Shows("No e-mail will be sent."));
-        Game.Follow<LoginState>("OK");
+        Game.Open<LoginState>("OK");
+    }
+
+    [Fact]
+    public void No_key_reaches_a_form_under_the_rating_prompt()
+    {
+        Launch().AtEmailLogin().FillLogin("ada@example.com", "Guess");
+        Utils.Quillory.UserFeedbackManager.Instance.ActivatePopup(UI.FlowManagement.RatingPopupManager.CounterID);
+
+        Game.Rested().Type("1234").Hit(Key.Tab).Type("5678").Hit(Key.Enter);
+        Assert.Equal("Guess", Game.ClickThrough("Not now").Typed("Password"));
+        Assert.False(Game.Shows(WrongPassword));
     }
 
     [Fact]
@@ -102,6 +113,6 @@ public sealed class LoginTests : OnlineTest
         Game.Advance(seconds: 1);
         Assert.True(Game.Shows("Passwords do not match"));
 
-        Game.Fill("Repeat password", "one").Follow<StartScreenMainState>("OK");
+        Game.Fill("Repeat password", "one").Open<StartScreenMainState>("OK");
     }
 }

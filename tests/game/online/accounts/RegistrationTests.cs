@@ -20,7 +20,7 @@ public sealed class RegistrationTests : OnlineTest
         Api.UpdateUserScore(new UpdateScoreApiData(new UserUpdateScoreData(900, 3), fromPackage: false, null));
         Prefs.SetInt(Unlocked, 4);
 
-        AtNameChoice().Fill("Name", " <b>Zoë</b> ").Follow<AboutMeState>("Save").Settle();
+        AtNameChoice().Fill("Name", "<b>Zoë</b>").Open<AboutMeState>("Save").Settle();
         Assert.True(Game.Shows("<b>Zoë</b>"));
         Assert.Empty(Errors);
 
@@ -34,11 +34,11 @@ public sealed class RegistrationTests : OnlineTest
     public void After_logging_out_a_second_account_starts_afresh_and_the_first_can_be_logged_in_to()
     {
         Launch();
-        AtNameChoice().Fill("Name", "Zoë").Follow<AboutMeState>("Save").Settle();
+        AtNameChoice().Fill("Name", "Zoë").Open<AboutMeState>("Save").Settle();
         CurrentUser.Logout();
         Game.Click("Back");
 
-        Game.AtRegistration().FillRegistration("ada@example.com").Follow<PrivacyToSState>("Next").AcceptTerms();
+        Game.AtRegistration().FillRegistration("ada@example.com").Open<PrivacyToSState>("Next").AcceptTerms();
         Assert.Equal("", Game.Typed("Name"));
         Game.Type("Ada").Hit(Key.Enter);
         Game.AwaitScreen<AboutMeState>().Settle();
@@ -46,7 +46,7 @@ public sealed class RegistrationTests : OnlineTest
         CurrentUser.Logout();
         Game.Click("Back");
 
-        Game.AtEmailLogin().FillLogin(Address, GoodPassword).Follow<AboutMeState>("Log in");
+        Game.AtEmailLogin().FillLogin(Address, GoodPassword).Open<AboutMeState>("Log in");
         Assert.Equal((1, "Zoë"), (CurrentUser.ID, CurrentUser.UserData?.UserName));
     }
 
@@ -102,29 +102,29 @@ public sealed class RegistrationTests : OnlineTest
         Game.Advance(seconds: 1);
         Assert.Equal(!reachable, Game.Shows("No connection"));
 
-        Game.Follow<LoginErrorState>("Next");
+        Game.Open<LoginErrorState>("Next");
         Assert.True(Game.Shows(message));
         Assert.False(Game.Shows("No connection"));
 
-        Game.Follow<RegisterState>("Try again");
+        Game.Open<RegisterState>("Try again");
         Assert.Equal((taken, GoodPassword), (Game.Typed("E-mail address"), Game.Typed("Repeat password")));
         SetReachable(true);
         Game.Advance(seconds: 1);
         Assert.False(Game.Shows("No connection"));
-        Game.Fill("E-mail address", Address).Follow<PrivacyToSState>("Next");
+        Game.Fill("E-mail address", Address).Open<PrivacyToSState>("Next");
     }
 
     [Fact]
     public void The_terms_need_both_ticks_which_outlast_reading_them()
     {
-        Launch().AtStartScreen().Follow<MainSettingsState>("Settings").Click("Back");
+        Launch().AtStartScreen().Open<MainSettingsState>("Settings").Click("Back");
         AtTerms(Game).Click("I accept the privacy policy").Hit(Key.Enter).Advance(seconds: 1);
         Assert.IsType<PrivacyToSState>(Game.MenuScreen);
 
-        Game.Follow<RegisterPrivacyPolicyState>("Read the privacy policy");
+        Game.Open<RegisterPrivacyPolicyState>("Read the privacy policy");
         Assert.False(Game.Shows("Share the game"));
-        Game.Follow<PrivacyToSState>("Back");
-        Game.Follow<RegisterTOSState>("Read the terms of service").Follow<PrivacyToSState>("Done");
+        Game.Open<PrivacyToSState>("Back");
+        Game.Open<RegisterTOSState>("Read the terms of service").Open<PrivacyToSState>("Done");
         Game.Click("I accept the terms of service");
         Assert.NotNull(Game.Control("Accept and continue"));
 
@@ -133,15 +133,31 @@ public sealed class RegistrationTests : OnlineTest
     }
 
     [Fact]
-    public void A_run_that_ends_while_the_name_is_being_chosen_leaves_nobody_signed_in()
+    public void A_guest_who_quits_while_choosing_a_name_is_still_that_guest()
     {
         AtTerms(Launch()).Runtime.SetPaused(true);
         Assert.Equal(1, Prefs.GetInt(AcceptedTerms, 1));
         Game.Runtime.SetPaused(false);
 
-        Game.AcceptTerms();
+        Game.AcceptTerms().Runtime.SetPaused(true);
+        Assert.Equal(0, Prefs.GetInt(AcceptedTerms, 1));
+
         Launch();
-        Assert.False(Api.HasAccount);
+        AtNameChoice().Fill("Name", "Zoë").Open<AboutMeState>("Save").Settle();
+        Assert.Equal(1, CurrentUser.ID);
+    }
+
+    [Fact]
+    public void A_player_whose_profile_did_not_load_registers_a_new_account_and_keeps_the_old_one()
+    {
+        var old = Service.AddPlayer("Ada");
+        old.SignedInOn(Machine);
+        Service.Stop();
+        Launch().AtRegistration().FillRegistration(Address);
+        Service.Start();
+
+        Game.Open<PrivacyToSState>("Next").AcceptTerms().Fill("Name", "Zoë").Open<AboutMeState>("Save").Settle();
+        Assert.Equal((Address, "Ada"), (CurrentUser.UserData?.Email, (string?)old.Get("user-data")["name"]));
     }
 
     [Fact]
@@ -163,9 +179,9 @@ public sealed class RegistrationTests : OnlineTest
         Assert.Null(Game.Control("Save"));
 
         SetReachable(false);
-        Game.Fill("Name", "Zoë").Follow<LoginErrorState>("Save");
+        Game.Fill("Name", "Zoë").Open<LoginErrorState>("Save");
         SetReachable(true);
-        Game.Follow<RegisterNameState>("Try again").Follow<AboutMeState>("Save").Settle();
+        Game.Open<RegisterNameState>("Try again").Open<AboutMeState>("Save").Settle();
         Assert.Equal("Zoë", CurrentUser.UserData?.UserName);
     }
 
@@ -177,14 +193,14 @@ public sealed class RegistrationTests : OnlineTest
         CurrentUser.Logout();
         Api.IsGhost = false;
 
-        Game.Follow<LoginErrorState>("Save");
+        Game.Open<LoginErrorState>("Save");
         Assert.Empty(Errors);
-        Game.Follow<RegisterNameState>("Try again").Follow<AboutMeState>("Save").Settle();
+        Game.Open<RegisterNameState>("Try again").Open<AboutMeState>("Save").Settle();
         Assert.Equal((2, Address), (CurrentUser.ID, CurrentUser.UserData?.Email));
     }
 
     private static TestGame AtTerms(TestGame game) =>
-        game.AtRegistration().FillRegistration(Address).Follow<PrivacyToSState>("Next");
+        game.AtRegistration().FillRegistration(Address).Open<PrivacyToSState>("Next");
 
     private TestGame AtNameChoice() => AtTerms(Game).AcceptTerms();
 }

@@ -11,7 +11,7 @@ public sealed class ProfileEditingTests : ProfileTest
     public void Every_detail_is_saved_and_comes_back_after_a_restart()
     {
         var player = OpenProfile();
-        Game.ClickThrough("Edit").Rename("Zoë")
+        Game.ClickThrough("Edit").Fill("Name", "Zoë")
             .ClickThrough("Age").TurnTo("Day", "7").TurnTo("Month", "3").TurnTo("Year", "1990")
             .ClickThrough("Confirm", "Gender").TurnTo("Gender", "Male")
             .ClickThrough("Confirm", CountryField).TurnTo("Country", "Netherlands")
@@ -44,7 +44,7 @@ public sealed class ProfileEditingTests : ProfileTest
     public void A_cancelled_edit_goes_back_to_the_last_save_and_not_to_the_one_before()
     {
         var player = OpenProfile();
-        Game.ClickThrough("Edit").Rename("Grace").ClickThrough("Save", "Edit").Rename("Oops").ClickThrough("Cancel");
+        Game.ClickThrough("Edit").Fill("Name", "Grace").ClickThrough("Save", "Edit").Fill("Name", "Oops").ClickThrough("Cancel");
         Assert.Null(Game.Control("Name"));
         Game.ClickThrough("Edit", "Save");
         Assert.Equal("Grace", StoredBy(player).name);
@@ -54,12 +54,12 @@ public sealed class ProfileEditingTests : ProfileTest
     public void A_name_is_required_and_any_name_is_plain_text()
     {
         var player = OpenProfile();
-        Game.ClickThrough("Edit").Rename("").ClickThrough("Save");
+        Game.ClickThrough("Edit").Fill("Name", " ").ClickThrough("Save");
         Assert.True(Game.Shows("A name is required!"));
         Assert.Null(StoredBy(player).gender);
 
         var name = "<b>Ann</b>".PadRight(200, 'W');
-        Game.Rename(name).Hit(Key.Enter).Advance(seconds: 2);
+        Game.Fill("Name", name).Hit(Key.Enter).Advance(seconds: 2);
         Assert.Equal(name, StoredBy(player).name);
         Assert.False(Scenes.FindAll<Label>().Single(label => label.Text == name).IsRich);
         Assert.All(["Edit", "My stats", "Back"], control => Assert.NotNull(Game.Control(control)));
@@ -69,7 +69,7 @@ public sealed class ProfileEditingTests : ProfileTest
     public void A_save_that_fails_says_so_keeps_what_was_typed_and_arrives_later()
     {
         var player = OpenProfile();
-        Game.ClickThrough("Edit").Rename("Grace");
+        Game.ClickThrough("Edit").Fill("Name", "Grace");
         SetReachable(false);
         Game.ClickThrough("Save").AwaitScreen<ProfileErrorState>().Advance(seconds: 1);
         Assert.True(Game.Shows("check your connection"));
@@ -82,6 +82,25 @@ public sealed class ProfileEditingTests : ProfileTest
         Game.ClickThrough("Back").AwaitScreen<AboutMeState>().Advance(seconds: 1);
         Assert.Equal(("Grace", "Grace"), (Form.NameInputField.Content, StoredBy(player).name));
         Game.ClickThrough("Edit", "Cancel", "Back").AtStartScreen();
+    }
+
+    [Fact]
+    public void An_edit_outlasts_a_profile_that_comes_late_or_not_at_all()
+    {
+        var player = OpenProfile();
+        var system = Game.ClickThrough("Edit").Fill("Name", "Grace").Find<ProfileScreenSystem>();
+        system.UpdateData();
+        Assert.Equal("Grace", Game.Settle().Typed("Name"));
+
+        Game.ClickThrough("Gender", "Confirm", "Age");
+        Service.Stop();
+        system.UpdateData();
+        Assert.False(Game.AwaitScreen<ProfileErrorState>().Rested().Shows("Date of birth"));
+
+        Service.Start();
+        Game.ClickThrough("Try again", "Save");
+        Assert.Equal(("Grace", 2), (StoredBy(player).name, StoredBy(player).gender));
+        Assert.NotNull(Game.ClickThrough("Back").AtProfile().Control("Edit"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class LevelBarTests : OnlineTest
         LaunchSignedIn().Scores(level: 2, 70);
         Game.AtRankings();
         Assert.Equal("[Endless mode] 1 2 3 4 5 >", Bar);
-        Game.ClickAndWait("Level 2");
+        Game.ClickThrough("Level 2");
 
         (int Steps, string Bar)[] moves =
         [
@@ -34,7 +34,7 @@ public sealed class LevelBarTests : OnlineTest
     public void Only_the_selected_tab_ever_refuses_a_click(int window, string chosen)
     {
         LaunchSignedIn();
-        Game.AtRankings().ClickAndWait("Level 3").MoveTabs(window).ClickAndWait(chosen).MoveTabs(-window);
+        Game.AtRankings().ClickThrough("Level 3").MoveTabs(window).ClickThrough(chosen).MoveTabs(-window);
 
         foreach (var step in (int[])[0, 1, 1, 1, 1, -4])
         {

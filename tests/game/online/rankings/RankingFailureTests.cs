@@ -21,11 +21,11 @@ public sealed class RankingFailureTests : OnlineTest
         Game.AtRankings();
         SetReachable(false);
 
-        Assert.True(Game.ClickAndWait(clicked).AwaitScreen<LeaderboardErrorState>().Shows(NoConnection));
-        Assert.True(Game.ClickAndWait("Try again").AwaitScreen<LeaderboardErrorState>().Shows(NoConnection));
+        Assert.True(Game.ClickThrough(clicked).AwaitScreen<LeaderboardErrorState>().Shows(NoConnection));
+        Assert.True(Game.ClickThrough("Try again").AwaitScreen<LeaderboardErrorState>().Shows(NoConnection));
         SetReachable(true);
 
-        Assert.True(Game.ClickAndWait("Try again").AwaitScreen<LeaderboardState>().Shows("Femke"));
+        Assert.True(Game.ClickThrough("Try again").AwaitScreen<LeaderboardState>().Shows("Femke"));
         Assert.Equal(0, Game.Find<LeaderBoardScroll>().Spinner.Alpha);
     }
 
@@ -35,7 +35,7 @@ public sealed class RankingFailureTests : OnlineTest
         LaunchSignedIn();
         SetReachable(false);
 
-        Game.AtStartScreen().ClickAndWait("Rankings").AwaitScreen<LeaderboardErrorState>().ClickAndWait("Menu");
+        Game.AtStartScreen().ClickThrough("Rankings").AwaitScreen<LeaderboardErrorState>().ClickThrough("Menu");
 
         Assert.IsType<LevelSelectionChoosingState>(Game.AtLevelSelection().MenuScreen);
     }
@@ -59,7 +59,7 @@ public sealed class RankingFailureTests : OnlineTest
 
         Hold(() =>
         {
-            Game.ClickAndWait("Level 1").ClickAndWait("Endless mode").ClickAndWait("Level 2").Advance(seconds: 1);
+            Game.ClickThrough("Level 1").ClickThrough("Endless mode").ClickThrough("Level 2").Advance(seconds: 1);
             Assert.Equal(1, list.Spinner.Alpha);
         });
 
@@ -75,7 +75,7 @@ public sealed class RankingFailureTests : OnlineTest
     {
         using var server = AtRankingsOfSlowBackend();
 
-        Hold(() => Array.ForEach(["Femke", .. clicks], caption => Game.ClickAndWait(caption)));
+        Hold(() => Array.ForEach(["Femke", .. clicks], caption => Game.ClickThrough(caption)));
 
         Assert.IsType(screen, Game.MenuScreen);
     }
@@ -86,7 +86,7 @@ public sealed class RankingFailureTests : OnlineTest
         using var server = AtRankingsOfSlowBackend();
         ScenariosSO.Current.GetNextScenarioById(3);
 
-        Hold(() => Game.ClickAndWait("Femke").ClickAndWait("Level 1").SwitchTo(SceneIndex.GameScene));
+        Hold(() => Game.ClickThrough("Femke").ClickThrough("Level 1").SwitchTo(SceneIndex.GameScene));
 
         Assert.Empty(Game.Exceptions);
     }

@@ -30,6 +30,17 @@ public sealed class RankingListTests : OnlineTest
     }
 
     [Fact]
+    public void A_player_below_the_first_page_has_no_row_but_can_share_their_score()
+    {
+        Service.AddRivals(level: 0, count: 25, bestScore: 1000);
+        LaunchSignedIn().Scores(level: 0, 17);
+
+        Assert.Equal(25, Game.AtRankings().RankingRows.Count);
+        Assert.DoesNotContain("Ada", Names);
+        Assert.Contains("Try to beat my score of 17!", Game.ClickThrough("Share").Machine.ClipboardText);
+    }
+
+    [Fact]
     public void A_tab_loads_its_level_from_the_top_and_a_new_visit_starts_at_the_endless_mode()
     {
         Service.AddRivals(level: 0, count: 25);
@@ -38,8 +49,8 @@ public sealed class RankingListTests : OnlineTest
 
         Game.AtRankings().TurnWheel(Screen.Center, -30).Advance(seconds: 1);
         Assert.NotNull(Game.Control("Femke 3"));
-        Assert.NotNull(Game.ClickAndWait("Level 2").Control("Ada"));
-        Assert.True(Game.ClickAndWait("Level 3").Shows(Empty));
+        Assert.NotNull(Game.ClickThrough("Level 2").Control("Ada"));
+        Assert.True(Game.ClickThrough("Level 3").Shows(Empty));
         Assert.Empty(Names);
 
         Game.GoBackTo<StartScreenMainState>().AtRankings();
@@ -86,7 +97,7 @@ public sealed class RankingListTests : OnlineTest
     {
         Service.AddRivals(level: 0, count: 2);
 
-        Launch().AtStartScreen().Unlock(LevelProgress.LevelsForEndless).AtLevelSelection().ClickAndWait("Endless rankings");
+        Launch().AtStartScreen().Unlock(LevelProgress.LevelsForEndless).AtLevelSelection().ClickThrough("Endless rankings");
 
         Game.AwaitScreen<LeaderboardState>().OpenStatistics("Mateo").GoBackTo<LeaderboardState>();
         Assert.IsType<LevelSelectionChoosingState>(Game.GoBackTo<StartScreenMainState>().AtLevelSelection().MenuScreen);

@@ -13,7 +13,7 @@ public sealed class RankingStatisticsTests : OnlineTest
         Service.AddPlayer("Bo").Scores(level: 3, 900).Plays(WonGame).Plays(WonGame).Plays(Marathon(level: 1));
         LaunchSignedIn().Scores(level: 3, 800).Plays(Marathon(level: 3));
 
-        Assert.IsType<SelectedUserStatsState>(Game.AtRankings().ClickAndWait("Level 3").OpenStatistics("Bo").MenuScreen);
+        Assert.IsType<SelectedUserStatsState>(Game.AtRankings().ClickThrough("Level 3").OpenStatistics("Bo").MenuScreen);
         Assert.Equal(["Bo", "900", "4", "2", "0.66", "01:58", "2", "10"], Card());
         Assert.Null(Game.Control(ShareMine));
 
@@ -32,10 +32,10 @@ public sealed class RankingStatisticsTests : OnlineTest
     public void The_list_shares_the_best_score_of_its_level_if_there_is_one(string tab, bool isReachable, string text)
     {
         LaunchSignedIn().Scores(level: 1, 1200);
-        Game.AtRankings().ClickAndWait(tab);
+        Game.AtRankings().ClickThrough(tab);
         SetReachable(isReachable);
 
-        Assert.IsType<LeaderboardState>(Game.ClickAndWait("Share").MenuScreen);
+        Assert.IsType<LeaderboardState>(Game.ClickThrough("Share").MenuScreen);
         Assert.StartsWith(text, Machine.ClipboardText);
         Assert.Equal(["LEADERBOARD_PRESSED_SHARE"], Recorded());
     }
@@ -45,7 +45,7 @@ public sealed class RankingStatisticsTests : OnlineTest
     {
         LaunchSignedIn().Scores(level: 1, 1200);
 
-        Game.AtRankings().ClickAndWait("Level 1").OpenStatistics("Ada").ClickAndWait(ShareMine);
+        Game.AtRankings().ClickThrough("Level 1").OpenStatistics("Ada").ClickThrough(ShareMine);
 
         Assert.Contains("my score is 1200 points", Machine.ClipboardText);
         Assert.True(Machine.Files.Exists("shared/composite.jpg"));

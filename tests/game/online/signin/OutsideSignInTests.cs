@@ -63,10 +63,10 @@ public sealed class OutsideSignInTests() : OnlineTest(new Verifier("facebook"), 
     {
         var services = new Vouching(GoodProof);
         Machine.Host = Machine.Host with { SignIn = new SignInServices(services, services, services) };
-        Launch().AtLoginOptions().Follow<PrivacyToSState>(service).AcceptTerms().Fill("Name", "Ada").Follow<AboutMeState>("Save");
+        Launch().AtLoginOptions().Open<PrivacyToSState>(service).AcceptTerms().Fill("Name", "Ada").Open<AboutMeState>("Save");
 
         CurrentUser.Logout();
-        Launch().AtLoginOptions().Settle().Follow<AboutMeState>(service);
+        Launch().AtLoginOptions().Settle().Open<AboutMeState>(service);
         Assert.Equal((1, "Ada"), (CurrentUser.ID, CurrentUser.UserData?.UserName));
     }
 

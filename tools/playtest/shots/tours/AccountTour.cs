@@ -16,33 +16,33 @@ internal sealed class AccountTour : ITour
         using var game = TestGame.Online(backend).AtStartScreen();
         var takenAddress = backend.AddPlayer("Ada").Email;
 
-        Save("invitation-rankings", game.Follow<LoginConfirmationState>("Rankings"));
+        Save("invitation-rankings", game.Open<LoginConfirmationState>("Rankings"));
         game.Click("Not now");
-        Save("invitation-profile", game.AtStartScreen().Follow<LoginConfirmationState>("Profile"));
-        Save("options", game.Follow<LoginState>("Continue"));
+        Save("invitation-profile", game.AtStartScreen().Open<LoginConfirmationState>("Profile"));
+        Save("options", game.Open<LoginState>("Continue"));
         Save("service-unavailable", game.Click("Google"));
 
-        Save("login", game.Follow<EmailLoginState>("Log in with e-mail").Advance(seconds: 2));
+        Save("login", game.Open<EmailLoginState>("Log in with e-mail").Advance(seconds: 2));
         Save("login-bad-address", game.FillLogin("zoe.marin", "Guess1234").Click("Log in"));
         Save("login-wrong-password", game.FillLogin(takenAddress, "Guess1234").Click("Log in"));
-        Save("reset", game.Follow<ResetPasswordState>("Forgot your password?").Fill("E-mail address", Address));
-        Save("reset-noted", game.Follow<ResetLinkConfirmationState>("Request a reset"));
+        Save("reset", game.Open<ResetPasswordState>("Forgot your password?").Fill("E-mail address", Address));
+        Save("reset-noted", game.Open<ResetLinkConfirmationState>("Request a reset"));
 
-        Save("register", game.Follow<LoginState>("OK").Follow<RegisterState>("Create an account"));
+        Save("register", game.Open<LoginState>("OK").Open<RegisterState>("Create an account"));
         Save("register-weak-password", game.FillRegistration(Address, "runway27"));
         Save("register-mistakes", game.FillRegistration("zoe.marin", repetition: "Cleared2").Click("Next"));
-        Save("register-address-taken", game.FillRegistration(takenAddress).Follow<LoginErrorState>("Next"));
+        Save("register-address-taken", game.FillRegistration(takenAddress).Open<LoginErrorState>("Next"));
         backend.Stop();
-        Save("register-offline", game.Follow<RegisterState>("Try again").Fill("E-mail address", Address).Advance(seconds: 3));
-        Save("no-connection", game.Follow<LoginErrorState>("Next"));
+        Save("register-offline", game.Open<RegisterState>("Try again").Fill("E-mail address", Address).Advance(seconds: 3));
+        Save("no-connection", game.Open<LoginErrorState>("Next"));
         backend.Start();
 
-        game.Follow<RegisterState>("Try again").Follow<PrivacyToSState>("Next");
+        game.Open<RegisterState>("Try again").Open<PrivacyToSState>("Next");
         Save("terms", game.Click("I accept the privacy policy"));
-        Save("privacy-policy", game.Follow<RegisterPrivacyPolicyState>("Read the privacy policy"));
-        Save("terms-of-service", game.Follow<PrivacyToSState>("Back").Follow<RegisterTOSState>("Read the terms of service"));
-        game.Follow<PrivacyToSState>("Back").Click("I accept the terms of service");
-        Save("name", game.Follow<RegisterNameState>("Accept and continue").Fill("Name", "Zoë Marín"));
+        Save("privacy-policy", game.Open<RegisterPrivacyPolicyState>("Read the privacy policy"));
+        Save("terms-of-service", game.Open<PrivacyToSState>("Back").Open<RegisterTOSState>("Read the terms of service"));
+        game.Open<PrivacyToSState>("Back").Click("I accept the terms of service");
+        Save("name", game.Open<RegisterNameState>("Accept and continue").Fill("Name", "Zoë Marín"));
 
         MainFlowManager.Instance?.GoTo(RegisterScreenStates.NewPasswordChoice);
         Save("new-password", game.AwaitScreen<NewPasswordChoiceState>());

@@ -29,7 +29,7 @@ internal sealed class ProfileTour : ITour
         }
         album.Save(game.ClickThrough("Cancel", "My stats"), "profile-statistics");
 
-        game.ClickThrough("About me", "Edit").Rename($"<b>Ann</b> {new string('W', 189)}").ClickThrough("Save");
+        game.ClickThrough("About me", "Edit").Fill("Name", $"<b>Ann</b> {new string('W', 189)}").ClickThrough("Save");
         album.Save(game.Advance(seconds: 1), "profile-long-name");
         backend.Stop();
         album.Save(game.ClickThrough("Edit", "Save").AwaitScreen<ProfileErrorState>().Advance(seconds: 1), "profile-error");
@@ -37,8 +37,8 @@ internal sealed class ProfileTour : ITour
 
     private static void Edit(Album album, TestGame game)
     {
-        album.Save(game.Rename("").ClickThrough("Save"), "profile-name-required");
-        game.Rename("Amelia").ClickThrough("Age").TurnTo("Day", "7").TurnTo("Month", "3").TurnTo("Year", "1990");
+        album.Save(game.Fill("Name", "").ClickThrough("Save"), "profile-name-required");
+        game.Fill("Name", "Amelia").ClickThrough("Age").TurnTo("Day", "7").TurnTo("Month", "3").TurnTo("Year", "1990");
         album.Save(game, "profile-birth-picker");
         album.Save(game.ClickThrough("Confirm", "Gender").TurnTo("Gender", "Female"), "profile-gender-picker");
         album.Save(game.ClickThrough("Confirm", "Education").TurnTo("Education", "Master's degree"), "profile-education-picker");

@@ -29,11 +29,11 @@ internal sealed class RankingsTour : ITour
         album.Save(game.Click("Share my score"), "rankings-sharing");
         game.Advance(seconds: 6);
         album.Save(game.GoBackTo<LeaderboardState>().TurnWheel(Screen.Center, -30).Advance(seconds: 1), "rankings-end");
-        album.Save(game.ClickAndWait("Level 2"), "rankings-awkward-names");
+        album.Save(game.ClickThrough("Level 2"), "rankings-awkward-names");
         album.Save(game.OpenStatistics(LongName), "rankings-statistics-long-name");
-        album.Save(game.GoBackTo<LeaderboardState>().MoveTabs(4).ClickAndWait("Level 10"), "rankings-empty");
+        album.Save(game.GoBackTo<LeaderboardState>().MoveTabs(4).ClickThrough("Level 10"), "rankings-empty");
 
         backend.Stop();
-        album.Save(game.ClickAndWait("Level 9").AwaitScreen<LeaderboardErrorState>(), "rankings-error");
+        album.Save(game.ClickThrough("Level 9").AwaitScreen<LeaderboardErrorState>(), "rankings-error");
     }
 }

@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.Menus;
 namespace nl.Orvek.Vantrel.Online;
 
 /// <summary>The invitation to log in. It rises from below and drops back, whichever way the other popups slide.</summary>
-public sealed class LoginConfirmationPopup : MenuPopup
+public sealed class LoginConfirmationPopup : MenuPopup, IUISystemResettable
 {
     private const float startYPos = -Screen.Height;
     private const float Seconds = 0.5f;
@@ -20,6 +20,8 @@ public sealed class LoginConfirmationPopup : MenuPopup
             Node.SetActive(false);
             onComplete?.Invoke();
         });
+
+    public void ResetField() { }
 
     protected override void OnCreate() => Node.At(Node.Box.AnchoredPosition.X, startYPos);
 }

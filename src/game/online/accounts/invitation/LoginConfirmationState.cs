@@ -7,6 +7,8 @@ namespace nl.Orvek.Vantrel.Online;
 /// <summary>Asks a guest whether they want to log in.</summary>
 public sealed class LoginConfirmationState : AccountState
 {
+    protected override bool LeavesPopupOpen => true;
+
     protected override void Enter(Action onComplete)
     {
         On(UIEvent.BackButtonPressed, HandleBackButtonPressed);

@@ -7,20 +7,23 @@ namespace nl.Orvek.Vantrel.Online;
 public sealed class PopupTextHandler(Label titleElement, Label textElement, Label buttonAcceptText, Label buttonDeclineText)
     : Component
 {
-    public required Wording TargetProfile { get; init; }
-    public required Wording TargetLeaderboard { get; init; }
+    public required string TargetProfileTitle { get; init; }
+    public required string TargetProfileText { get; init; }
+    public required string TargetProfileButtonAccept { get; init; }
+    public required string TargetProfileButtonDecline { get; init; }
+    public required string TargetLeaderboardTitle { get; init; }
+    public required string TargetLeaderboardText { get; init; }
+    public required string TargetLeaderboardButtonAccept { get; init; }
+    public required string TargetLeaderboardButtonDecline { get; init; }
 
     protected override void OnEnable()
     {
         if (LoginNavigationButton.selectedType == UISystemType.RankingsSystem)
-            Show(TargetLeaderboard);
+            Show(TargetLeaderboardTitle, TargetLeaderboardText, TargetLeaderboardButtonAccept, TargetLeaderboardButtonDecline);
         else if (LoginNavigationButton.selectedType == UISystemType.ProfileSystem)
-            Show(TargetProfile);
+            Show(TargetProfileTitle, TargetProfileText, TargetProfileButtonAccept, TargetProfileButtonDecline);
     }
 
-    private void Show(Wording wording) =>
-        (titleElement.Text, textElement.Text, buttonAcceptText.Text, buttonDeclineText.Text) = wording;
-
-    /// <summary>The four texts of the popup.</summary>
-    public sealed record Wording(string Title, string Text, string ButtonAccept, string ButtonDecline);
+    private void Show(string title, string text, string accept, string decline) =>
+        (titleElement.Text, textElement.Text, buttonAcceptText.Text, buttonDeclineText.Text) = (title, text, accept, decline);
 }

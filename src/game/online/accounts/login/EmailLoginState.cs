@@ -7,6 +7,8 @@ namespace nl.Orvek.Vantrel.Online;
 /// <summary>Shows the <see cref="EmailLoginPopup"/>.</summary>
 public sealed class EmailLoginState(LoginInputField emailField, LoginInputField passwordField) : AccountState
 {
+    protected override bool LeavesPopupOpen => true;
+
     public override void ResetField()
     {
         emailField.EraseContent();
@@ -15,7 +17,9 @@ public sealed class EmailLoginState(LoginInputField emailField, LoginInputField 
 
     protected override void Enter(Action onComplete)
     {
-        On(UIEvent.BackButtonPressed, () => GoBackTo(RegisterScreenStates.Login));
+        On(UIEvent.BackButtonPressed, HandleBackButtonPressed);
         Open(MenuScreen.EmailLogin, showsBackButton: true, onComplete);
     }
+
+    private void HandleBackButtonPressed() => GoBackTo(RegisterScreenStates.Login);
 }

@@ -19,6 +19,8 @@ public sealed class LoginState : AccountState
     private readonly Subscriptions _facebookReport = new();
     private readonly Subscriptions _googleReport = new();
 
+    protected override bool LeavesPopupOpen => true;
+
     protected override void Enter(Action onComplete)
     {
         Owner.ResetInputFields();
@@ -26,7 +28,7 @@ public sealed class LoginState : AccountState
         On(UIEvent.GooglePressed, HandleGooglePressed);
         On(UIEvent.ApplePressed, HandleIOSPressed);
         On(UIEvent.EmailPressed, HandleEmailPressed);
-        On(UIEvent.BackButtonPressed, Owner.GoToMainMenu);
+        On(UIEvent.BackButtonPressed, HandleBackButtonPressed);
         Open(MenuScreen.LoginAndroid, showsBackButton: true, () =>
         {
             AnalyticsCenter.LogEvent(AccountPopEvents.LOGIN_OPTIONS_SHOWN);
@@ -46,8 +48,16 @@ public sealed class LoginState : AccountState
         parameters: new() { [EventParam.LoginTypeParams.LOGIN_TYPE] = type },
         logUserStatus: false);
 
+    private static Action<CallBackResponse<LoginResponse>> OnceAccepted(Action next) => response =>
+    {
+        if (response.HasSucceeded)
+            next();
+    };
+
     private static void HandleIOSLoginFailed(string reason) =>
         DebugExtended.Log(DebugExtended.TYPE.ERROR, "Apple login SDK failed");
+
+    private void HandleBackButtonPressed() => Owner.GoToMainMenu();
 
     private void HandleEmailPressed()
     {
@@ -89,7 +99,7 @@ public sealed class LoginState : AccountState
         if (task.Result is { } user)
         {
             APIManager.Instance?.LoginGoogle(
-                new LoginGoogleApiData(user.IdToken, HandleProofAnswered),
+                new LoginGoogleApiData(user.IdToken, OnceAccepted(CheckGoogleUserProfile)),
                 userCanExitFailedResponse: true, showCantConnectPopupOnFail: true, loggedInAsGhost: false);
             return;
         }
@@ -106,14 +116,10 @@ public sealed class LoginState : AccountState
     }
 
     private void HandleIOSLogin(AppleCredential credential) => APIManager.Instance?.LoginApple(
-        new LoginAppleApiData(credential, HandleProofAnswered),
+        new LoginAppleApiData(credential, OnceAccepted(CheckUserProfile)),
         userCanExitFailedResponse: true, showCantConnectPopupOnFail: true, loggedInAsGhost: false);
 
-    private void HandleProofAnswered(CallBackResponse<LoginResponse> response)
-    {
-        if (response.HasSucceeded)
-            CheckUserProfile();
-    }
+    private void CheckGoogleUserProfile() => CheckUserProfile();
 
     /// <summary>A player who is new here has the terms to accept and a name to choose.</summary>
     private void CheckUserProfile() => CurrentUser.UpdateData(

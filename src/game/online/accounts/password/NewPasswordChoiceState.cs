@@ -14,7 +14,9 @@ public sealed class NewPasswordChoiceState(LoginInputField passwordField, LoginI
 
     protected override void Enter(Action onComplete)
     {
-        On(UIEvent.ConfirmButtonPressed, Owner.GoToMainMenu);
+        On(UIEvent.ConfirmButtonPressed, HandleOKPressed);
         Open(MenuScreen.ChooseNewPassword, showsBackButton: false, onComplete);
     }
+
+    private void HandleOKPressed() => Owner.GoToMainMenu();
 }

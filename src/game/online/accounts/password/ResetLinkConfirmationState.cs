@@ -9,7 +9,9 @@ public sealed class ResetLinkConfirmationState : AccountState
 {
     protected override void Enter(Action onComplete)
     {
-        On(UIEvent.ConfirmButtonPressed, () => Owner.GoTo(RegisterScreenStates.Login));
+        On(UIEvent.ConfirmButtonPressed, HandleOKPressed);
         Open(MenuScreen.ResetLinkConfirmation, showsBackButton: false, onComplete);
     }
+
+    private void HandleOKPressed() => Owner.GoTo(RegisterScreenStates.Login);
 }

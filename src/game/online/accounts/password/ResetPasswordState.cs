@@ -14,7 +14,7 @@ public sealed class ResetPasswordState(LoginInputField emailInputField) : Accoun
 
     protected override void Enter(Action onComplete)
     {
-        On(UIEvent.BackButtonPressed, () => GoBackTo(RegisterScreenStates.EmailLogin));
+        On(UIEvent.BackButtonPressed, HandleBackButtonPressed);
         On(UIEvent.ConfirmButtonPressed, HandleSendLinkPressed);
         Open(MenuScreen.SendResetLink, showsBackButton: true, onComplete);
     }
@@ -40,4 +40,6 @@ public sealed class ResetPasswordState(LoginInputField emailInputField) : Accoun
         else
             Owner.GoTo(RegisterScreenStates.ResetLinkConfirmation);
     }
+
+    private void HandleBackButtonPressed() => GoBackTo(RegisterScreenStates.EmailLogin);
 }

@@ -29,6 +29,7 @@ public sealed class RegisterNameState(LoginInputField nameInputField) : AccountS
 
     private void HandleSavePressed()
     {
+        UIEventManager.Invoke(UIEvent.HideDim);
         if (APIManager.Instance is not { HasAccount: true } api)
         {
             Owner.HandleFailedCall();
@@ -37,7 +38,7 @@ public sealed class RegisterNameState(LoginInputField nameInputField) : AccountS
 
         // A name that does not arrive is queued, so the player moves on either way.
         var onSaved = Awaiting<CallBackResponse<NoResponse>>(_ => Owner.HandleSuccesfulLogin());
-        var naming = new UserUpdateData(nameInputField.Content.Trim());
+        var naming = new UserUpdateData(nameInputField.Content);
         if (!api.IsGhost)
         {
             UpdateUserData();

@@ -5,6 +5,7 @@ using nl.Orvek.Vantrel.API.Data;
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.UI;
+using nl.Orvek.Vantrel.User;
 using nl.Orvek.Vantrel.Util;
 using static nl.Orvek.Vantrel.Online.RegisterScreenSystem;
 
@@ -28,8 +29,8 @@ public sealed class RegisterState(
     {
         WhileEntered.Add(OfflineChecker.Online, HandleOnlineConnection);
         WhileEntered.Add(OfflineChecker.Offline, HandleOfflineConnection);
-        On(UIEvent.BackButtonPressed, () => GoBackTo(RegisterScreenStates.Login));
-        On(UIEvent.LoginPressed, () => Owner.GoTo(RegisterScreenStates.EmailLogin));
+        On(UIEvent.BackButtonPressed, HandleBackButtonPressed);
+        On(UIEvent.LoginPressed, HandleLogInPressed);
         On(UIEvent.RegisterPressed, HandleNextPressed);
         WarnOfConnection(!OfflineChecker.Instance.IsOnline);
         Open(MenuScreen.EmailRegistration, showsBackButton: true, onComplete);
@@ -70,10 +71,22 @@ public sealed class RegisterState(
     private void HandleEmailChecked(CallBackResponse<bool?> isFree)
     {
         if (isFree.Data is true)
-            Owner.GoTo(RegisterScreenStates.PrivacyToS);
+            BeginNewAccount();
         else if (isFree.Data is false)
             Owner.HandleFailedLogin(LoginErrorType.EmailAlreadyInUse);
         else
             Owner.HandleFailedCall();
     }
+
+    private void BeginNewAccount()
+    {
+        // A player whose profile did not load is offered these screens too, and would only rename the account they have.
+        if (APIManager.Instance is { IsRegistered: true })
+            CurrentUser.Logout();
+        Owner.GoTo(RegisterScreenStates.PrivacyToS);
+    }
+
+    private void HandleBackButtonPressed() => GoBackTo(RegisterScreenStates.Login);
+
+    private void HandleLogInPressed() => Owner.GoTo(RegisterScreenStates.EmailLogin);
 }

@@ -2,7 +2,7 @@ using static nl.Orvek.Vantrel.PlayerPrefKeys.AccountPrefs;
 
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>Notes when the app is away in the middle of a step, so that a run which ends then leaves nobody signed in.</summary>
+/// <summary>Notes when the app is away in the middle of a step, so that a run which ends then signs a new account out.</summary>
 internal sealed class UnfinishedRegistration
 {
     private bool _isInStep;

@@ -12,9 +12,11 @@ public abstract class DocumentState(SettingsMenuContent content, SettingsMenuCon
     {
         mainContent.MainGroup.Node.SetActive(false);
         mainContent.BottomGroup.Node.SetActive(false);
-        On(UIEvent.BackButtonPressed, () => GoBackTo(RegisterScreenStates.PrivacyToS));
+        On(UIEvent.BackButtonPressed, HandleBackPressed);
         content.Toggle(open: true, () => Arrive(onComplete));
     }
 
     protected override void Exit(Action onComplete) => content.Toggle(open: false, onComplete);
+
+    private void HandleBackPressed() => GoBackTo(RegisterScreenStates.PrivacyToS);
 }

@@ -15,9 +15,15 @@ public sealed class PrivacyToSState(TogglableTermAgreement toggle1, TogglableTer
 
     protected override void Enter(Action onComplete)
     {
-        On(UIEvent.PrivacyPolicyPressed, () => Owner.GoTo(RegisterScreenStates.ReadPrivacyPolicy));
-        On(UIEvent.TOSPressed, () => Owner.GoTo(RegisterScreenStates.ReadToS));
-        On(UIEvent.ConfirmButtonPressed, () => Owner.GoTo(RegisterScreenStates.RegisterName));
+        On(UIEvent.PrivacyPolicyPressed, HandlePrivacyPolicyPressed);
+        On(UIEvent.TOSPressed, HandleTOSPressed);
+        On(UIEvent.ConfirmButtonPressed, HandleConfirmPressed);
         Open(MenuScreen.PrivacyTOSAgreement, showsBackButton: false, onComplete);
     }
+
+    private void HandlePrivacyPolicyPressed() => Owner.GoTo(RegisterScreenStates.ReadPrivacyPolicy);
+
+    private void HandleTOSPressed() => Owner.GoTo(RegisterScreenStates.ReadToS);
+
+    private void HandleConfirmPressed() => Owner.GoTo(RegisterScreenStates.RegisterName);
 }

@@ -6,7 +6,7 @@ namespace nl.Orvek.Vantrel.Online;
 /// <summary>Picks a date of birth on three wheels, of which the first has as many days as the chosen month.</summary>
 /// <param name="holdObject">An inactive node, where the days wait that the month does not have.</param>
 public sealed class AgeDropDown(
-    CustomDropdown dropdown, Wheel<AgeEntity> days, Wheel<AgeEntity> months, Wheel<AgeEntity> years, Node holdObject)
+    CustomDropdown dropdown, Wheel<AgeEntity> daySnap, Wheel<AgeEntity> monthSnap, Wheel<AgeEntity> yearSnap, Node holdObject)
     : PickerBody<string>(dropdown)
 {
     private const int MostDays = 31;
@@ -16,14 +16,26 @@ public sealed class AgeDropDown(
     private readonly Stack<AgeEntity> _removedDays = [];
 
     protected override string Choice =>
-        new BirthDate(days.Current.AgeValue, months.Current.AgeValue, years.Current.AgeValue).ToString();
+        new BirthDate(daySnap.Current.AgeValue, monthSnap.Current.AgeValue, yearSnap.Current.AgeValue).ToString();
+
+    public override void HandleConfirmClicked()
+    {
+        DebugExtended.Log(DebugExtended.TYPE.GENERAL, $"Date to send to the API is : {Choice}");
+        base.HandleConfirmClicked();
+    }
 
     public void HandleResetClicked() => OnChoiceConfirmed.Invoke("");
+
+    public void HandleDayChanged(int index) => daySnap.HandlePageChanged(index);
+
+    public void HandleMonthChanged(int index) => TurnAndRefit(monthSnap, index);
+
+    public void HandleYearChanged(int index) => TurnAndRefit(yearSnap, index);
 
     /// <summary>In the year that is chosen.</summary>
     public int GetDaysInMonth(int month)
     {
-        var count = month is >= 1 and <= MonthsPerYear ? DateTime.DaysInMonth(years.Current.AgeValue, month) : 1;
+        var count = month is >= 1 and <= MonthsPerYear ? DateTime.DaysInMonth(yearSnap.Current.AgeValue, month) : 1;
         DebugExtended.Log(DebugExtended.TYPE.GENERAL, $"Month: {month} has {count} days");
         return count;
     }
@@ -31,25 +43,27 @@ public sealed class AgeDropDown(
     /// <summary>The chosen day stays in the middle; if it is gone, the last that is left takes its place.</summary>
     public void SetActiveDays(int count)
     {
-        var added = count - days.Entries.Count;
+        Log.Info($"Start page : {daySnap.CurrentPage}");
+        var added = count - daySnap.Entries.Count;
         if (added == 0)
             return;
-        var page = days.CurrentPage + added;
-        while (days.Entries.Count < count)
-            days.PutAtBottom(_removedDays.Pop());
-        while (days.Entries.Count > count)
+        var page = daySnap.CurrentPage + added;
+        while (daySnap.Entries.Count < count)
+            daySnap.PutAtBottom(_removedDays.Pop());
+        while (daySnap.Entries.Count > count)
         {
-            _removedDays.Push(days.TakeFromBottom());
+            _removedDays.Push(daySnap.TakeFromBottom());
+            DebugExtended.Log(DebugExtended.TYPE.GENERAL, $"dayentity {_removedDays.Peek().AgeValue} should not be active");
             holdObject.Add(_removedDays.Peek().Node);
         }
-        days.JumpTo(Math.Max(page, 0));
+        daySnap.JumpTo(Math.Max(page, 0));
     }
 
     protected override void OnCreate()
     {
-        Fill(days, 1, MostDays);
-        Fill(months, 1, MonthsPerYear);
-        Fill(years, EarliestYear, Platform.Clock.GetLocalNow().Year);
+        Fill(daySnap, 1, MostDays);
+        Fill(monthSnap, 1, MonthsPerYear);
+        Fill(yearSnap, EarliestYear, Platform.Clock.GetLocalNow().Year);
     }
 
     protected override void OnEnable()
@@ -57,8 +71,8 @@ public sealed class AgeDropDown(
         base.OnEnable();
         Dropdown.ResetButton.Node.SetActive(true);
         Listen(Dropdown.OnChoiceReset, HandleResetClicked);
-        Listen(months.Turned, FitDays);
-        Listen(years.Turned, FitDays);
+        Listen(monthSnap.Turned, HandleMonthChanged);
+        Listen(yearSnap.Turned, HandleYearChanged);
     }
 
     protected override void OnDisable() => Dropdown.ResetButton.Node.SetActive(false);
@@ -68,12 +82,12 @@ public sealed class AgeDropDown(
         SetActiveDays(MostDays);
         var (day, month, year) =
             BirthDate.Parse(profile?.DateOfBirth) is { } date
-            && (Find(days, date.Day), Find(months, date.Month), Find(years, date.Year)) is ({ } d, { } m, { } y)
+            && (Find(daySnap, date.Day), Find(monthSnap, date.Month), Find(yearSnap, date.Year)) is ({ } d, { } m, { } y)
                 ? (d, m, y)
-                : (days.Entries[0], months.Entries[0], years.Entries[0]);
-        days.StartOn(day);
-        months.StartOn(month);
-        years.StartOn(year);
+                : (daySnap.Entries[0], monthSnap.Entries[0], yearSnap.Entries[0]);
+        daySnap.StartOn(day);
+        monthSnap.StartOn(month);
+        yearSnap.StartOn(year);
         FitDays();
     }
 
@@ -86,5 +100,11 @@ public sealed class AgeDropDown(
     private static AgeEntity? Find(Wheel<AgeEntity> wheel, int value) =>
         wheel.Entries.FirstOrDefault(entry => entry.AgeValue == value);
 
-    private void FitDays() => SetActiveDays(GetDaysInMonth(months.Current.AgeValue));
+    private void TurnAndRefit(Wheel<AgeEntity> wheel, int index)
+    {
+        wheel.HandlePageChanged(index);
+        FitDays();
+    }
+
+    private void FitDays() => SetActiveDays(GetDaysInMonth(monthSnap.Current.AgeValue));
 }

@@ -6,14 +6,14 @@ namespace nl.Orvek.Vantrel.Online;
 
 /// <summary>Picks a country on a wheel that reads from "None" down through the alphabet.</summary>
 public sealed class CountryDropDown(
-    CustomDropdown dropdown, Wheel<CountryDropdownEntity> wheel, CSVReader csvReader, CountryFlagsSO countryFlagsSO)
+    CustomDropdown dropdown, Wheel<CountryDropdownEntity> snap, CSVReader csvReader, CountryFlagsSO countryFlagsSO)
     : PickerBody<CountryDropdownEntity?>(dropdown)
 {
     private const string NoneFlagCode = "999";
 
-    public IReadOnlyList<CountryDropdownEntity> ListOfCountries => wheel.Entries;
+    public IReadOnlyList<CountryDropdownEntity> ListOfCountries => snap.Entries;
 
-    protected override CountryDropdownEntity Choice => wheel.Current;
+    protected override CountryDropdownEntity Choice => snap.Current;
 
     public void Init() => csvReader.initCSVGrid(() =>
     {
@@ -23,10 +23,12 @@ public sealed class CountryDropDown(
         AddEntry(UserData.None, UserData.None, NoneFlagCode);
     });
 
+    public void HandlePageChanged(int index) => snap.HandlePageChanged(index);
+
     public override void Show()
     {
         base.Show();
-        wheel.Current.SetActive();
+        snap.Current.SetActive();
     }
 
     public CountryDropdownEntity? GetCountryEntityByISOCode(string? code) =>
@@ -41,11 +43,11 @@ public sealed class CountryDropDown(
     }
 
     protected override void StartOn(UserData? profile) =>
-        wheel.StartOn(GetCountryEntityByISOCode(profile?.countryOfOrigin) ?? ListOfCountries[^1]);
+        snap.StartOn(GetCountryEntityByISOCode(profile?.countryOfOrigin) ?? ListOfCountries[^1]);
 
     private void AddEntry(string name, string code, string flagCode)
     {
-        var entry = wheel.AddAtTop();
+        var entry = snap.AddAtTop();
         entry.Init(name, code);
         entry.IMGComponent.Picture = countryFlagsSO.GetSprite(flagCode);
     }

@@ -22,6 +22,4 @@ public sealed class ConfirmAccountDeletionState() : ConfirmationState(MenuScreen
         On(UIEvent.ConfirmButtonPressed, HandleAccountDeletion);
         base.Enter(onComplete);
     }
-
-    protected override void Exit(Action onComplete) => PopupManager.ClosePopup(onComplete);
 }

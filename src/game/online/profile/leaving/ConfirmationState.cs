@@ -6,10 +6,8 @@ using static nl.Orvek.Vantrel.Online.ProfileScreenSystem;
 namespace nl.Orvek.Vantrel.Online;
 
 /// <summary>Asks whether the player really means to leave their account. Declining leads back to the profile.</summary>
-public abstract class ConfirmationState(MenuScreen question) : MenuState<ProfileScreenSystem>
+public abstract class ConfirmationState(MenuScreen question) : PopupState<ProfileScreenSystem>
 {
-    protected MenuPopupManager PopupManager => Owner.PopupManager;
-
     public void HandleCancelPressed()
     {
         PopupManager.SetSlidingBackward(true);
@@ -19,12 +17,7 @@ public abstract class ConfirmationState(MenuScreen question) : MenuState<Profile
     protected override void Enter(Action onComplete)
     {
         On(UIEvent.BackButtonPressed, HandleCancelPressed);
-        UIEventManager.Invoke(UIEvent.ToggleUI, false);
         PopupManager.SetSlidingBackward(false);
-        PopupManager.OpenPopup(question, () =>
-        {
-            onComplete();
-            PopupManager.SetSlidingBackward(false);
-        });
+        Open(question, showsBackButton: false, onComplete);
     }
 }

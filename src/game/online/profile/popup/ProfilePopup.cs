@@ -14,6 +14,11 @@ public sealed class ProfilePopup : SlidingPopup
     /// <summary>A save that failed waits in the upload queue, and the page goes on showing it.</summary>
     private (UserData Owner, UserUpdateData Details)? _queuedSave;
 
+    /// <summary>An edit that an error has cut short, to be taken up when the page comes back.</summary>
+    private (UserData Owner, UserUpdateData Details)? _interruptedEdit;
+
+    private bool _isEditing;
+
     public required StatisticsLabels Statistics { get; init; }
     public required Label NumberTotalGamesLabel { get; init; }
     public required ProfileForm Form { get; init; }
@@ -38,24 +43,37 @@ public sealed class ProfilePopup : SlidingPopup
         ContentToggle.SetMyStatsInteractable();
         MainArea.JumpTo(AboutMeMainContent);
         BottomBar.JumpTo(AboutMeBotContent);
-        base.Show(onComplete);
+        base.Show(() =>
+        {
+            onComplete?.Invoke();
+            if (_isEditing)
+                UnlockForm();
+        });
 
-        // An error may have cut an edit short, and the page may still show whoever was signed in before.
+        // The page may still show whoever was signed in before.
         LockForm();
         FillFromCurrentUser();
+        if (OfCurrentUser(_interruptedEdit) is { } edit)
+        {
+            Form.Fill(edit);
+            _isEditing = true;
+        }
     }
 
     public override void Hide(Action? onComplete = null)
     {
+        _interruptedEdit = _isEditing && CurrentUser.Exists ? (CurrentUser.UserData, Form.Read()) : null;
         CloseLogOutPopup();
         base.Hide(onComplete);
     }
 
+    /// <summary>What the player is editing stays, as a slow answer may arrive in the middle of that.</summary>
     public void FillStats(UserData userData)
     {
         Statistics.Show(userData.ProfileStats);
         NumberTotalGamesLabel.Text = $"Based on {userData.ProfileStats?.GamesPlayed ?? 0} games.";
-        Form.Fill(_queuedSave is var (owner, details) && owner == userData ? details : userData.Details);
+        if (!_isEditing)
+            Form.Fill(OfCurrentUser(_queuedSave) ?? userData.Details);
         CountryFlag.Refresh();
     }
 
@@ -76,12 +94,9 @@ public sealed class ProfilePopup : SlidingPopup
 
     public void EnableEdition()
     {
-        RaiserController.Init();
         Log.Warning("PRESSED EDIT PROFILE");
         AnalyticsCenter.LogEvent(EventName.AccountEvents.USER_PRESSED_EDIT);
-        UIEventManager.Invoke(UIEvent.ToggleUI, false);
-        Tabs.Interactable = false;
-        BottomBar.FadeTo(EditBotContent, () => AboutMeMainContent.Interactable = true);
+        UnlockForm();
     }
 
     public void CancelEdition()
@@ -106,9 +121,9 @@ public sealed class ProfilePopup : SlidingPopup
 
     public bool CheckValidInput()
     {
-        if (Form.NameInputField.IsEmpty)
+        if (Form.NameInputField.IsBlank)
             Form.NameInputField.DisplayTooltip("A name is required!");
-        return !Form.NameInputField.IsEmpty;
+        return !Form.NameInputField.IsBlank;
     }
 
     public void OpenLogOutPopup()
@@ -126,8 +141,12 @@ public sealed class ProfilePopup : SlidingPopup
         LogoutPopup.TweenAlpha(0, _fadeDuration).Eased(EaseInType).OnComplete(() => LogoutPopup.Node.SetActive(false));
     }
 
+    private static UserUpdateData? OfCurrentUser((UserData Owner, UserUpdateData Details)? kept) =>
+        kept is var (owner, details) && owner == CurrentUser.UserData ? details : null;
+
     private void FinishSaving(UserUpdateData details)
     {
+        (_isEditing, _interruptedEdit) = (false, null);
         _queuedSave = CurrentUser.UserData is { } user && user.Details != details ? (user, details) : null;
         CountryFlag.Refresh();
         UIEventManager.Invoke(UIEvent.TogglePopupRaycast, true);
@@ -139,9 +158,17 @@ public sealed class ProfilePopup : SlidingPopup
         });
     }
 
+    private void UnlockForm()
+    {
+        RaiserController.Init();
+        UIEventManager.Invoke(UIEvent.ToggleUI, false);
+        (_isEditing, Tabs.Interactable) = (true, false);
+        BottomBar.FadeTo(EditBotContent, () => AboutMeMainContent.Interactable = true);
+    }
+
     private void LockForm()
     {
-        (AboutMeMainContent.Interactable, Tabs.Interactable) = (false, true);
+        (_isEditing, AboutMeMainContent.Interactable, Tabs.Interactable) = (false, false, true);
         Form.NameInputField.HideToolTip();
     }
 

@@ -1,4 +1,6 @@
 using nl.Orvek.Vantrel.Core;
+using nl.Orvek.Vantrel.FlowManagement;
+using nl.Orvek.Vantrel.FlowManagement.Navigation;
 using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Composition;
@@ -9,6 +11,8 @@ public static class ButtonWiring
     extension<T>(T view) where T : ButtonView
     {
         public T Raising(UIEvent raised) => view.With(new GenericUIEventButton(view.Button, raised));
+
+        public T LeadingTo(UISystemType system, Enum screen) => view.With(new NavigationButton(system, screen));
 
         public T Calling(Action action)
         {

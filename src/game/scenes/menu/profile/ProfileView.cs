@@ -95,7 +95,7 @@ internal sealed class ProfileView : Node
         slot.Add(new Node("Page") { content }.Stretched().Inactive()).Attach(group ?? new CanvasGroup { Alpha = 0 });
 
     private static TextButton LeadingTo(ProfileScreenStates state, string caption, ButtonStyle style, Picture icon) =>
-        new TextButton(caption, style, icon, MenuButtonWidth).With(new NavigationButton(UISystemType.ProfileSystem, state));
+        new TextButton(caption, style, icon, MenuButtonWidth).LeadingTo(UISystemType.ProfileSystem, state);
 
     private TextButton PlayButton() => new TextButton("Play a level", Theme.Primary, Icons.Play).Calling(_onPlay);
 

@@ -13,7 +13,7 @@ internal sealed class RankedPlayerView : Panel
     private const float NameWidth = Width - FlagSize - ScoreWidth - 2 * Theme.Gap;
     private const float TileHeight = 160;
 
-    public RankedPlayerView(CountryFlagsSO flags) : base(Theme.Card with { Gap = Theme.Margin })
+    public RankedPlayerView(CountryFlagsSO flags) : base(Theme.Notice)
     {
         var flag = new RoundFlag(FlagSize);
         var name = new Title("", NameWidth, Anchor.Left) { Label = { SmallestSize = Theme.Heading.Size } };

@@ -12,8 +12,6 @@ internal static class RatingPrompt
     private const float StarButtonSize = 128;
     private const float StarSize = 96;
 
-    private static readonly PanelStyle Card = Theme.Card with { Gap = Theme.Margin };
-
     /// <summary>Darker than the usual dim, as another white card often lies under it.</summary>
     private static readonly Color Shade = Theme.Dim.WithAlpha(0.88f);
 
@@ -33,7 +31,7 @@ internal static class RatingPrompt
     {
         IconButton[] stars = [.. Enumerable.Range(1, StarCount).Select(Star)];
         var cancel = new TextButton("Not now", Theme.Quiet);
-        var card = new Panel(Card)
+        var card = new Panel(Theme.Notice)
         {
             Head("Enjoying Vantrel?", "How many stars would you give it?"),
             new Row(Theme.SmallGap) { stars, new StarGlow(stars) },
@@ -47,7 +45,7 @@ internal static class RatingPrompt
         var review = new TextButton(SecondaryReviewPopupButton.StoreCaption, Theme.Primary, Icons.Star, ButtonWidth);
         var message = new TextButton("Send feedback", Theme.Secondary, Icons.Mail, ButtonWidth);
         var cancel = new TextButton("No, thanks", Theme.Quiet, width: ButtonWidth);
-        var card = new Panel(Card)
+        var card = new Panel(Theme.Notice)
         {
             Head("Thank you!", "A review helps other players find the game, and a mail tells us what to improve."),
             new Column(gap: 16) { review, message, cancel },
