@@ -9,7 +9,10 @@ namespace nl.Orvek.Vantrel.Composition;
 internal static class WeatherScenery
 {
     private const int CloudOrder = 0;
-    private const int FallingOrder = 14;
+
+    /// <summary>Under the planes, which must stay the clearest thing in any weather.</summary>
+    private const int FallingOrder = 1;
+
     private const float ChangeSeconds = 3;
 
     /// <summary>Larger than the view, so that nothing thins out towards the edges.</summary>
@@ -81,7 +84,7 @@ internal static class WeatherScenery
         Area = Sky,
         Velocity = new Vector2(-0.15f, -0.55f),
         Lifetime = 4,
-        Size = 0.2f,
+        Size = 0.18f,
         Depth = 0.5f,
         Sway = 0.1f,
     };

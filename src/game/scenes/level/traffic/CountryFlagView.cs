@@ -16,13 +16,13 @@ internal static class CountryFlagView
 
     public static CountryFlag Create(CountrySO country)
     {
-        // Each stands between the arrows of the destination marker, clear of runways and houses.
+        // Each stands beside the arrows of the destination marker, clear of runways and houses.
         var (hinge, foot) = country.ExitDirection switch
         {
-            Direction.North => (Anchor.Top, new Vector2(-10, -270)),
-            Direction.East => (Anchor.Right, new Vector2(-210, 50)),
-            Direction.South => (Anchor.Bottom, new Vector2(60, 24)),
-            _ => (Anchor.Left, new Vector2(130, 20)),
+            Direction.North => (Anchor.Top, new Vector2(-10, -292)),
+            Direction.East => (Anchor.Right, new Vector2(-236, 50)),
+            Direction.South => (Anchor.Bottom, new Vector2(264, 44)),
+            _ => (Anchor.Left, new Vector2(172, 20)),
         };
         var cloth = new Illustration(country.FlagSprite).At(ClothOnPole);
         var waving = new Node("Waving") { new Illustration("destinations/flag-pole") { cloth }.At(PoleAboveFoot) };
