@@ -26,6 +26,7 @@ internal sealed class AirportTour : ITour
         ("night", 19, WeatherType.Sunny),
         ("cloudy", 13, WeatherType.Cloudy),
         ("rain", 11, WeatherType.Rain),
+        ("rain-dusk", 17.5f, WeatherType.Rain),
         ("snow", 13, WeatherType.Snow),
         ("snow-dusk", 17.5f, WeatherType.Snow),
         ("snow-night", 22, WeatherType.Snow),

@@ -4,7 +4,7 @@ namespace nl.Orvek.Vantrel.Session;
 public sealed class SkipStepButton(Button button, CanvasGroup group)
 {
     private const float FadeInSeconds = 1.5f;
-    private const float FadeOutSeconds = 0.25f;
+    private const float FadeOutSeconds = 1;
     private const float Margin = 80;
 
     private readonly CanvasGroup _group = group;
