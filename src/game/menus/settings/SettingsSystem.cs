@@ -1,4 +1,3 @@
-using Enums;
 using nl.Orvek.Vantrel.FlowManagement;
 using nl.Orvek.Vantrel.FlowManagement.Main;
 using nl.Orvek.Vantrel.Menus;

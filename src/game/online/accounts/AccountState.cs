@@ -1,4 +1,3 @@
-using Enums;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.UI;
 using static nl.Orvek.Vantrel.Online.RegisterScreenSystem;

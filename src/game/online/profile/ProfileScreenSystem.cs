@@ -1,7 +1,6 @@
 using nl.Orvek.Vantrel.FlowManagement;
 using nl.Orvek.Vantrel.FlowManagement.Main;
 using nl.Orvek.Vantrel.Menus;
-using nl.Orvek.Vantrel.UI;
 using nl.Orvek.Vantrel.User;
 using static nl.Orvek.Vantrel.Menus.LevelSelectionScreenSystem;
 

@@ -3,7 +3,6 @@ using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.FlowManagement;
 using nl.Orvek.Vantrel.FlowManagement.Main;
 using nl.Orvek.Vantrel.Menus;
-using nl.Orvek.Vantrel.UI;
 using static nl.Orvek.Vantrel.UI.StartScreenMenu.StartScreenSystem;
 
 namespace nl.Orvek.Vantrel.Online;

@@ -1,6 +1,5 @@
 using Enums;
 using nl.Orvek.Vantrel.FlowManagement;
-using nl.Orvek.Vantrel.FlowManagement.Navigation;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.UI;

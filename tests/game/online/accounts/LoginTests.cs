@@ -94,6 +94,14 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
+    public void Leaving_for_the_start_screen_drops_the_popup_downwards()
+    {
+        var popup = Launch().AtLoginOptions().Find<Menus.MenuPopupManager>().ActivePopup!.Node;
+        Game.GoBackTo<StartScreenMainState>();
+        Assert.Equal(new Vector2(0, -Screen.Height), popup.Box.AnchoredPosition);
+    }
+
+    [Fact]
     public void No_key_reaches_a_form_under_the_rating_prompt()
     {
         Launch().AtEmailLogin().FillLogin("ada@example.com", "Guess");

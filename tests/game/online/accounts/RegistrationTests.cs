@@ -1,5 +1,4 @@
 using nl.Orvek.Vantrel.API;
-using nl.Orvek.Vantrel.API.Data;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.User;

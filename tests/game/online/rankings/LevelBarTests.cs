@@ -1,5 +1,3 @@
-using nl.Orvek.Vantrel.Online;
-
 namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class LevelBarTests : OnlineTest

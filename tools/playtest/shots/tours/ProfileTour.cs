@@ -1,6 +1,5 @@
 using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.Session;
-using nl.Orvek.Vantrel.Testing;
 
 namespace nl.Orvek.Vantrel.Playtest;
 

@@ -1,5 +1,4 @@
 using nl.Orvek.Vantrel.FlowManagement;
-using nl.Orvek.Vantrel.FlowManagement.Navigation;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
 using static nl.Orvek.Vantrel.Online.ProfileScreenSystem;
