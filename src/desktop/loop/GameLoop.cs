@@ -11,7 +11,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
     private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(250);
 
     private readonly Stopwatch _sinceLastFrame = new();
-    private readonly FrameSmoother _smoother = new();
+    private readonly FrameCounter _counter = new();
     private readonly FramePacer _pacer = new();
     private readonly LoadTimer _loadTimer = new(runtime.Scenes);
     private readonly Action<InputEvent> _post = runtime.Post;
@@ -37,10 +37,14 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
 
     public void RunFrame()
     {
-        var elapsed = _smoother.Smooth(_sinceLastFrame.Elapsed.TotalSeconds);
+        var length = window.FrameLength.TotalSeconds;
+        var frames = _sinceLastFrame.IsRunning ? _counter.FramesDue(_sinceLastFrame.Elapsed.TotalSeconds, length) : 1;
         _sinceLastFrame.Restart();
         _loadTimer.BeginFrame();
-        runtime.Frame(elapsed, window.Target);
+        for (var i = 1; i <= frames; i++)
+            runtime.Frame(length, i == frames ? window.Target : null);
+        if (frames == 0)
+            window.Target.Draw(runtime.Scenes.Camera);
         window.Present();
         _loadTimer.EndFrame(runtime.Log);
         window.Follow(runtime.Ui);

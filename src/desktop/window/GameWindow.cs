@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool HasFocus => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
+    /// <summary>How long each frame stays on the display.</summary>
+    public TimeSpan FrameLength => _presenter.FrameLength;
+
     /// <summary>The least time that is worth leaving between two frames.</summary>
     public TimeSpan ShortestFrame => _presenter.ShortestFrame;
 

@@ -25,7 +25,7 @@ internal sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState
 
     public override string Description => $"with OpenGL on {device}";
 
-    public override TimeSpan ShortestFrame => TimeSpan.FromSeconds(ShareOfRefresh / RefreshRate);
+    public override TimeSpan ShortestFrame => FrameLength * ShareOfRefresh;
 
     /// <returns>Null when there is no usable graphics card.</returns>
     public static GpuPresenter? TryCreate(bool acceptImitation)

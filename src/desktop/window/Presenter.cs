@@ -11,7 +11,11 @@ internal abstract unsafe class Presenter(SDL_Window* window) : IDisposable
 
     public abstract string Description { get; }
 
-    public abstract TimeSpan ShortestFrame { get; }
+    /// <summary>How long each frame stays on the display.</summary>
+    public virtual TimeSpan FrameLength => TimeSpan.FromSeconds(1.0 / RefreshRate);
+
+    /// <summary>How long the loop has to wait by itself between frames.</summary>
+    public virtual TimeSpan ShortestFrame => FrameLength;
 
     /// <summary>Of the display that the window is on now, in hertz.</summary>
     protected float RefreshRate

@@ -14,7 +14,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : Presenter(w
 
     public override string Description => "on the CPU";
 
-    public override TimeSpan ShortestFrame => TimeSpan.FromSeconds(Math.Ceiling(RefreshRate / HighestFrameRate) / RefreshRate);
+    public override TimeSpan FrameLength => base.FrameLength * Math.Ceiling(RefreshRate / HighestFrameRate);
 
     public static SoftwarePresenter Create()
     {

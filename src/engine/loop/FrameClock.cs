@@ -27,6 +27,9 @@ public sealed class FrameClock
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     internal float StepFraction => Math.Clamp((float)(_unstepped / FixedStep), 0, 1);
 
+    /// <summary>Counts the fixed steps afresh from this frame, so that what follows does not depend on when it began.</summary>
+    public void RestartSteps() => _unstepped = 0;
+
     internal void BeginFrame(double elapsed)
     {
         Frame++;

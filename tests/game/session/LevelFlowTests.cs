@@ -145,7 +145,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void The_same_seed_and_input_give_the_same_level_on_any_machine()
+    public void The_same_seed_and_input_give_the_same_level_on_any_machine_whenever_it_begins()
     {
         var first = Play(levelSeed: 7, machineSeed: 1);
 
@@ -157,6 +157,7 @@ public sealed class LevelFlowTests
             using var machine = new TestMachine();
             machine.Host = machine.Host with { Seed = machineSeed };
             using var game = new TestGame(machine);
+            game.AwaitScene(SceneIndex.MenuScene).Step(frames: machineSeed);
             game.Open(ScenariosSO.Current.FindScenario(5)! with { IsUsingSeed = true, Seed = levelSeed }).StartPlaying();
 
             var trace = new List<string>();

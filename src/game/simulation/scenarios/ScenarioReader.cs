@@ -47,6 +47,7 @@ public sealed class ScenarioReader(
         // A stable sort: events of the same moment keep their authored order.
         _eventsData = [.. scenarioToRead.Events.Select(entry => entry.Data()).OrderBy(data => data.TimeCode)];
         Rng.Seed(scenarioToRead.IsUsingSeed ? scenarioToRead.Seed : (int)Platform.Clock.GetUtcNow().ToUnixTimeMilliseconds());
+        Time.RestartSteps();
         InvokeEvent(new DifficultyChangeData(scenarioToRead.initialSettings));
         laneStatusManager().ApplyStartingPattern(scenarioToRead.InitialLanePattern);
         IsInfinite = scenarioToRead is InfiniteScenario;
