@@ -21,7 +21,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Rect other) =>
-        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+        Vector2.LessThanOrEqualAll(Vector2.MaxNative(Min, other.Min), Vector2.MinNative(Max, other.Max));
 
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 

@@ -4,11 +4,12 @@ public partial class Node
 {
     private Component[] _components = [];
 
-    // What drawing, layout and pointing ask of every node in every frame is kept at hand.
+    // What drawing, pointing and physics ask of every node in every frame is kept at hand.
     internal Drawable? Drawable { get; private set; }
     internal Canvas? Canvas { get; private set; }
     internal CanvasGroup? Group { get; private set; }
     internal Mask? Mask { get; private set; }
+    internal Component[] PhysicsListeners { get; private set; } = [];
     internal ReadOnlySpan<Component> Components => _components;
 
     /// <summary>The form of <see cref="Attach"/> that collection initialisers use.</summary>
@@ -58,6 +59,7 @@ public partial class Node
     {
         _components = components;
         (Drawable, Canvas, Group, Mask) = (Find<Drawable>(), Find<Canvas>(), Find<CanvasGroup>(), Find<Mask>());
+        PhysicsListeners = Array.FindAll(components, static component => component is IOverlapListener or IContactListener);
         InvalidateLayout();
     }
 }

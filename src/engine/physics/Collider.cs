@@ -38,15 +38,19 @@ public abstract class Collider : Component
         return false;
     }
 
+    /// <summary>As the two were placed when their <see cref="Bounds"/> were last asked for. Only solids have a point.</summary>
     internal bool Touches(Collider other, out Vector2 point)
     {
-        var others = other.Place();
-        foreach (var piece in Place())
+        foreach (var piece in _pieces.AsSpan())
         {
-            foreach (var otherPiece in others)
+            if (!piece.Bounds.Overlaps(other._bounds))
+                continue;
+            foreach (var otherPiece in other._pieces.AsSpan())
             {
-                if (piece.Touches(otherPiece, out point))
-                    return true;
+                if (!piece.Touches(otherPiece))
+                    continue;
+                point = IsTrigger || other.IsTrigger ? default : piece.MeetingPoint(otherPiece);
+                return true;
             }
         }
         point = default;

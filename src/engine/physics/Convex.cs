@@ -5,7 +5,8 @@ internal sealed class Convex(Vector2[] localCorners, float radius)
 {
     private readonly Vector2[] _corners = new Vector2[localCorners.Length];
     private float _radius;
-    private Rect _bounds;
+
+    public Rect Bounds { get; private set; }
 
     private bool IsCircle => _corners.Length == 1;
 
@@ -19,27 +20,26 @@ internal sealed class Convex(Vector2[] localCorners, float radius)
             _corners[i] = Vector2.Transform(localCorners[i], m);
             (min, max) = (Vector2.MinNative(min, _corners[i]), Vector2.MaxNative(max, _corners[i]));
         }
-        return _bounds = Rect.Between(min, max).Inset(-_radius);
+        return Bounds = Rect.Between(min, max).Inset(-_radius);
     }
 
     public bool Contains(Vector2 point) => Vector2.Distance(Nearest(point), point) <= _radius;
 
-    public bool Touches(Convex other, out Vector2 point)
+    public bool Touches(Convex other)
     {
-        point = default;
-        if (!_bounds.Overlaps(other._bounds))
+        if (!Bounds.Overlaps(other.Bounds))
             return false;
         if (other.IsCircle)
-        {
-            point = Nearest(other._corners[0]);
-            return Vector2.Distance(point, other._corners[0]) <= _radius + other._radius;
-        }
-        if (IsCircle)
-            return other.Touches(this, out point);
-        if (Separates(other) || other.Separates(this))
-            return false;
-        point = other.Nearest(Nearest(other._bounds.Center));
-        return true;
+            return Vector2.Distance(Nearest(other._corners[0]), other._corners[0]) <= _radius + other._radius;
+        return IsCircle ? other.Touches(this) : !Separates(other) && !other.Separates(this);
+    }
+
+    /// <summary>A point where two pieces that touch meet.</summary>
+    public Vector2 MeetingPoint(Convex other)
+    {
+        var own = Nearest(other.Bounds.Center);
+        own += (other.Nearest(own) - own).Normalized() * _radius;
+        return other.IsCircle ? own : other.Nearest(own);
     }
 
     /// <summary>The point of the polygon, or the circle's centre, that is nearest to the given one.</summary>
@@ -83,7 +83,7 @@ internal sealed class Convex(Vector2[] localCorners, float radius)
         foreach (var corner in _corners)
         {
             var along = Vector2.Dot(corner, axis);
-            (min, max) = (MathF.Min(min, along), MathF.Max(max, along));
+            (min, max) = (float.MinNative(min, along), float.MaxNative(max, along));
         }
         return (min, max);
     }

@@ -3,6 +3,9 @@ namespace nl.Orvek.Engine;
 /// <summary>Two colliders that meet, and the way of telling both.</summary>
 internal readonly struct Overlap(Collider first, Collider second, Vector2 point)
 {
+    private readonly int _firstId = first.Id;
+    private readonly int _secondId = second.Id;
+
     public enum Stage
     {
         Enter,
@@ -10,12 +13,13 @@ internal readonly struct Overlap(Collider first, Collider second, Vector2 point)
         Exit,
     }
 
-    public long Key { get; } = KeyOf(first, second);
+    // A long's hash is its halves xor-ed, the same for many pairs of ids. An odd factor mixes them and keeps every key unique.
+    public long Key => ((long)Math.Min(_firstId, _secondId) << 32 | (uint)Math.Max(_firstId, _secondId)) * 0x9E3779B1;
 
     private bool IsContact => !first.IsTrigger && !second.IsTrigger;
 
     // A listener may take either collider out of play; nothing more is said of the two after that.
-    private bool BothRemain => first.IsRunning && second.IsRunning && Key == KeyOf(first, second);
+    private bool BothRemain => first.IsRunning && second.IsRunning && first.Id == _firstId && second.Id == _secondId;
 
     public void Report(Stage stage)
     {
@@ -23,15 +27,13 @@ internal readonly struct Overlap(Collider first, Collider second, Vector2 point)
         Tell(second, first, stage);
     }
 
-    private static long KeyOf(Collider a, Collider b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
-
     private void Tell(Collider own, Collider other, Stage stage)
     {
-        foreach (var component in (IsContact ? own.Body?.Node ?? own.Node : own.Node).Components)
+        foreach (var component in (IsContact ? own.Body?.Node ?? own.Node : own.Node).PhysicsListeners)
         {
             try
             {
-                if (component is not Collider && component.IsRunning && BothRemain)
+                if (component.IsRunning && BothRemain)
                     Tell(component, other, stage);
             }
             catch (Exception exception)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace nl.Orvek.Engine;
 
 /// <summary>Finds the colliders that overlap after each fixed step, by sweeping over them from left to right.</summary>
@@ -57,16 +59,18 @@ public sealed class PhysicsWorld
         {
             var layer = collider.Node.Layer;
             if (_pairedLayers[layer] != 0)
-                _candidates.Add(new Candidate(collider, collider.Bounds, MaskOf(layer), _pairedLayers[layer]));
+                _candidates.Add(new Candidate(collider, MaskOf(layer), _pairedLayers[layer]));
         }
         _candidates.Sort();
 
-        for (var i = 0; i < _candidates.Count; i++)
+        var candidates = CollectionsMarshal.AsSpan(_candidates);
+        for (var i = 0; i < candidates.Length; i++)
         {
-            var a = _candidates[i];
-            for (var j = i + 1; j < _candidates.Count && _candidates[j].Bounds.Min.X <= a.Bounds.Max.X; j++)
+            ref readonly var a = ref candidates[i];
+            foreach (ref readonly var b in candidates[(i + 1)..])
             {
-                var b = _candidates[j];
+                if (b.Min.X > a.Max.X)
+                    break;
                 if (a.MayMeet(b) && a.Collider.Touches(b.Collider, out var point))
                 {
                     var overlap = new Overlap(a.Collider, b.Collider, point);
@@ -76,13 +80,26 @@ public sealed class PhysicsWorld
         }
     }
 
-    private readonly record struct Candidate(Collider Collider, Rect Bounds, int Layer, int PairedLayers) : IComparable<Candidate>
+    private readonly struct Candidate : IComparable<Candidate>
     {
+        private readonly int _layer;
+        private readonly int _pairedLayers;
+
+        public Candidate(Collider collider, int layer, int pairedLayers)
+        {
+            var bounds = collider.Bounds;
+            (Collider, Min, Max, _layer, _pairedLayers) = (collider, bounds.Min, bounds.Max, layer, pairedLayers);
+        }
+
+        public Collider Collider { get; }
+        public Vector2 Min { get; }
+        public Vector2 Max { get; }
+
+        // Nearly every pair fails one of the first three, but no telling which: one branch is cheaper than three.
         public bool MayMeet(in Candidate other) =>
-            (PairedLayers & other.Layer) != 0
-            && Bounds.Overlaps(other.Bounds)
+            ((_pairedLayers & other._layer) != 0 & Min.Y <= other.Max.Y & other.Min.Y <= Max.Y)
             && (Collider.Body is null || Collider.Body != other.Collider.Body);
 
-        public int CompareTo(Candidate other) => Bounds.Min.X.CompareTo(other.Bounds.Min.X);
+        public int CompareTo(Candidate other) => Min.X.CompareTo(other.Min.X);
     }
 }

@@ -51,7 +51,8 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
             ? null
             : (points[i] - points[i - 1]).Normalized() + (points[i + 1] - points[i]).Normalized();
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // Inlined into its caller, it would use up the allowance for inlining its own inner loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
     private void Fill<TSource>(TSource source, Rect reach) where TSource : struct, IPixelSource
     {
         var min = Vector2.Max(new Vector2(Clip.Left, Clip.Top), reach.Min - Vector2.One);
