@@ -8,7 +8,8 @@ public sealed class FrameCounterTests
     {
         var counter = new FrameCounter();
 
-        Assert.All(Enumerable.Range(0, 600), i => Assert.Equal(1, counter.FramesDue((i % 2 == 0 ? 0.4 : 1.6) / hertz, 1.0 / hertz)));
+        Assert.All(
+            Enumerable.Range(0, 600), i => Assert.Equal(1, counter.FramesDue((i % 2 == 0 ? 0.4 : 1.6) / hertz, 1.0 / hertz)));
     }
 
     [Theory, InlineData(0.95), InlineData(1.001), InlineData(1.5), InlineData(4)]
@@ -16,7 +17,8 @@ public sealed class FrameCounterTests
     {
         var counter = new FrameCounter();
 
-        Assert.Equal(2000 * framesEach, Enumerable.Range(0, 2000).Sum(_ => counter.FramesDue(framesEach / 60, 1.0 / 60)), tolerance: 1);
+        Assert.Equal(
+            2000 * framesEach, Enumerable.Range(0, 2000).Sum(_ => counter.FramesDue(framesEach / 60, 1.0 / 60)), tolerance: 1);
     }
 
     [Fact]

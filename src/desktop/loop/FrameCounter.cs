@@ -1,8 +1,8 @@
 namespace nl.Orvek.Vantrel.Desktop;
 
 /// <summary>
-/// Turns measured time into whole frames of one length. Motion then follows the display's steady beat however unevenly the program is
-/// woken, and a level with a seed plays the same way however busy the machine is.
+/// Turns measured time into whole frames of one length. Motion then follows the display's steady beat however unevenly the
+/// program is woken, and a level with a seed plays the same way however busy the machine is.
 /// </summary>
 internal sealed class FrameCounter
 {

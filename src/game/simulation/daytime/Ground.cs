@@ -12,9 +12,6 @@ public sealed class Ground(Backdrop backdrop) : Component
     private const float FullyGolden = 0.3f;
     private const float Nightfall = 0.66f;
 
-    /// <summary>A twilight moves in this many steps, as every step has the backdrop blend its pictures again.</summary>
-    private const float TwilightSteps = 96;
-
     private static readonly Color Moonlight = Color.Hex(0x5a6c9e);
 
     // A plain fade from gold to night would pass through grey; the light turns rose and violet on the way instead.
@@ -48,7 +45,7 @@ public sealed class Ground(Backdrop backdrop) : Component
     private void Change(ref float part, float value)
     {
         part = Maths.Clamp01(value);
-        var twilight = MathF.Round(Night * TwilightSteps) / TwilightSteps;
+        var twilight = Night;
         var (sunlight, dark) = (ColorAt(Sunset, twilight), Maths.Clamp01((twilight - Nightfall) / (1 - Nightfall)));
         Light = Color.Lerp(sunlight, Moonlight, dark);
         backdrop.SetTint(GoldenLayer, ColorAt(Afterglow, twilight));
