@@ -6,6 +6,7 @@ using nl.Orvek.Utils.Enums;
 using Form = System.Collections.Generic.Dictionary<string, (string Value, nl.Orvek.Utils.Enums.APITypes Type)>;
 
 namespace nl.Orvek.Vantrel.Tests;
+
 public sealed class FormPostClientTests
 {
     private const string FormType = "application/x-www-form-urlencoded";

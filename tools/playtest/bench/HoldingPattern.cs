@@ -36,9 +36,9 @@ internal sealed class HoldingPattern
             plane.SetPosition((radii * Maths.FromHeading(360f * i / planes)).XYZ());
     }
 
-    public static Scenario RainyDusk =>
-        Fixtures.Quiet.Opening(Fixtures.Pattern(arriving: "06 10", departing: "36"))
-            .With(Fixtures.Weather(at: 0, WeatherType.Rain)) with { InitialHour = 17 };
+    public static Scenario RainyDusk => (Fixtures.Quiet with { InitialHour = 17 })
+        .Opening(Fixtures.Pattern(arriving: "06 10", departing: "36"))
+        .With(Fixtures.Weather(at: 0, WeatherType.Rain));
 
     /// <summary>Does what the player would, so it is called outside the measured frame.</summary>
     public void RedrawShortPaths()
