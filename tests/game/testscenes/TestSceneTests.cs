@@ -1,6 +1,7 @@
 using Enums;
 using nl.Orvek.Vantrel.Composition;
 using nl.Orvek.Vantrel.Consts;
+using nl.Orvek.Vantrel.Simulation;
 using nl.Orvek.Vantrel.TestScenes;
 
 namespace nl.Orvek.Vantrel.Tests;
@@ -30,6 +31,11 @@ public sealed class TestSceneTests
 
         Assert.Equal((PlaneStatus.OnGroundToTakeOff, Vector2.Zero), (plane.Status, plane.Position));
         Assert.True(plane.CurrentPath.Points.Count > 2);
+
+        game.Find<SpawnManager>().SpawnArrivingPlane(PlaneSize.Small, Direction.North, isPriorityPlane: true);
+        Assert.All(game.Planes, parked => Assert.Equal((PlaneStatus.OnGroundToTakeOff, Vector2.Zero), (parked.Status, parked.Position)));
+        Assert.Equal(2, game.Planes.Count);
+
         game.Click("Menu");
         game.AwaitScene(SceneIndex.MenuScene).AtStartScreen();
         Assert.False(Scenes.IsLoaded(LoadLevel.SceneName));
