@@ -153,6 +153,28 @@ public sealed class HttpClientTests : IDisposable
         Assert.Null(_reports[0].DownloadText);
     }
 
+    [Theory]
+    [InlineData(false, "API method GET, request for url")]
+    [InlineData(true, "The GET request on URL")]
+    public void A_failure_is_logged_with_its_method_and_address_and_none_of_the_answer(bool answers, string line)
+    {
+        using var server = new ScriptedServer(async context =>
+        {
+            context.Response.StatusCode = 401;
+            context.Response.ContentLength = answers ? null : 100;
+            await context.Response.WriteAsync("""{"error":"SECRET"}""");
+            if (!answers)
+                context.Abort();
+        });
+        ClientOf(server.Url).GetRequest("a", _reports.Add);
+        _rig.Step();
+
+        Assert.Equal(REQUEST_FAILED, _reports[^1].LoadingState);
+        var logged = Assert.Single(_rig.Machine.LogLines).Message;
+        Assert.Contains($"{line} {server.Url}/a", logged);
+        Assert.DoesNotContain("SECRET", logged);
+    }
+
     [Fact]
     public void The_choice_of_backend_is_locked_by_the_first_request()
     {
