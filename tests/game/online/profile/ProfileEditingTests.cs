@@ -2,6 +2,7 @@ using nl.Orvek.Vantrel.API.Data;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.Session;
+using nl.Orvek.Vantrel.User;
 
 namespace nl.Orvek.Vantrel.Tests;
 
@@ -18,10 +19,11 @@ public sealed class ProfileEditingTests : ProfileTest
             .ClickThrough("Confirm", "Education").TurnTo("Education", "Doctorate")
             .ClickThrough("Confirm", "Save");
         Assert.Equal(new UserUpdateData("Zoë", "7-3-1990", 0, "528", "Doctorate"), StoredBy(player));
+        var flag = CountryFlagsSO.Load().GetSprite("528");
+        Assert.Equal(2, Scenes.FindAll<Image>().Count(image => image.Picture == flag && image.Alpha > 0));
 
         Launch().AtProfile();
         Assert.All(["Zoë", "Male", "Netherlands", "Doctorate"], text => Assert.Contains(text, Game.Texts));
-        var flag = CountryFlagsSO.Load().GetSprite("528");
         Assert.Equal(2, Scenes.FindAll<Image>().Count(image => image.Picture == flag && image.Alpha > 0));
         Game.ClickThrough("Edit", "Age");
         Assert.Equal(["7", "3", "1990"], ((string[])["Day", "Month", "Year"]).Select(Game.MiddleOf));
@@ -44,7 +46,9 @@ public sealed class ProfileEditingTests : ProfileTest
     public void A_cancelled_edit_goes_back_to_the_last_save_and_not_to_the_one_before()
     {
         var player = OpenProfile();
-        Game.ClickThrough("Edit").Fill("Name", "Grace").ClickThrough("Save", "Edit").Fill("Name", "Oops").ClickThrough("Cancel");
+        Game.ClickThrough("Edit").Fill("Name", "Grace").ClickThrough("Save");
+        Assert.Equal("Grace", CurrentUser.UserData?.UserName);
+        Game.ClickThrough("Edit").Fill("Name", "Oops").ClickThrough("Cancel");
         Assert.Null(Game.Control("Name"));
         Game.ClickThrough("Edit", "Save");
         Assert.Equal("Grace", StoredBy(player).name);
