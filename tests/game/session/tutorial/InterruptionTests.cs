@@ -21,6 +21,25 @@ public sealed class InterruptionTests : TutorialTest
     }
 
     [Theory]
+    [InlineData("Skip tutorial", UIEvent.SkipTutorialButtonPressed)]
+    [InlineData("Show me", UIEvent.NoSkipTutorialButtonPressed)]
+    public void The_question_ignores_clicks_while_it_drops_in_and_takes_one_answer(string caption, UIEvent answer)
+    {
+        Open(1);
+        var answers = 0;
+        UIEventManager.GetEvent(answer).AddListener(_ => answers++);
+        var button = Scenes.FindAll<Control>().Single(control => control.Node.FindBelow<Label>().Any(label => label.Text == caption));
+
+        Game.Advance(seconds: 0.8f);
+        Assert.True(Screen.SafeArea.Contains(Eyes.CenterOf(button.Node)));
+        Game.Click(Eyes.CenterOf(button.Node)).Advance(seconds: 0.1f);
+        Assert.Equal(0, answers);
+
+        Game.DoubleClick(caption);
+        Assert.Equal(1, answers);
+    }
+
+    [Theory]
     [InlineData(typeof(DrawPathState)), InlineData(typeof(DepartPlaneState))]
     [InlineData(typeof(BigPlaneState)), InlineData(typeof(PriorityPlaneState))]
     public void Skipping_a_step_goes_on_with_the_next(Type step)
