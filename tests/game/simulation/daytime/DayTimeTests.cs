@@ -65,6 +65,18 @@ public sealed class DayTimeTests
         Assert.Equal((0f, 0), (game.Find<Ground>().Night, Lit(game, "airport/lit-window")));
     }
 
+    [Theory, InlineData(12f, 0), InlineData(22f, 1)]
+    public void A_new_phase_ends_a_dawn_that_is_still_brightening(float setTo, float night)
+    {
+        using var game = At(6);
+        game.Advance(seconds: 20);
+
+        UIEventManager.Invoke(UIEvent.SetClock, setTo);
+        game.Advance(seconds: 20);
+
+        Assert.Equal(night, game.Find<Ground>().Night);
+    }
+
     [Fact]
     public void Dusk_lights_most_windows_and_ends_in_night()
     {
