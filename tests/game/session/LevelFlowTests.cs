@@ -134,14 +134,22 @@ public sealed class LevelFlowTests
         Assert.Equal((1, false, false), (Time.Scale, Pause.Active, GameOver.Active));
     }
 
-    [Fact]
-    public void The_sound_can_be_switched_off_in_the_pause()
+    [Theory, InlineData("True", "False", "icons/sound-off", -80f), InlineData("False", "True", "icons/sound-on", 0f)]
+    public void The_sound_can_be_switched_in_the_pause(string stored, string switchedTo, string shown, float master)
     {
-        using var game = TestGame.InLevel(Levels.Endless);
+        using var machine = new TestMachine().WithPreferences(("appOpenedOnce", 1), ("audioEnabled", stored));
+        using var game = TestGame.InLevel(Levels.Endless, machine);
 
-        game.Click("Pause").Advance(seconds: 1).Click("Sound");
+        game.Click("Pause").Advance(seconds: 1);
+        Assert.Single(Icons(stored == "True" ? "icons/sound-on" : "icons/sound-off"));
+        game.Click("Sound");
 
-        Assert.Equal("False", Prefs.GetString("audioEnabled"));
+        Assert.Equal(switchedTo, Prefs.GetString("audioEnabled"));
+        Assert.Single(Icons(shown));
+        Assert.Equal(master, Mixer.Find(AudioGroups.MasterVolume)!.Decibels);
+
+        static IEnumerable<Image> Icons(string name) =>
+            Scenes.FindAll<Image>().Where(image => image.Picture?.Name == name && image.Node.IsActive);
     }
 
     [Fact]
