@@ -112,23 +112,33 @@ public sealed class DrawingTests : IDisposable
         _game.AdvanceUntil(() => plane.Status == PlaneStatus.Departed);
     }
 
-    [Theory, InlineData(true), InlineData(false)]
-    public void A_drawing_ends_when_its_plane_leaves_play(bool destroyed)
+    [Theory, InlineData("disabled"), InlineData("destroyed"), InlineData("reset")]
+    public void A_drawing_ends_when_its_plane_leaves_play(string how)
     {
         var planes = _game.Find<PlaneManager>();
         var held = _game.Arrival(Vector2.Zero);
         _game.Press(TestGame.OnScreen(held.Position));
-        if (destroyed)
-            planes.DestroyImmediately(held);
+        if (how == "reset")
+        {
+            _game.Flow.ResetState();
+            _game.AwaitLevel();
+        }
         else
-            planes.DisablePlane(held);
-        _game.Step();
+        {
+            if (how == "destroyed")
+                planes.DestroyImmediately(held);
+            else
+                planes.DisablePlane(held);
+            _game.Step();
+        }
 
         var next = _game.Arrival(new Vector2(-4, 3));
         _game.Glide(TestGame.OnScreen(new Vector2(3, 3)), seconds: 0.2f).Release();
 
         Assert.Empty(next.CurrentPath.Points);
-        Assert.Equal(!destroyed, next == held);
+        Assert.Equal(how != "destroyed", next == held);
+        _game.DrawPath(next, new Vector2(-1, 3));
+        Assert.NotEmpty(next.CurrentPath.Points);
     }
 
     [Fact]
