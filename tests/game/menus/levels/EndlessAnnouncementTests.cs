@@ -51,10 +51,15 @@ public sealed class EndlessAnnouncementTests
         using var game = AnnouncedWithBestScore(backend);
         var popup = game.Find<EndlessModePopup>().Node;
 
-        game.Click("Endless rankings").AdvanceUntil(() => popup.LocalScale.X == 0);
+        game.Click("Endless rankings");
+        List<float> scales = [];
+        while (scales.Count < 100)
+            scales.Add(game.Step().Find<EndlessModePopup>().Node.LocalScale.X);
 
+        // The popup manager hides it once more as the tower is left.
+        Assert.DoesNotContain(1, scales.SkipWhile(scale => scale == 1));
+        Assert.Equal((0, true), (scales[^1], popup.IsActive));
         Assert.IsType<ZoomOutState>(game.MenuScreen);
-        Assert.Equal(0, game.Step().Find<EndlessModePopup>().Node.LocalScale.X);
     }
 
     [Fact]
