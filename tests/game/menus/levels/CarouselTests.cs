@@ -1,5 +1,7 @@
 using Enums;
+using nl.Orvek.Vantrel.Composition;
 using nl.Orvek.Vantrel.Menus;
+using nl.Orvek.Vantrel.Scriptables;
 
 namespace nl.Orvek.Vantrel.Tests;
 
@@ -76,6 +78,33 @@ public sealed class CarouselTests
 
         Assert.Equal([8], reported.Distinct());
         game.AssertCentred(level: 9);
+    }
+
+    [Fact]
+    public void A_jump_slower_than_its_check_still_marks_only_where_it_ends()
+    {
+        using var game = new TestGame().Step();
+        var content = new Node("Pages") { new Stack(Axis.Horizontal) { Gap = 100 } }.Sized(0, 300);
+        var line = content.Add(new Node("Line").OutsideLayout());
+        var spawner = new LevelSelectionContentSpawner(ScenariosSO.Current, content, Color.White)
+        {
+            UnlockedPagePrefab = _ => Page(),
+            LockedPagePrefab = _ => Page(),
+        };
+        var view = new ScrollView(content, Axis.Horizontal);
+        var dots = line.Attach(new DottedLinePanelSpawner(() => new Node("Dot").Sized(10, 10), content));
+        var scroller = new ContentScrollSmoothHorizontal(view, spawner, dots) { TweenDuration = 1 };
+        Scenes.Add(Canvas.OnScreen("Carousel")).Add(new Node("Slow").Sized(1920, 300).With(view, spawner, scroller).Holding(content));
+        spawner.AddLevels();
+        List<int> reported = [];
+        scroller.CurrentItemChanged.AddListener(reported.Add);
+
+        scroller.GoTo(8, instant: false);
+        game.Advance(seconds: 2);
+
+        Assert.Equal([8], reported.Distinct());
+
+        static LevelSelectPage Page() => new Node("Page").Sized(200, 300).Attach(new LockedLevelSelectPage(Sounds.Scroll));
     }
 
     [Fact]
