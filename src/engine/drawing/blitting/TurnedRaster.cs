@@ -30,9 +30,28 @@ internal unsafe struct TurnedRaster(Raster raster, Matrix3x2 toRaster, PixelLane
         var (u, v) = (In256ths(columns, _start.X, _step.X, _end.X), In256ths(columns, _start.Y, _step.Y, _end.Y));
         var (index, fraction) = ((v >>> 8) * (uint)_stride + (u >>> 8), new Vector<uint>(0xff));
         var below = _pixels + _stride;
+        var (topLeft, topRight) = GatherPairs(_pixels, index);
+        var (bottomLeft, bottomRight) = GatherPairs(below, index);
         return PixelLanes.Between(
-            Gather(_pixels, index), Gather(_pixels + 1, index), Gather(below, index), Gather(below + 1, index),
+            topLeft, topRight, bottomLeft, bottomRight,
             PixelLanes.Spread(u & fraction), PixelLanes.Spread(v & fraction)).Times(tint);
+    }
+
+    /// <summary>Each pixel with its right-hand neighbour, fetched as one pair: half the look-ups of fetching them apart.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector<uint> Left, Vector<uint> Right) GatherPairs(uint* pixels, Vector<uint> index)
+    {
+        if (Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count)
+        {
+            var indices = index.AsVector256().AsInt32();
+            var first = Avx2.GatherVector256((long*)pixels, indices.GetLower(), sizeof(uint)).AsSingle();
+            var second = Avx2.GatherVector256((long*)pixels, indices.GetUpper(), sizeof(uint)).AsSingle();
+            // Within each half: the left pixels of both, then the right ones; then the quarters back in order.
+            var left = Avx2.Permute4x64(Avx.Shuffle(first, second, 0b10_00_10_00).AsDouble(), 0b11_01_10_00);
+            var right = Avx2.Permute4x64(Avx.Shuffle(first, second, 0b11_01_11_01).AsDouble(), 0b11_01_10_00);
+            return (left.AsUInt32().AsVector(), right.AsUInt32().AsVector());
+        }
+        return (Gather(pixels, index), Gather(pixels + 1, index));
     }
 
     // The clamp is what keeps every look-up inside the raster's memory.
@@ -47,8 +66,6 @@ internal unsafe struct TurnedRaster(Raster raster, Matrix3x2 toRaster, PixelLane
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Gather(uint* pixels, Vector<uint> index)
     {
-        if (Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count)
-            return Avx2.GatherVector256(pixels, index.AsVector256().AsInt32(), sizeof(uint)).AsVector();
         var gathered = Vector<uint>.Zero;
         for (var lane = 0; lane < Vector<uint>.Count; lane++)
             gathered = gathered.WithElement(lane, pixels[index[lane]]);
