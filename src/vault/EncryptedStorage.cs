@@ -46,7 +46,7 @@ public sealed class EncryptedStorage : IProtectedStorage
 
     private void Open()
     {
-        if (!Try($"The key in {KeyFolderName} cannot be read and is kept aside", OpenKey))
+        if (!Try($"The key in {KeyFolderName} cannot be read or made, so it is replaced", OpenKey))
             Try("No key can be made, so a sign-in lasts until the game closes", ReplaceKey);
         if (_protector is not { } protector || !_files.Exists(FileName))
             return;
