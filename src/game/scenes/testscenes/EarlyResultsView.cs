@@ -34,7 +34,7 @@ public static class EarlyResultsView
         };
         return Canvas.OnScreen("Early results", PopupStage.Order)
             .Holding(new Block(Theme.Dim, blocksPointer: true).Stretched())
-            .Holding(new Column(Theme.LargeGap) { card, new Row { menu, replay } })
+            .Holding(new Column(Theme.LargeGap) { card, new Row(Theme.LargeGap) { menu, replay } })
             .Attach(new WinningScreen(scenarioReader, scoreManager, gameManager, scenarioReader.CurrentScenario)
             {
                 WinningMenu = card,
