@@ -54,7 +54,10 @@ public sealed class EndlessAnnouncementTests
         game.Click("Endless rankings");
         List<float> scales = [];
         while (scales.Count < 100)
-            scales.Add(game.Step().Find<EndlessModePopup>().Node.LocalScale.X);
+        {
+            game.Step();
+            scales.Add(popup.LocalScale.X);
+        }
 
         // The popup manager hides it once more as the tower is left.
         Assert.DoesNotContain(1, scales.SkipWhile(scale => scale == 1));
