@@ -70,13 +70,13 @@ public class Image(Picture? picture = null) : Graphic
 
     private void DrawPicture(Painter painter, Picture picture, Rect area)
     {
-        if (painter.Local.QuickReject(area.ToSkia()) || (AppearsWhenReady && !painter.Pictures.IsReady(picture)))
+        if (painter.Space.QuickReject(area.ToSkia()) || (AppearsWhenReady && !painter.Pictures.IsReady(picture)))
             return;
         area = Fitted(picture, area);
         if (CornerRadius > 0)
         {
-            painter.Local.Save();
-            Mask.Clip(painter.Local, area, CornerRadius, SKClipOperation.Intersect);
+            painter.Space.Save();
+            Mask.Clip(painter.Space, area, CornerRadius, SKClipOperation.Intersect);
         }
 
         painter.Pictures.Draw(picture, area, Color, ref _motion);

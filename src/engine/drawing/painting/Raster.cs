@@ -9,6 +9,7 @@ internal sealed class Raster : IDisposable
 {
     private readonly SKBitmap _bitmap;
     private readonly nint _pixels;
+    private bool? _isOpaque;
 
     public Raster(Picture picture, int width, int height)
     {
@@ -30,6 +31,20 @@ internal sealed class Raster : IDisposable
 
     /// <summary>The same pixels without the margin, for Skia.</summary>
     public SKImage Image { get; }
+
+    /// <summary>Whether no pixel lets anything behind it show.</summary>
+    public unsafe bool IsOpaque
+    {
+        get
+        {
+            if (_isOpaque is { } known)
+                return known;
+            var opaque = true;
+            for (var y = 1; y <= Height && opaque; y++)
+                opaque = new ReadOnlySpan<uint>(Row(y) + 1, Width).IndexOfAnyExceptInRange(0xff000000, uint.MaxValue) < 0;
+            return (_isOpaque = opaque).Value;
+        }
+    }
 
     /// <summary>The pixels from one row to the next.</summary>
     public int Stride { get; }

@@ -8,7 +8,9 @@ public abstract class DrawTarget : IDisposable
     private readonly Renderer _renderer;
     private SKSurface? _surface;
 
-    private protected DrawTarget(bool isStill) => _renderer = new Renderer(new Painter(isStill));
+    /// <param name="workers">Threads that blit besides the one that draws: none for a still, which has all the time it needs.</param>
+    private protected DrawTarget(bool isStill, int? workers = null) =>
+        _renderer = new Renderer(new Painter(isStill, workers ?? (isStill ? 0 : BandWorkers.Available)));
 
     public int Width { get; private set; }
     public int Height { get; private set; }

@@ -7,7 +7,8 @@ public sealed class MemoryTarget : DrawTarget
 {
     public MemoryTarget(int width, int height) : this(width, height, isStill: false) { }
 
-    internal MemoryTarget(int width, int height, bool isStill) : base(isStill) => Resize(width, height);
+    internal MemoryTarget(int width, int height, bool isStill, int? workers = null) : base(isStill, workers) =>
+        Resize(width, height);
 
     /// <summary>Whether a pixel's bytes are blue, green, red and opacity; otherwise red comes first.</summary>
     public static bool IsBlueFirst => SKImageInfo.PlatformColorType == SKColorType.Bgra8888;
