@@ -22,6 +22,7 @@ internal sealed class BandWorkers(int count) : IDisposable
     private int _finished;
     private int _asleep;
     private Exception? _failure;
+    private bool _isStarted;
     private volatile bool _isDisposed;
 
     // The job's number in the upper half, the next band to take in the lower one, so that a thread that wakes late can never
@@ -64,7 +65,7 @@ internal sealed class BandWorkers(int count) : IDisposable
     public void Dispose()
     {
         _isDisposed = true;
-        if (_threads[0] is null)
+        if (!_isStarted)
             return;
         _wake.Release(count);
         foreach (var thread in _threads)
@@ -74,8 +75,9 @@ internal sealed class BandWorkers(int count) : IDisposable
 
     private void Start()
     {
-        if (_threads[0] is not null)
+        if (_isStarted)
             return;
+        _isStarted = true;
         for (var i = 0; i < count; i++)
         {
             _threads[i] = new Thread(Work) { IsBackground = true, Name = $"Bands {i + 1}" };

@@ -17,6 +17,9 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
 
     private const int LeastRowsPerBand = 8;
 
+    /// <summary>How far, in pixels, Skia's edges may stray from the shape that it was asked to draw.</summary>
+    private const float AntialiasingReach = 2;
+
     private Op[] _ops = new Op[64];
     private Vector2[] _points = new Vector2[1024];
     private int _count;
@@ -35,7 +38,11 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
         var pixel = MemoryTarget.IsBlueFirst
             ? (uint)color.Alpha << 24 | (uint)color.Red << 16 | (uint)color.Green << 8 | color.Blue
             : (uint)color.Alpha << 24 | (uint)color.Blue << 16 | (uint)color.Green << 8 | color.Red;
-        Add(new Op { Kind = OpKind.Clear, Clip = area, Top = area.Top, Bottom = area.Bottom, Pixel = pixel });
+        Add(new Op
+        {
+            Kind = OpKind.Clear, Clip = area, Left = area.Left, Top = area.Top, Right = area.Right, Bottom = area.Bottom,
+            Pixel = pixel,
+        });
     }
 
     /// <inheritdoc cref="Blitter.Draw(Raster, Matrix3x2, SKColor)"/>
@@ -61,6 +68,21 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
         Add(op, Rect.Between(min, max).Inset(-pen.OuterRadius));
     }
 
+    /// <summary>Blits what waits if any of it could lie under or over something drawn in this part of the target.</summary>
+    public void FlushIfAnyMeets(Rect reach)
+    {
+        var (min, max) = (reach.Min - new Vector2(AntialiasingReach), reach.Max + new Vector2(AntialiasingReach));
+
+        foreach (ref readonly var op in _ops.AsSpan(0, _count))
+        {
+            if (op.Left < max.X && op.Right > min.X && op.Top < max.Y && op.Bottom > min.Y)
+            {
+                Flush();
+                return;
+            }
+        }
+    }
+
     /// <summary>Blits everything that waits, and returns when it is all in the target.</summary>
     public void Flush()
     {
@@ -70,13 +92,14 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
         foreach (ref readonly var op in _ops.AsSpan(0, _count))
         {
             (top, bottom) = (Math.Min(top, op.Top), Math.Max(bottom, op.Bottom));
-            work += (long)(op.Bottom - op.Top) * Math.Max(0, op.Clip.Right - op.Clip.Left);
+            work += (long)(op.Bottom - op.Top) * (op.Right - op.Left);
         }
 
-        var threads = work < LeastWorkToShare ? 1 : workers.Count + 1;
-        var bands = Math.Clamp((bottom - top) / LeastRowsPerBand, 1, threads * BandsPerThread);
+        var bands = work < LeastWorkToShare
+            ? 1
+            : Math.Clamp((bottom - top) / LeastRowsPerBand, 1, (workers.Count + 1) * BandsPerThread);
         (_top, _rowsPerBand) = (top, (bottom - top + bands - 1) / bands);
-        workers.Run(this, threads == 1 ? 1 : bands);
+        workers.Run(this, bands);
         (_count, _pointCount) = (0, 0);
     }
 
@@ -117,9 +140,11 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
 
     private void Add(Op op, Rect reach)
     {
+        op.Left = Math.Max(op.Clip.Left, (int)MathF.Floor(reach.Min.X) - 1);
         op.Top = Math.Max(op.Clip.Top, (int)MathF.Floor(reach.Min.Y) - 1);
+        op.Right = Math.Min(op.Clip.Right, (int)MathF.Ceiling(reach.Max.X) + 2);
         op.Bottom = Math.Min(op.Clip.Bottom, (int)MathF.Ceiling(reach.Max.Y) + 2);
-        if (op.Top < op.Bottom)
+        if (op.Left < op.Right && op.Top < op.Bottom)
             Add(op);
     }
 
@@ -142,8 +167,8 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
         public OpKind Kind;
         public SKRectI Clip;
 
-        /// <summary>The rows that it may change, from the first up to the last.</summary>
-        public int Top, Bottom;
+        /// <summary>Around the pixels that it may change, from the first up to the last.</summary>
+        public int Left, Top, Right, Bottom;
 
         public uint Pixel;
         public Raster? Raster;

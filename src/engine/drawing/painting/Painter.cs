@@ -10,7 +10,8 @@ internal sealed class Painter : IDisposable
     /// <summary>An opacity below this changes no pixel.</summary>
     public const float Invisible = 0.5f / 255;
 
-    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    /// <summary>From the engine's y up to Skia's y down.</summary>
+    public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly BandWorkers _workers;
@@ -30,6 +31,7 @@ internal sealed class Painter : IDisposable
     /// <summary>The canvas, for saving, clipping and restoring; what draws on it goes through <see cref="Local"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
     public PicturePainter Pictures { get; }
+    public KeptRasters Kept { get; } = new();
     public LinePainter Lines { get; }
 
     /// <summary>The way to the pixels of a target in memory; none on the GPU.</summary>
@@ -56,6 +58,16 @@ internal sealed class Painter : IDisposable
             _blits.Flush();
             return Space;
         }
+    }
+
+    /// <summary>
+    /// <see cref="Local"/>, to draw only within an area of the entered space (y up, as the engine's points are) grown by a margin on every side: what waits to be
+    /// blitted goes first only if it meets that, and the rest keeps waiting to be blitted together with what follows.
+    /// </summary>
+    public SKCanvas LocalWithin(Rect area, float margin)
+    {
+        _blits.FlushIfAnyMeets(area.Inset(-margin).Transformed(FlipY * ToTarget));
+        return Space;
     }
 
     /// <summary>The canvas, set to the space that was last entered, to ask what it would clip, and to save and clip.</summary>
@@ -98,6 +110,7 @@ internal sealed class Painter : IDisposable
         _blits.Flush();
         Canvas.Restore();
         Pictures.EndFrame();
+        Kept.EndFrame();
     }
 
     public void Enter(Node node) => Enter(node.ToWorld2D);
@@ -152,6 +165,7 @@ internal sealed class Painter : IDisposable
     public void Dispose()
     {
         _workers.Dispose();
+        Kept.Dispose();
         _paint.Dispose();
         Pictures.Dispose();
         Lines.Dispose();

@@ -12,6 +12,16 @@ internal sealed class Raster : IDisposable
     private bool? _isOpaque;
 
     public Raster(Picture picture, int width, int height)
+        : this(width, height, canvas =>
+        {
+            canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
+            canvas.DrawPicture(picture.Drawing);
+        })
+    {
+    }
+
+    /// <param name="draw">Draws on a canvas whose units are the raster's pixels.</param>
+    public Raster(int width, int height, Action<SKCanvas> draw)
     {
         (Width, Height, Stride) = (width, height, width + 2 + Vector<uint>.Count);
         _bitmap = new SKBitmap(new SKImageInfo(Stride, height + 2), SKBitmapAllocFlags.ZeroPixels);
@@ -19,10 +29,7 @@ internal sealed class Raster : IDisposable
 
         var (info, inside) = (new SKImageInfo(width, height), _bitmap.GetAddress(1, 1));
         using (var surface = SKSurface.Create(info, inside, _bitmap.RowBytes))
-        {
-            surface.Canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
-            surface.Canvas.DrawPicture(picture.Drawing);
-        }
+            draw(surface.Canvas);
         Image = SKImage.FromPixels(info, inside, _bitmap.RowBytes);
     }
 
