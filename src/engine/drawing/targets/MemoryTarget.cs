@@ -5,7 +5,8 @@ namespace nl.Orvek.Engine;
 /// <summary>Draws on the CPU, into memory that a window can show or a test can read.</summary>
 public sealed class MemoryTarget : DrawTarget
 {
-    public MemoryTarget(int width, int height) : this(width, height, isStill: false) { }
+    /// <param name="workers">Threads that blit besides the one that draws; by default as many as help on this machine.</param>
+    public MemoryTarget(int width, int height, int? workers = null) : this(width, height, isStill: false, workers) { }
 
     internal MemoryTarget(int width, int height, bool isStill, int? workers = null) : base(isStill, workers) =>
         Resize(width, height);
