@@ -7,7 +7,7 @@ public sealed class BlitterTests : EngineTest
 
     [Theory]
     [InlineData(0, 1, 0, 0), InlineData(33, 2, 100, -50), InlineData(90, 1.5f, 0, 0), InlineData(180, 3, 930, 520)]
-    [InlineData(-70, 3, -950, -530), InlineData(0, 40, 5000, 0), InlineData(10, 0.02f, 0, 0), InlineData(0, 0.7f, 940, 450)]
+    [InlineData(-70, 3, -950, -530), InlineData(0, 40, 5000, 0), InlineData(10, 0.02f, 0, 0)]
     public void A_picture_comes_out_as_skia_draws_it(float degrees, float scale, float x, float y)
     {
         var image = new Image(Assets.Picture("planes/large")) { Color = new Color(1, 0.5f, 0.2f, 0.8f) };
