@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Serialization;
 
 namespace nl.Orvek.Vantrel.Playtest;
 
@@ -51,32 +52,27 @@ internal sealed class BenchVerb : IVerb
         if (picture is not null)
             System.IO.File.WriteAllBytes(picture, target.ToBitmap().ToPng());
 
-        var fields = new
-        {
-            planes = game.Planes.Count,
-            width,
-            height,
-            updateMs = Percentile(frames.Select(frame => frame.UpdateMs), 50),
-            drawMs = Percentile(frames.Select(frame => frame.DrawMs), 50),
-            frameP99Ms = Percentile(frames.Select(frame => frame.UpdateMs + frame.DrawMs), 99),
-            bytesPerFrame = (long)frames.Average(frame => frame.Bytes),
-            exceptions = game.Exceptions.Count,
-        };
+        var figures = new Figures(
+            game.Planes.Count, width, height,
+            UpdateMs: Percentile(frames.Select(frame => frame.UpdateMs), 50),
+            DrawMs: Percentile(frames.Select(frame => frame.DrawMs), 50),
+            FrameP99Ms: Percentile(frames.Select(frame => frame.UpdateMs + frame.DrawMs), 99),
+            BytesPerFrame: (long)frames.Average(frame => frame.Bytes),
+            game.Exceptions.Count);
         var succeeded = game.Exceptions.Count == 0 && game.Planes.Count == planes;
         if (floor is null)
-            return new Report(fields, succeeded);
+            return new Report(figures, succeeded);
 
         floorFrames.RemoveRange(0, WarmUpFrames);
         var (floorMs, floorP99Ms) = (Percentile(floorFrames, 50), Percentile(floorFrames, 99));
         var frameMs = Percentile(frames.Select(frame => frame.UpdateMs + frame.DrawMs), 50);
         return new Report(
-            new
+            figures with
             {
-                fields.planes, fields.width, fields.height, fields.updateMs, fields.drawMs, fields.frameP99Ms,
-                fields.bytesPerFrame, fields.exceptions,
-                floorMs, floorP99Ms,
-                vsFloor = Math.Round(frameMs / floorMs, 3),
-                p99VsFloor = Math.Round(fields.frameP99Ms / floorP99Ms, 3),
+                FloorMs = floorMs,
+                FloorP99Ms = floorP99Ms,
+                VsFloor = Math.Round(frameMs / floorMs, 3),
+                P99VsFloor = Math.Round(figures.FrameP99Ms / floorP99Ms, 3),
             },
             succeeded);
     }
@@ -104,4 +100,21 @@ internal sealed class BenchVerb : IVerb
         Math.Round(values.Order().ElementAt(MeasuredFrames * percent / 100), 3);
 
     private readonly record struct Frame(double UpdateMs, double DrawMs, long Bytes);
+
+    /// <summary>The report; the floor's figures, and the frame's as a share of them, only when the floor was drawn.</summary>
+    private sealed record Figures(
+        int Planes, int Width, int Height, double UpdateMs, double DrawMs, double FrameP99Ms, long BytesPerFrame, int Exceptions)
+    {
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public double? FloorMs { get; init; }
+
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public double? FloorP99Ms { get; init; }
+
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public double? VsFloor { get; init; }
+
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public double? P99VsFloor { get; init; }
+    }
 }
