@@ -8,7 +8,7 @@ public static class ShareManager
 {
     private const string ThumbnailName = "Image.png";
 
-    /// <summary>The callback runs when the share has been handed on, and also when no link could be made for it.</summary>
+    /// <summary>Called once the share is passed on, or once making its link has failed.</summary>
     public static void Share(ShareData shareData, Action? callback = null, Picture? thumbnail = null)
     {
         if (string.IsNullOrEmpty(shareData.linkTitle))

@@ -18,7 +18,7 @@ public sealed class CloudController(AirspaceManager airspaceManager, Ground grou
     /// <summary>The seconds between clouds in each weather; at 0 or less there are none.</summary>
     public required IReadOnlyDictionary<WeatherType, float> TimeBetweenSpawns { get; init; }
 
-    /// <summary>The last is never chosen, unless it is the only one.</summary>
+    /// <summary>The pictures that a new cloud is drawn from.</summary>
     public required IReadOnlyList<Picture> CloudSprites { get; init; }
 
     /// <summary>World units in each fixed step.</summary>
