@@ -73,7 +73,7 @@ public sealed class DifficultyManager(
             return;
         }
         var lanes = laneManager.GetLanesWithStripOfStatus(currentStatus);
-        lanes[Rng.Range(0, lanes.Count - 1)].SetStripStatus(StripStatus.Closed, StripStatus.Closed);
+        Rng.Pick(lanes).SetStripStatus(StripStatus.Closed, StripStatus.Closed);
     }
 
     protected override void OnEnable()

@@ -82,7 +82,7 @@ public sealed class CloudController(AirspaceManager airspaceManager, Ground grou
     private void SpawnCloud()
     {
         var cloud = _disabledClouds.TryDequeue(out var pooled) ? pooled : cloudPrefab();
-        cloud.SetSprite(CloudSprites[Rng.Range(0, CloudSprites.Count - 1)]);
+        cloud.SetSprite(Rng.Pick(CloudSprites));
         var depth = Wind.Edge is Direction.East or Direction.West ? cloud.Size.X : cloud.Size.Y;
         cloud.Node.Position = Map.GetPointFromDirection(Wind.Edge, depth / 2).XYZ();
         cloud.Node.SetParent(Node);
