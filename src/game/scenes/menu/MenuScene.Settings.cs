@@ -98,7 +98,7 @@ public sealed partial class MenuScene
         "About Quendry",
         Reading("quendry", new Illustration("brand/quendry")),
         new TextButton("Visit Quendry", Theme.Secondary, Icons.Globe, HalfSettingsWidth)
-            .With(new OpenUrl(GameSettings.Current.QuendryUrl)));
+            .With(new OpenUrl(GameSettings.Current.QuendryUrl, ExternalLinks.QuendryWebsite)));
 
     private SettingsMenuContent AddSettingsPage(string title, Node body, params Node[] buttons)
     {
