@@ -53,6 +53,17 @@ public sealed class RankingStatisticsTests : OnlineTest
         Game.GoBackTo<LeaderboardState>();
     }
 
+    [Fact]
+    public void Statistics_that_never_reached_the_backend_are_shown_as_not_known_beside_the_score()
+    {
+        LaunchSignedIn().Scores(level: 3, 971);
+
+        Game.AtRankings().ClickThrough("Level 3").OpenStatistics("Ada");
+
+        Assert.Equal(["Ada (you)", "971", .. Enumerable.Repeat(StatisticsLabels.NotKnown, 6)], Card());
+        Game.GoBackTo<LeaderboardState>();
+    }
+
     private static TrackingData Marathon(int level) => new(
         landed: 30, departed: 10, level, playTime: 3725, taps: 60, noiseComplaints: 0, delayedPlanes: 7,
         totalTimeToLand: 25, totalTimeToDepart: 3, won: false);
