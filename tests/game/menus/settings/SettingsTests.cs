@@ -45,15 +45,17 @@ public sealed class SettingsTests
             first.Click("Sound");
 
         using var game = new TestGame(machine).AtSettings();
-        Assert.Equal((false, "badges/switch-off"), State());
+        Assert.Equal((false, "icons/sound-off badges/switch-off"), State());
         game.Click("Sound").Advance(seconds: 1);
-        Assert.Equal((true, "badges/switch-on"), State());
+        Assert.Equal((true, "icons/sound-on badges/switch-on"), State());
 
-        (bool IsHeard, string? Switch) State()
+        (bool IsHeard, string Pictures) State()
         {
             var samples = new float[SoundMixer.SampleRate];
             Mixer.Render(samples);
-            return (samples.Any(sample => sample != 0), game.Control("Sound")!.Node.FindBelow<Image>().Last().Picture?.Name);
+            var pictures = game.Control("Sound")!.Node.FindBelow<Image>().Select(image => image.Picture?.Name)
+                .Where(name => name is not null && name.Contains("-o", StringComparison.Ordinal));
+            return (samples.Any(sample => sample != 0), string.Join(' ', pictures));
         }
     }
 
