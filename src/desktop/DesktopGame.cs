@@ -38,7 +38,7 @@ internal static class DesktopGame
 
     public static void Run(LaunchSettings settings, ContentFolder content, DataFolder files, ILogSink log, CancellationToken stop)
     {
-        using var window = GameWindow.Open(settings.Renderer);
+        using var window = GameWindow.Open(settings.Renderer, WindowPlacement.Read(files));
         log.Write(
             LogSeverity.Info,
             $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}, drawn {window.DrawnWith}.");
@@ -55,6 +55,7 @@ internal static class DesktopGame
         backend?.Start();
 
         loop.Run(stop);
+        KeepPlacement(window.Placement, files, log);
         log.Write(LogSeverity.Info, $"Closing after {runtime.Time.Frame} frames in {runtime.Time.RealNow:0.0} s.");
     }
 
@@ -76,6 +77,18 @@ internal static class DesktopGame
         Seed = Random.Shared.Next(),
         IsDevelopmentBuild = IsDebugBuild,
     };
+
+    private static void KeepPlacement(WindowPlacement placement, DataFolder files, ILogSink log)
+    {
+        try
+        {
+            placement.Write(files);
+        }
+        catch (Exception failure) when (DataFolder.IsFailure(failure))
+        {
+            log.Write(LogSeverity.Warning, $"The window's place is not kept: {failure.Message}");
+        }
+    }
 
     private static TimeSpan Uptime()
     {
