@@ -42,7 +42,8 @@ start_game() {
   wait_until shows_a_picture
   wait_until has_logged "Backend: Listening"
   grep "First picture" "$data/vantrel.log"
-  head -n 1 "$data/vantrel.log" | grep --quiet "Info: Vantrel [0-9.]* on .*, drawn " || fail "the log does not begin with what runs"
+  head -n 1 "$data/vantrel.log" | grep --quiet "Info: Vantrel [0-9.]* on .*, drawn " \
+    || fail "the log does not begin with what runs"
 }
 
 # At a point of the game's 1920x1080 screen, whatever the size of the window.

@@ -41,7 +41,8 @@ internal static class DesktopGame
         using var window = GameWindow.Open(settings.Renderer, WindowPlacement.Read(files));
         log.Write(
             LogSeverity.Info,
-            $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}, drawn {window.DrawnWith}.");
+            $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}, "
+            + $"drawn {window.DrawnWith}.");
         var secrets = new EncryptedStorage(files, log);
         using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(files, log) : null;
         var host = CreateHost(content, files, secrets, log);
