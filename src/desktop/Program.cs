@@ -40,7 +40,7 @@ internal static class Program
     {
         var content = DesktopGame.PrepareContent();
         var files = PlayerFolder.Open(options.DataDirectory);
-        var log = new FileLog(files, TimeProvider.System);
+        using var log = new FileLog(files, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogCrash(crash.ExceptionObject);
         try
         {
@@ -56,7 +56,12 @@ internal static class Program
             return Failure;
         }
 
-        void LogCrash(object exception) => log.Write(LogSeverity.Error, $"Crashed: {exception}");
+        // An exception that nothing catches ends the process right after this, so the lines before it are written out now.
+        void LogCrash(object exception)
+        {
+            log.Write(LogSeverity.Error, $"Crashed: {exception}");
+            log.Flush();
+        }
     }
 
     private static unsafe void Tell(TextWriter console, string message)
