@@ -49,8 +49,8 @@ internal sealed class ProfileView : Node
         var games = new Caption("");
         var account = new TextButton("Account", Theme.Quiet, Icons.Logout);
         var edit = new TextButton("Edit", Theme.Primary, Icons.Edit);
-        var (cancel, save) = (new TextButton("Cancel", Theme.Quiet), new TextButton("Save", Theme.Primary, Icons.Check));
-        var close = new TextButton("Close", Theme.Link, width: MenuButtonWidth);
+        var (cancel, save) = (new TextButton("Cancel", Theme.Quiet).PressedBy(Key.Escape), new TextButton("Save", Theme.Primary, Icons.Check));
+        var close = new TextButton("Close", Theme.Link, width: MenuButtonWidth).PressedBy(Key.Escape);
         var popup = new ProfilePopup
         {
             Form = form,
