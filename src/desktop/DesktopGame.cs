@@ -32,12 +32,13 @@ internal static class DesktopGame
         return content;
     }
 
-    public static void Run(LaunchSettings settings, ContentFolder content, DataFolder files, ILogSink log, CancellationToken stop)
+    public static void Run(
+        LaunchSettings settings, ContentFolder content, PlayerFolders folders, ILogSink log, CancellationToken stop)
     {
-        var secrets = new EncryptedStorage(files, log);
-        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(files, log) : null;
+        var secrets = new EncryptedStorage(folders.Files, log);
+        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(folders.Data, log) : null;
         using var window = GameWindow.Open(settings.Renderer);
-        var host = CreateHost(content, files, secrets, log);
+        var host = CreateHost(content, folders.Files, secrets, log);
         using var runtime = VantrelApp.Start(host, backend?.Serving(settings.Game) ?? settings.Game);
         using var audio = AudioOutput.Open(runtime.Mixer, log);
         var loop = new GameLoop(runtime, window);

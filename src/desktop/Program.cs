@@ -39,20 +39,22 @@ internal static class Program
     private static int Play(CommandLine options, CancellationToken stop)
     {
         var content = DesktopGame.PrepareContent();
-        var files = PlayerFolder.Open(options.DataDirectory);
-        var log = new FileLog(files, TimeProvider.System);
+        var environment = Environment.GetEnvironmentVariables();
+        var folders = PlayerFolders.Open(options.DataDirectory, environment);
+        var log = new FileLog(folders.Log, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogCrash(crash.ExceptionObject);
+        foreach (var line in folders.Moved)
+            log.Write(LogSeverity.Info, line);
         try
         {
-            var environment = Environment.GetEnvironmentVariables();
-            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, files.Root);
-            DesktopGame.Run(settings, content, files, log, stop);
+            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, folders.Files.Root);
+            DesktopGame.Run(settings, content, folders, log, stop);
             return Success;
         }
         catch (Exception crash) when (crash is not LaunchException)
         {
             LogCrash(crash);
-            Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {files.FullPath(FileLog.FileName)}");
+            Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {folders.Log.FullPath(FileLog.FileName)}");
             return Failure;
         }
 
