@@ -39,19 +39,21 @@ internal static class Program
     private static int Play(CommandLine options, CancellationToken stop)
     {
         var content = DesktopGame.PrepareContent();
-        var files = PlayerFolder.Open(options.DataDirectory);
-        using var log = new FileLog(files, TimeProvider.System);
-        var details = $"The details are in {files.FullPath(FileLog.FileName)}";
+        var environment = Environment.GetEnvironmentVariables();
+        var folders = PlayerFolders.Open(options.DataDirectory, environment);
+        using var log = new FileLog(folders.Log, TimeProvider.System);
+        var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             Report("Crashed", crash.ExceptionObject);
             MessageBox.Show($"{DesktopGame.Title} has crashed. {details}");
         };
+        foreach (var line in folders.Moved)
+            log.Write(LogSeverity.Info, line);
         try
         {
-            var environment = Environment.GetEnvironmentVariables();
-            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, files.Root);
-            DesktopGame.Run(settings, content, files, log, stop);
+            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, folders.Files.Root);
+            DesktopGame.Run(settings, content, folders, log, stop);
             return Success;
         }
         catch (LaunchException problem)

@@ -76,5 +76,32 @@ public sealed class StorageTests
             new[] { outerMachine, innerMachine }.Select(machine => (int)JsonNode.Parse(machine.Files.Read(PreferenceStore.FileName))!["run"]!));
     }
 
+    [Fact]
+    public void A_folder_kept_elsewhere_is_reached_through_the_same_paths()
+    {
+        using var machine = new TestMachine();
+        var elsewhere = Directory.CreateTempSubdirectory("vantrel-elsewhere-").FullName;
+        try
+        {
+            var files = machine.Files.WithFolderIn("queue", elsewhere);
+
+            files.Write("/queue/a", [1]);
+            files.Write("other/../queue/b", [2]);
+            files.Write("queue/../c", [3]);
+
+            Assert.Equal(["queue/a", "queue/b"], files.List("queue"));
+            Assert.Equal([1], File.ReadAllBytes(Path.Join(elsewhere, "queue", "a")));
+            Assert.Equal((false, true), (machine.Files.Exists("queue/a"), machine.Files.Exists("c")));
+            Assert.Equal(
+                (Path.Join(elsewhere, "queue", "b"), "/queue/b", "/c"),
+                (files.FullPath("queue/b"), files.RelativePath(files.FullPath("queue/b")), files.RelativePath(files.FullPath("c"))));
+            Assert.Throws<UnauthorizedAccessException>(() => files.Write("/queue/../../escape", [1]));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     private static Rig Start(TestMachine machine) => new(machine, host => new Runtime(host, []));
 }
