@@ -37,12 +37,13 @@ internal sealed class BuiltInBackend : IDisposable
         }
     }
 
-    /// <summary>The same settings, pointed at this backend.</summary>
+    /// <summary>The same settings, pointed at this backend, whose port changes from run to run.</summary>
     public GameSettings Serving(GameSettings settings) => settings with
     {
         BackendUrl = _listener.Address.GetLeftPart(UriPartial.Authority),
         ClientId = _clientId,
         ClientSecret = _clientSecret,
+        SignInScope = "",
     };
 
     public void Start() => _server = Task.Run(StartAsync);
