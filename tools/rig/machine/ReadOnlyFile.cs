@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace nl.Orvek.Vantrel.Testing;
+
+/// <summary>
+/// A file that nobody may change until disposed, not even its mode, and not even the superuser, for whom the mode is no bar.
+/// </summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class ReadOnlyFile : IDisposable
+{
+    private readonly string _path;
+    private readonly UnixFileMode _mode;
+
+    private ReadOnlyFile(string path)
+    {
+        (_path, _mode) = (path, File.GetUnixFileMode(path));
+        File.SetUnixFileMode(path, UnixFileMode.UserRead);
+        if (Environment.IsPrivilegedProcess)
+            Attribute('+');
+    }
+
+    public static ReadOnlyFile Make(string path) => new(path);
+
+    public void Dispose()
+    {
+        if (Environment.IsPrivilegedProcess)
+            Attribute('-');
+        File.SetUnixFileMode(_path, _mode);
+    }
+
+    private void Attribute(char sign)
+    {
+        using var change = Process.Start("chattr", [$"{sign}i", _path]);
+        change.WaitForExit();
+        if (change.ExitCode != 0)
+            throw new InvalidOperationException($"chattr could not change {_path}");
+    }
+}
