@@ -19,12 +19,12 @@ internal static class Program
             var options = CommandLine.Parse(args);
             if (!options.WantsHelp)
                 return Play(options, stop.Token);
-            Tell(Console.Out, CommandLine.Help);
+            Tell(Console.Out, CommandLine.Help, inBox: false);
             return Success;
         }
         catch (LaunchException problem)
         {
-            Tell(Console.Error, $"{DesktopGame.Title} cannot start: {problem.Message}");
+            Tell(Console.Error, $"{DesktopGame.Title} cannot start: {problem.Message}", problem.InBox);
             return Failure;
         }
 
@@ -40,6 +40,7 @@ internal static class Program
     {
         var content = DesktopGame.PrepareContent();
         var files = PlayerFolder.Open(options.DataDirectory);
+        using var hold = FolderLock.Take(files);
         var log = new FileLog(files, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogCrash(crash.ExceptionObject);
         try
@@ -52,19 +53,20 @@ internal static class Program
         catch (Exception crash) when (crash is not LaunchException)
         {
             LogCrash(crash);
-            Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {files.FullPath(FileLog.FileName)}");
+            Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {files.FullPath(FileLog.FileName)}", inBox: false);
             return Failure;
         }
 
         void LogCrash(object exception) => log.Write(LogSeverity.Error, $"Crashed: {exception}");
     }
 
-    private static unsafe void Tell(TextWriter console, string message)
+    /// <param name="inBox">Also where there is a console; without a display the box is simply not shown.</param>
+    private static unsafe void Tell(TextWriter console, string message, bool inBox)
     {
         console.WriteLine(message);
 
-        // There a windowed program has no console to write to.
-        if (OperatingSystem.IsWindows())
+        // On Windows a windowed program has no console to write to.
+        if (inBox || OperatingSystem.IsWindows())
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, DesktopGame.Title, message, null);
     }
 }

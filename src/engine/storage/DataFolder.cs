@@ -2,10 +2,14 @@ namespace nl.Orvek.Engine;
 
 /// <summary>
 /// The folder that holds the player's files. Paths are relative to it, with or without a leading slash, and cannot lead out of
-/// it. What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs.
+/// it. What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs. The folders and files
+/// that it makes are its owner's alone, where the system has such modes.
 /// </summary>
 public sealed class DataFolder(string root)
 {
+    private const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode PrivateFolder = PrivateFile | UnixFileMode.UserExecute;
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -54,7 +58,8 @@ public sealed class DataFolder(string root)
         var file = new FileInfo(WithFolder(path));
         if (file.Exists && file.Length >= maxBytes)
             File.Move(file.FullName, file.FullName + ".1", overwrite: true);
-        File.AppendAllText(file.FullName, line + "\n");
+        using var journal = new FileStream(file.FullName, Private(FileMode.Append));
+        journal.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
     }
 
     public void CreateFolderFor(string path) => WithFolder(path);
@@ -91,10 +96,23 @@ public sealed class DataFolder(string root)
             .Select(file => $"{folder}/{file.Name}")];
     }
 
+    /// <summary>How to open a file that may be made, so that only its owner can read it.</summary>
+    internal static FileStreamOptions Private(FileMode mode, FileShare share = FileShare.Read, int bufferSize = 4096)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = bufferSize };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = PrivateFile;
+        return options;
+    }
+
     private string WithFolder(string path)
     {
         var full = FullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var folder = Path.GetDirectoryName(full)!;
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, PrivateFolder);
         return full;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO;
 
 namespace nl.Orvek.Vantrel.Testing;
 
@@ -11,15 +12,16 @@ public sealed class ReadOnlyFile : IDisposable
     private readonly string _path;
     private readonly UnixFileMode _mode;
 
-    private ReadOnlyFile(string path)
+    private ReadOnlyFile(string path, UnixFileMode mode)
     {
         (_path, _mode) = (path, File.GetUnixFileMode(path));
-        File.SetUnixFileMode(path, UnixFileMode.UserRead);
+        File.SetUnixFileMode(path, mode);
         if (Environment.IsPrivilegedProcess)
             Attribute('+');
     }
 
-    public static ReadOnlyFile Make(string path) => new(path);
+    /// <param name="mode">What the file's mode says while it lasts.</param>
+    public static ReadOnlyFile Make(string path, UnixFileMode mode = UnixFileMode.UserRead) => new(path, mode);
 
     public void Dispose()
     {
