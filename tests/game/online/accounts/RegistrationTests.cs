@@ -27,6 +27,7 @@ public sealed class RegistrationTests : OnlineTest
         Assert.Equal((guest, "<b>Zoë</b>"), (CurrentUser.ID, CurrentUser.UserData?.UserName));
         Assert.Equal(4, Prefs.GetInt(Unlocked));
         Assert.False(Machine.HasLogged(GoodPassword));
+        Assert.False(Machine.HasLogged(Address));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class MishapTests : OnlineTest
     public enum Mishap
     {
         BackendDownAtTheFirstLaunch,
+        BackendBackDuringTheFirstLaunch,
         KilledBeforeTheGuestIsMade,
         KilledBeforeTheGuestSignsIn,
         SecretsOverwritten,
@@ -31,6 +32,7 @@ public sealed class MishapTests : OnlineTest
     /// <param name="madeHere">How many accounts the game makes on its backend, where that is certain.</param>
     [Theory]
     [InlineData(Mishap.BackendDownAtTheFirstLaunch, Outcome.ANewGuest, 1)]
+    [InlineData(Mishap.BackendBackDuringTheFirstLaunch, Outcome.TheSameGuest, 1)]
     [InlineData(Mishap.KilledBeforeTheGuestIsMade, Outcome.ANewGuest, null)]
     [InlineData(Mishap.KilledBeforeTheGuestSignsIn, Outcome.ANewGuest, 1)]
     [InlineData(Mishap.SecretsOverwritten, Outcome.ANewGuest, 2)]
@@ -74,6 +76,11 @@ public sealed class MishapTests : OnlineTest
                 Quit();
                 Service.Start();
                 return null;
+            case Mishap.BackendBackDuringTheFirstLaunch:
+                Service.Stop();
+                Relaunch().Advance(seconds: 3);
+                SetReachable(true);
+                return ReachLevel4AndQuit();
             case Mishap.KilledBeforeTheGuestIsMade:
                 Relaunch(waitsForAnswers: false);
                 Quit();
@@ -112,12 +119,18 @@ public sealed class MishapTests : OnlineTest
     private string? SignedInThen(Action mishap)
     {
         Relaunch().Advance(seconds: 1);
+        var token = ReachLevel4AndQuit();
+        mishap();
+        return token;
+    }
+
+    private string ReachLevel4AndQuit()
+    {
         Prefs.SetInt(Unlocked, 4);
         Game.Step();
         var token = Api.AccessToken;
         Assert.NotNull(token);
         Quit();
-        mishap();
         return token;
     }
 
