@@ -5,7 +5,7 @@ using static nl.Orvek.Vantrel.PlayerPrefKeys;
 
 namespace nl.Orvek.Vantrel.Core;
 
-/// <summary>Counts the launches, sets a new player up at the first, and signs in a player who has no session.</summary>
+/// <summary>Counts the launches, and sets a new player up at the first.</summary>
 public sealed class StartupLoader : Component
 {
     private int _amountOfTimesOpened;
@@ -21,19 +21,15 @@ public sealed class StartupLoader : Component
     private static void LoadStartupPrefs(int openedOnce)
     {
         AnalyticsCenter.LogEvent(EventName.AppEvents.APP_OPENED, parameters: new() { [EventParam.AMOUNT_OF_TIMES] = openedOnce });
-        var isFirst = openedOnce <= 0;
-        if (isFirst)
+        if (openedOnce <= 0)
         {
             DebugExtended.Log(DebugExtended.TYPE.GENERAL, "APP OPENED FOR THE FIRST TIME");
             SettingsController.SoundEnabled = true;
             Prefs.SetInt(ScenarioPrefs.SCENARIO_UNLOCKED, 1);
+
+            // Later starts sign in when the connectivity monitor first finds the backend, but quietly.
+            GuestAccount.Resume(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
         }
         Prefs.SetInt(AppPrefs.APP_OPENED_ONCE, openedOnce + 1);
-
-        // Not at the first launch alone: that one may have found the backend down, or ended before its guest had signed in.
-        if (isFirst)
-            GuestAccount.Resume(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
-        else
-            GuestAccount.ResumeQuietly();
     }
 }

@@ -53,6 +53,9 @@ public sealed partial class APIManager
         if (!IsInstance)
             return;
         ListenForLife(OfflineChecker.Online, CatchUpOnProfile);
+
+        // Also at every start, when the monitor first finds the backend: a first launch may have found it down, or ended
+        // before its guest had signed in.
         ListenForLife(OfflineChecker.Online, GuestAccount.ResumeQuietly);
         ProtectPlainToken();
         if (RestoreSession())
