@@ -12,6 +12,8 @@ namespace nl.Orvek.Vantrel.API;
 /// </summary>
 public static class GuestAccount
 {
+    public const string NewGuestLine = "No guest is stored for this backend, so the player goes on as a new one";
+
     // One guest is asked for at a time: two would each overwrite the other's credentials.
     private static readonly PerRun<bool> UnderWay = new(() => false);
 
@@ -64,14 +66,14 @@ public static class GuestAccount
                 Finish(outcome == GuestSignIn.SignedIn, report);
                 return;
             }
-            Log.Warning("The backend does not know the stored guest, so a new one is made");
+            Log.Warning("The backend does not know the stored guest");
             Create(api, report);
         });
     }
 
     private static void Create(APIManager api, Action report)
     {
-        DebugExtended.Log(DebugExtended.TYPE.AUTH_FLOW, "No guest is stored for this backend, so one is made");
+        Log.Info(NewGuestLine);
         api.RegisterGhost(new RegisterGhostApiData(Remember, fromPackage: false), succeeded => Finish(succeeded, report));
     }
 

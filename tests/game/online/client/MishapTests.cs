@@ -55,7 +55,10 @@ public sealed class MishapTests : OnlineTest
         Assert.True(Api.HasAccount, "signed in");
         Assert.Equal((outcome != Outcome.TheSamePlayer, tokenBefore is null ? 1 : 4), (Api.IsGhost, Prefs.GetInt(Unlocked)));
         if (outcome == Outcome.ANewGuest)
+        {
             Assert.NotEqual(tokenBefore, Api.AccessToken);
+            Assert.True(Machine.HasLogged(GuestAccount.NewGuestLine));
+        }
         else
             Assert.Equal(tokenBefore, Api.AccessToken);
         if (outcome == Outcome.TheSamePlayer)
@@ -120,6 +123,7 @@ public sealed class MishapTests : OnlineTest
     {
         Relaunch().Advance(seconds: 1);
         var token = ReachLevel4AndQuit();
+        Machine.LogLines.Clear();
         mishap();
         return token;
     }
