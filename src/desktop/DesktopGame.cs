@@ -36,16 +36,19 @@ internal static class DesktopGame
         return content;
     }
 
-    public static void Run(LaunchSettings settings, ContentFolder content, DataFolder files, ILogSink log, CancellationToken stop)
+    public static void Run(
+        LaunchSettings settings, ContentFolder content, PlayerFolders folders, ILogSink log, CancellationToken stop)
     {
-        using var window = GameWindow.Open(settings.Renderer, WindowPlacement.Read(files));
+        using var window = GameWindow.Open(settings.Renderer, WindowPlacement.Read(folders.Files));
         log.Write(
             LogSeverity.Info,
             $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}, "
             + $"drawn {window.DrawnWith}.");
-        var secrets = new EncryptedStorage(files, log);
-        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(files, log) : null;
-        var host = CreateHost(content, files, secrets, log);
+        foreach (var line in folders.Moved)
+            log.Write(LogSeverity.Info, line);
+        var secrets = new EncryptedStorage(folders.Files, log);
+        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(folders.Data, log) : null;
+        var host = CreateHost(content, folders.Files, secrets, log);
         using var runtime = VantrelApp.Start(host, backend?.Serving(settings.Game) ?? settings.Game);
         using var audio = AudioOutput.Open(runtime.Mixer, log);
         var loop = new GameLoop(runtime, window);
@@ -56,7 +59,7 @@ internal static class DesktopGame
         backend?.Start();
 
         loop.Run(stop);
-        KeepPlacement(window.Placement, files, log);
+        KeepPlacement(window.Placement, folders.Files, log);
         log.Write(LogSeverity.Info, $"Closing after {runtime.Time.Frame} frames in {runtime.Time.RealNow:0.0} s.");
     }
 

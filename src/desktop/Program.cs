@@ -39,9 +39,11 @@ internal static class Program
     private static int Play(CommandLine options, CancellationToken stop)
     {
         var content = DesktopGame.PrepareContent();
-        var files = PlayerFolder.Open(options.DataDirectory);
-        var log = new FileLog(files, TimeProvider.System);
-        var details = $"The details are in {files.FullPath(FileLog.FileName)}";
+        var environment = Environment.GetEnvironmentVariables();
+        var folders = PlayerFolders.Open(options.DataDirectory, environment);
+        using var hold = FolderLock.Take(folders.Files);
+        using var log = new FileLog(folders.Log, TimeProvider.System);
+        var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             Report("Crashed", crash.ExceptionObject);
@@ -49,9 +51,8 @@ internal static class Program
         };
         try
         {
-            var environment = Environment.GetEnvironmentVariables();
-            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, files.Root);
-            DesktopGame.Run(settings, content, files, log, stop);
+            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, folders.Files.Root);
+            DesktopGame.Run(settings, content, folders, log, stop);
             return Success;
         }
         catch (LaunchException problem)
@@ -67,7 +68,12 @@ internal static class Program
             return Failure;
         }
 
-        void Report(string what, object exception) => log.Write(LogSeverity.Error, $"{what}: {exception}");
+        // An exception that nothing catches ends the process soon after this, so the lines before it are written out now.
+        void Report(string what, object exception)
+        {
+            log.Write(LogSeverity.Error, $"{what}: {exception}");
+            log.Flush();
+        }
     }
 
     /// <summary>On the console, and on Windows also in a box, as a windowed program there has no console.</summary>

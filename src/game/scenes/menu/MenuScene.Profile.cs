@@ -40,7 +40,7 @@ public sealed partial class MenuScene
             view.Attach(AddChoicePicker(view.GenderField, isGender: true)),
             view.Attach(AddCountryPicker(view.CountryField)),
             view.Attach(AddChoicePicker(view.EducationField, isGender: false)));
-        var popup = AddPopup(MenuScreen.ProfilePopup, view, view.CreatePopup(form, Raiser(view.Card, view.NameField)));
+        var popup = AddPopup(MenuScreen.ProfilePopup, view, view.CreatePopup(form, Raiser(view.Card, view.NameField), BackButtonShade));
 
         // The pickers were added first, as the form needs them.
         view.SiblingIndex = 0;

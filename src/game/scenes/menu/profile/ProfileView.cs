@@ -42,7 +42,8 @@ internal sealed class ProfileView : Node
     public PickerFieldView CountryField { get; }
     public PickerFieldView EducationField { get; }
 
-    public ProfilePopup CreatePopup(ProfileForm form, KeyboardUIRaiserController raiser)
+    /// <param name="backButtonShade">Dims the back button while the card is dimmed under its account menu.</param>
+    public ProfilePopup CreatePopup(ProfileForm form, KeyboardUIRaiserController raiser, CanvasGroup backButtonShade)
     {
         var tabs = _head.Add(new ProfileTabsView().Anchored(Anchor.Right));
         var statistics = new StatisticsView(Width, tileHeight: (MainHeight - Theme.Gap) / 2);
@@ -82,6 +83,7 @@ internal sealed class ProfileView : Node
             StatsBotContent = AddBar(games, PlayButton()),
             NoStatsBotContent = AddPage(_bar, PlayButton()),
             LogoutPopup = AddAccountMenu(close),
+            BackButtonShade = backButtonShade,
         };
         tabs.AboutMe.Button.Clicked.AddListener(popup.SwitchToAboutMeContent);
         tabs.MyStats.Button.Clicked.AddListener(popup.SwitchToStatContent);
