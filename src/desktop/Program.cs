@@ -41,7 +41,7 @@ internal static class Program
         var content = DesktopGame.PrepareContent();
         var environment = Environment.GetEnvironmentVariables();
         var folders = PlayerFolders.Open(options.DataDirectory, environment);
-        var log = new FileLog(folders.Log, TimeProvider.System);
+        using var log = new FileLog(folders.Log, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogCrash(crash.ExceptionObject);
         foreach (var line in folders.Moved)
             log.Write(LogSeverity.Info, line);
@@ -58,7 +58,12 @@ internal static class Program
             return Failure;
         }
 
-        void LogCrash(object exception) => log.Write(LogSeverity.Error, $"Crashed: {exception}");
+        // An exception that nothing catches ends the process right after this, so the lines before it are written out now.
+        void LogCrash(object exception)
+        {
+            log.Write(LogSeverity.Error, $"Crashed: {exception}");
+            log.Flush();
+        }
     }
 
     private static unsafe void Tell(TextWriter console, string message)

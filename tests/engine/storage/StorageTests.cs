@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace nl.Orvek.Engine.Tests;
 
@@ -79,6 +80,27 @@ public sealed class StorageTests
         {
             Directory.Delete(elsewhere, recursive: true);
         }
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_run_started_inside_another_saves_apart_from_it_and_hands_the_thread_back(bool outerEndsFirst)
+    {
+        using var outerMachine = new TestMachine();
+        using var innerMachine = new TestMachine();
+        var before = Runtime.IsRunning ? Runtime.Current : null;
+        var outer = Start(outerMachine);
+        Prefs.SetInt("run", 1);
+        var inner = Start(innerMachine);
+        Prefs.SetInt("run", 2);
+
+        (outerEndsFirst ? outer : inner).Dispose();
+        Assert.Same((outerEndsFirst ? inner : outer).Runtime, Runtime.Current);
+        (outerEndsFirst ? inner : outer).Dispose();
+
+        Assert.Same(before, Runtime.IsRunning ? Runtime.Current : null);
+        Assert.Equal(
+            [1, 2],
+            new[] { outerMachine, innerMachine }.Select(machine => (int)JsonNode.Parse(machine.Files.Read(PreferenceStore.FileName))!["run"]!));
     }
 
     private static Rig Start(TestMachine machine) => new(machine, host => new Runtime(host, []));

@@ -71,7 +71,10 @@ internal sealed class ProfileView : Node
             {
                 new Illustration("badges/empty-rankings"),
                 new Heading("No games yet"),
-                new Paragraph("Play a level, and your landings, take-offs and play time will add up here.", Width),
+                new Paragraph(
+                    "Play a level, and your landings, take-offs and play time will add up here. "
+                    + "Games played before you registered are not counted.",
+                    Width),
             }),
             AboutMeBotContent = AddBar(account, edit),
             EditBotContent = AddBar(cancel, save, _editBar),
