@@ -36,6 +36,18 @@ public sealed class LaunchTests
     }
 
     [Theory]
+    [InlineData("--data-dir=a=b --backend http://x.test", "a=b", "http://x.test", false)]
+    [InlineData("--backend=http://x.test --data-dir a --version", "a", "http://x.test", true)]
+    public void A_value_follows_its_option_after_a_space_or_an_equals_sign(
+        string commandLine, string folder, string backend, bool wantsVersion)
+    {
+        Assert.Equal(
+            new CommandLine(folder, backend, WantsVersion: wantsVersion), CommandLine.Parse(commandLine.Split(' ')));
+    }
+
+    [Theory]
+    [InlineData("--data-dir=", "{}", "--data-dir needs a value")]
+    [InlineData("--software=yes", "{}", "--software takes no value")]
     [InlineData("--sofware", "{}", "unknown option \"--sofware\"")]
     [InlineData("--data-dir", "{}", "--data-dir needs a value")]
     [InlineData("--data-dir --software", "{}", "--data-dir needs a value")]

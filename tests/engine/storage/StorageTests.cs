@@ -55,6 +55,27 @@ public sealed class StorageTests
         Assert.Equal(100, files.List("b").Sum(path => files.Read(path).Length));
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_run_started_inside_another_saves_apart_from_it_and_hands_the_thread_back(bool outerEndsFirst)
+    {
+        using var outerMachine = new TestMachine();
+        using var innerMachine = new TestMachine();
+        var before = Runtime.IsRunning ? Runtime.Current : null;
+        var outer = Start(outerMachine);
+        Prefs.SetInt("run", 1);
+        var inner = Start(innerMachine);
+        Prefs.SetInt("run", 2);
+
+        (outerEndsFirst ? outer : inner).Dispose();
+        Assert.Same((outerEndsFirst ? inner : outer).Runtime, Runtime.Current);
+        (outerEndsFirst ? inner : outer).Dispose();
+
+        Assert.Same(before, Runtime.IsRunning ? Runtime.Current : null);
+        Assert.Equal(
+            [1, 2],
+            new[] { outerMachine, innerMachine }.Select(machine => (int)JsonNode.Parse(machine.Files.Read(PreferenceStore.FileName))!["run"]!));
+    }
+
     [Fact]
     public void A_folder_kept_elsewhere_is_reached_through_the_same_paths()
     {
@@ -80,27 +101,6 @@ public sealed class StorageTests
         {
             Directory.Delete(elsewhere, recursive: true);
         }
-    }
-
-    [Theory, InlineData(false), InlineData(true)]
-    public void A_run_started_inside_another_saves_apart_from_it_and_hands_the_thread_back(bool outerEndsFirst)
-    {
-        using var outerMachine = new TestMachine();
-        using var innerMachine = new TestMachine();
-        var before = Runtime.IsRunning ? Runtime.Current : null;
-        var outer = Start(outerMachine);
-        Prefs.SetInt("run", 1);
-        var inner = Start(innerMachine);
-        Prefs.SetInt("run", 2);
-
-        (outerEndsFirst ? outer : inner).Dispose();
-        Assert.Same((outerEndsFirst ? inner : outer).Runtime, Runtime.Current);
-        (outerEndsFirst ? inner : outer).Dispose();
-
-        Assert.Same(before, Runtime.IsRunning ? Runtime.Current : null);
-        Assert.Equal(
-            [1, 2],
-            new[] { outerMachine, innerMachine }.Select(machine => (int)JsonNode.Parse(machine.Files.Read(PreferenceStore.FileName))!["run"]!));
     }
 
     private static Rig Start(TestMachine machine) => new(machine, host => new Runtime(host, []));

@@ -83,13 +83,16 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_click_beside_a_tooltip_only_closes_it()
+    public void A_tile_clicks_like_a_button_and_a_click_beside_its_tooltip_only_closes_it()
     {
         using var game = Levels.Won();
         var next = game.Control("Next!")!.Node;
+        List<string> heard = [];
+        Mixer.ClipStarted.AddListener(clip => heard.Add(clip.Name));
 
         game.Click("Delays").Click(next);
 
+        Assert.Contains(heard, clip => clip.StartsWith("interface/click", StringComparison.Ordinal));
         Assert.True(GameOver.Active);
         Assert.False(game.Shows("You have not missed any plane!"));
         Assert.NotNull(game.Control("Next!"));

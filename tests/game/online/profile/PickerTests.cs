@@ -64,6 +64,19 @@ public sealed class PickerTests : ProfileTest
     }
 
     [Fact]
+    public void Turning_a_wheel_is_heard()
+    {
+        OpenProfile();
+        Game.ClickThrough("Edit", "Gender");
+        var heard = 0;
+        Mixer.ClipStarted.AddListener(clip => heard += clip.Name.StartsWith("interface/scroll", StringComparison.Ordinal) ? 1 : 0);
+
+        Game.TurnTo("Gender", "Other");
+
+        Assert.NotEqual(0, heard);
+    }
+
+    [Fact]
     public void A_country_that_the_table_lacks_is_not_lost_by_a_save()
     {
         var player = OpenProfile(new(country: "900"));
