@@ -42,6 +42,7 @@ internal static class Program
         var environment = Environment.GetEnvironmentVariables();
         var folders = PlayerFolders.Open(options.DataDirectory, environment);
         using var hold = FolderLock.Take(folders.Files);
+        var moved = folders.MoveEarlierFiles();
         using var log = new FileLog(folders.Log, TimeProvider.System);
         var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -49,7 +50,7 @@ internal static class Program
             Report("Crashed", crash.ExceptionObject);
             MessageBox.Show($"{DesktopGame.Title} has crashed. {details}");
         };
-        foreach (var line in folders.Moved)
+        foreach (var line in moved)
             log.Write(LogSeverity.Info, line);
         try
         {
