@@ -8,6 +8,9 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
 
+    // A box that nobody closes would keep a game that cannot start from ending.
+    private static readonly TimeSpan LongestBox = TimeSpan.FromSeconds(8);
+
     [STAThread]
     private static int Main(string[] args)
     {
@@ -60,10 +63,23 @@ internal static class Program
         void LogCrash(object exception) => log.Write(LogSeverity.Error, $"Crashed: {exception}");
     }
 
-    /// <param name="inBox">Also where there is a console; without a display the box is simply not shown.</param>
+    /// <param name="inBox">
+    /// Also where there is a console, for a game that cannot start: the box goes by itself after a while, as it has to end. Without
+    /// a display the box is simply not shown.
+    /// </param>
     private static unsafe void Tell(TextWriter console, string message, bool inBox)
     {
         console.WriteLine(message);
+        if (inBox)
+        {
+            var ending = new Thread(() =>
+            {
+                Thread.Sleep(LongestBox);
+                Environment.Exit(Failure);
+            })
+            { IsBackground = true };
+            ending.Start();
+        }
 
         // On Windows a windowed program has no console to write to.
         if (inBox || OperatingSystem.IsWindows())
