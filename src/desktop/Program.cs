@@ -8,8 +8,7 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
 
-    // A box that nobody closes would keep a game that cannot start from ending.
-    private static readonly TimeSpan LongestBox = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan LongestRefusal = TimeSpan.FromSeconds(8);
 
     [STAThread]
     private static int Main(string[] args)
@@ -20,14 +19,16 @@ internal static class Program
         try
         {
             var options = CommandLine.Parse(args);
-            if (!options.WantsHelp)
+            if (!options.WantsHelp && !options.WantsVersion)
                 return Play(options, stop.Token);
-            Tell(Console.Out, CommandLine.Help, inBox: false);
+            Inform(options.WantsHelp ? CommandLine.Help : $"{DesktopGame.Title} {DesktopGame.Version}");
             return Success;
         }
         catch (LaunchException problem)
         {
-            Tell(Console.Error, $"{DesktopGame.Title} cannot start: {problem.Message}", problem.InBox);
+            // A box that nobody closes would keep this game from ending, beside one that may be running.
+            EndWithin(LongestRefusal);
+            Complain($"{DesktopGame.Title} cannot start: {problem.Message}");
             return Failure;
         }
 
@@ -42,47 +43,63 @@ internal static class Program
     private static int Play(CommandLine options, CancellationToken stop)
     {
         var content = DesktopGame.PrepareContent();
-        var files = PlayerFolder.Open(options.DataDirectory);
-        using var hold = FolderLock.Take(files);
-        var log = new FileLog(files, TimeProvider.System);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogCrash(crash.ExceptionObject);
+        var environment = Environment.GetEnvironmentVariables();
+        var folders = PlayerFolders.Open(options.DataDirectory, environment);
+        using var hold = FolderLock.Take(folders.Files);
+        using var log = new FileLog(folders.Log, TimeProvider.System);
+        var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Report("Crashed", crash.ExceptionObject);
+            MessageBox.Show($"{DesktopGame.Title} has crashed. {details}");
+        };
+        foreach (var line in folders.Moved)
+            log.Write(LogSeverity.Info, line);
         try
         {
-            var environment = Environment.GetEnvironmentVariables();
-            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, files.Root);
-            DesktopGame.Run(settings, content, files, log, stop);
+            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, folders.Files.Root);
+            DesktopGame.Run(settings, content, folders, log, stop);
             return Success;
         }
-        catch (Exception crash) when (crash is not LaunchException)
+        catch (LaunchException problem)
         {
-            LogCrash(crash);
-            Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {files.FullPath(FileLog.FileName)}", inBox: false);
+            Report("Cannot start", problem);
+            Complain($"{DesktopGame.Title} cannot start: {problem.Message} {details}");
+            return Failure;
+        }
+        catch (Exception crash)
+        {
+            Report("Crashed", crash);
+            Complain($"{DesktopGame.Title} has crashed. {details}");
             return Failure;
         }
 
-        void LogCrash(object exception) => log.Write(LogSeverity.Error, $"Crashed: {exception}");
+        // An exception that nothing catches ends the process soon after this, so the lines before it are written out now.
+        void Report(string what, object exception)
+        {
+            log.Write(LogSeverity.Error, $"{what}: {exception}");
+            log.Flush();
+        }
     }
 
-    /// <param name="inBox">
-    /// Also where there is a console, for a game that cannot start: the box goes by itself after a while, as it has to end. Without
-    /// a display the box is simply not shown.
-    /// </param>
-    private static unsafe void Tell(TextWriter console, string message, bool inBox)
+    private static void EndWithin(TimeSpan time) => new Thread(() =>
     {
-        console.WriteLine(message);
-        if (inBox)
-        {
-            var ending = new Thread(() =>
-            {
-                Thread.Sleep(LongestBox);
-                Environment.Exit(Failure);
-            })
-            { IsBackground = true };
-            ending.Start();
-        }
+        Thread.Sleep(time);
+        Environment.Exit(Failure);
+    }) { IsBackground = true }.Start();
 
-        // On Windows a windowed program has no console to write to.
-        if (inBox || OperatingSystem.IsWindows())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, DesktopGame.Title, message, null);
+    /// <summary>On the console, and on Windows also in a box, as a windowed program there has no console.</summary>
+    private static void Inform(string message)
+    {
+        Console.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+            MessageBox.Show(message, isError: false);
+    }
+
+    /// <summary>On the console and in a box, as a player who started the game from a menu sees no console.</summary>
+    private static void Complain(string message)
+    {
+        Console.Error.WriteLine(message);
+        MessageBox.Show(message);
     }
 }

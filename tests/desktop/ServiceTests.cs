@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Net;
 
 namespace nl.Orvek.Vantrel.Desktop.Tests;
@@ -9,10 +10,11 @@ public sealed class ServiceTests
     public void The_log_stays_bounded_and_keeps_its_newest_lines()
     {
         using var folder = new ScratchFolder();
-        var log = new FileLog(folder.Files, TimeProvider.System);
+        using var log = new FileLog(folder.Files, TimeProvider.System);
 
         Parallel.For(0, 100, _ => log.Write(LogSeverity.Info, new string('x', FileLog.MaxBytes / 10)));
         log.Write(LogSeverity.Error, "the last");
+        log.Flush();
 
         var bytes = new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length);
         Assert.InRange(bytes, FileLog.MaxBytes, 2.5 * FileLog.MaxBytes);
@@ -23,14 +25,34 @@ public sealed class ServiceTests
     public void A_log_that_cannot_be_written_drops_the_line_and_recovers()
     {
         using var folder = new ScratchFolder();
-        var log = new FileLog(folder.Files, TimeProvider.System);
+        using var log = new FileLog(folder.Files, TimeProvider.System);
         var obstacle = Directory.CreateDirectory(folder.Files.FullPath(FileLog.FileName));
 
         log.Write(LogSeverity.Info, "lost");
         obstacle.Delete();
         log.Write(LogSeverity.Info, "kept");
+        log.Flush();
 
         Assert.EndsWith("kept", Assert.Single(File.ReadAllLines(obstacle.FullName)));
+    }
+
+    [Fact]
+    public void Lines_wait_in_memory_for_a_second_at_most_and_are_all_written_at_exit()
+    {
+        using var folder = new ScratchFolder();
+        var clock = new HandWoundClock();
+        var log = new FileLog(folder.Files, clock);
+
+        log.Write(LogSeverity.Info, "first");
+        log.Write(LogSeverity.Info, "second");
+        Assert.Equal((FileLog.FlushDelay, ""), (clock.TimerDue, folder.Text(FileLog.FileName)));
+
+        clock.Ring();
+        Assert.Equal(2, File.ReadAllLines(folder.Files.FullPath(FileLog.FileName)).Length);
+
+        log.Write(LogSeverity.Error, "last");
+        log.Dispose();
+        Assert.EndsWith("Error: last\n", folder.Text(FileLog.FileName));
     }
 
     [Theory]
@@ -67,11 +89,12 @@ public sealed class ServiceTests
     {
         using var folder = new ScratchFolder().With("backend", "a file where its folder should be");
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(5) };
-        using var backend = BuiltInBackend.Bind(folder.Files, new FileLog(folder.Files, TimeProvider.System))!;
+        using var log = new FileLog(folder.Files, TimeProvider.System);
+        using var backend = BuiltInBackend.Bind(folder.Files, log)!;
         var address = backend.Serving(new GameSettings()).BackendUrl;
 
         backend.Start();
-        while (!folder.Files.Exists(FileLog.FileName))
+        while (!Logged().Any(line => line.Contains("did not start")))
             await Task.Delay(10);
         folder.Files.Delete("backend");
 
@@ -80,8 +103,14 @@ public sealed class ServiceTests
         while (await Answer() is not HttpStatusCode.OK && DateTime.UtcNow < deadline)
             await Task.Delay(50);
         Assert.Equal(HttpStatusCode.OK, await Answer());
-        var line = Assert.Single(File.ReadAllLines(folder.Files.FullPath(FileLog.FileName)), line => line.Contains("did not start"));
+        var line = Assert.Single(Logged(), line => line.Contains("did not start"));
         Assert.DoesNotContain(" at ", line);
+
+        string[] Logged()
+        {
+            log.Flush();
+            return folder.Files.Exists(FileLog.FileName) ? File.ReadAllLines(folder.Files.FullPath(FileLog.FileName)) : [];
+        }
 
         async Task<HttpStatusCode?> Answer()
         {
@@ -105,7 +134,6 @@ public sealed class ServiceTests
         {
             var refusal = Assert.Throws<LaunchException>(() => FolderLock.Take(folder.Files));
             Assert.Equal($"it is already running with the data folder {folder.Root}.", refusal.Message);
-            Assert.True(refusal.InBox);
         }
         FolderLock.Take(folder.Files).Dispose();
     }
@@ -114,9 +142,10 @@ public sealed class ServiceTests
     public void What_the_game_writes_in_a_new_data_folder_is_readable_by_its_owner_alone()
     {
         using var scratch = new ScratchFolder();
-        var files = PlayerFolder.Open(scratch.Files.FullPath("new"));
+        var files = PlayerFolders.Open(scratch.Files.FullPath("new"), new Hashtable()).Files;
         using var hold = FolderLock.Take(files);
-        new FileLog(files, TimeProvider.System).Write(LogSeverity.Info, "a line");
+        using (var log = new FileLog(files, TimeProvider.System))
+            log.Write(LogSeverity.Info, "a line");
         files.Write("offline-packages/a-package", "{}"u8);
 
         var folder = new DirectoryInfo(scratch.Files.FullPath("new"));

@@ -16,9 +16,7 @@ internal sealed class FolderLock : IDisposable
     public static FolderLock Take(DataFolder files)
     {
         files.CreateFolderFor(FileName);
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var options = DataFolder.Private(FileMode.OpenOrCreate, FileShare.None);
         try
         {
             return new FolderLock(new FileStream(files.FullPath(FileName), options));
@@ -26,7 +24,7 @@ internal sealed class FolderLock : IDisposable
         catch (IOException taken) when (taken is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
         {
             throw new LaunchException(
-                $"it is already running with the data folder {files.Root}.", taken, inBox: true);
+                $"it is already running with the data folder {files.Root}.", taken);
         }
     }
 

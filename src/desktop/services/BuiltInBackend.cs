@@ -12,7 +12,7 @@ namespace nl.Orvek.Vantrel.Desktop;
 /// </summary>
 internal sealed class BuiltInBackend : IDisposable
 {
-    private const string Folder = "backend";
+    public const string Folder = "backend";
     private const int KeyLength = 48;
     private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
