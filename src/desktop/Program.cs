@@ -8,6 +8,8 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
 
+    private static readonly TimeSpan LongestRefusal = TimeSpan.FromSeconds(8);
+
     [STAThread]
     private static int Main(string[] args)
     {
@@ -24,6 +26,8 @@ internal static class Program
         }
         catch (LaunchException problem)
         {
+            // A box that nobody closes would keep this game from ending, beside one that may be running.
+            EndWithin(LongestRefusal);
             Complain($"{DesktopGame.Title} cannot start: {problem.Message}");
             return Failure;
         }
@@ -76,6 +80,12 @@ internal static class Program
             log.Flush();
         }
     }
+
+    private static void EndWithin(TimeSpan time) => new Thread(() =>
+    {
+        Thread.Sleep(time);
+        Environment.Exit(Failure);
+    }) { IsBackground = true }.Start();
 
     /// <summary>On the console, and on Windows also in a box, as a windowed program there has no console.</summary>
     private static void Inform(string message)
