@@ -27,9 +27,10 @@ internal sealed class Database : IDisposable
 
         // SQLite gives its log files the mode of the database's.
         PrivateFiles.Reserve(path);
-        connection = DatabaseFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
+        SqliteConnection? opened = null;
         try
         {
+            connection = opened = DatabaseFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
             // With synchronous FULL a commit is on disk before it returns, and so before its request is answered.
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON;");
             Write(db => db.Execute(Schema.Tables));
@@ -38,7 +39,11 @@ internal sealed class Database : IDisposable
         }
         catch
         {
-            connection.Dispose();
+            opened?.Dispose();
+
+            // An empty file is taken for a damaged database, and this one was only reserved.
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
             throw;
         }
     }
