@@ -19,6 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Cursors _cursors = new();
     private long _resizedAt;
 
+    /// <summary>Whether the window has lost what it showed, or shows it at another size, since it was last presented.</summary>
+    private bool _isStale = true;
+
     private GameWindow(Presenter presenter)
     {
         _presenter = presenter;
@@ -64,6 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+                _isStale = true;
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsCloseRequested = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
@@ -73,11 +78,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows what was last drawn on the <see cref="Target"/>.</summary>
-    public void Present()
+    /// <summary>
+    /// Shows what was last drawn on the <see cref="Target"/>, if that is new or the window has lost what it showed.
+    /// </summary>
+    public void Present(bool isNewPicture = true)
     {
         NoticeSize();
-        _presenter.Present(_input.Size);
+        if (isNewPicture || _isStale)
+            _presenter.Present(_input.Size);
+        _isStale = false;
         if (Stopwatch.GetElapsedTime(_resizedAt) > ResizeSettling)
             FitTarget();
     }
@@ -115,7 +124,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var size = WindowSize.Of(Handle);
         if (size != _input.Size)
-            (_input.Size, _resizedAt) = (size, Stopwatch.GetTimestamp());
+            (_input.Size, _resizedAt, _isStale) = (size, Stopwatch.GetTimestamp(), true);
     }
 
     private void FitTarget() => Target.Resize(_input.Size.Letterbox.Width, _input.Size.Letterbox.Height);
