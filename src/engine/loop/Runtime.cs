@@ -44,7 +44,7 @@ public sealed class Runtime : IDisposable
     public UiInput Ui { get; } = new();
     public LayoutQueue Layouts { get; } = new();
     public HttpTraffic Http { get; } = new();
-    public PictureChanges Changes { get; } = new();
+    internal PictureChanges Changes { get; } = new();
 
     /// <summary>Set by the game when it wants to end; the host stops calling <see cref="Frame"/>.</summary>
     public bool QuitRequested { get; set; }

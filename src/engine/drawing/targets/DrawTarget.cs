@@ -53,23 +53,34 @@ public abstract class DrawTarget : IDisposable
     /// <returns>Whether it drew.</returns>
     public bool DrawIfChanged(Camera camera)
     {
-        var changes = Runtime.Current.Changes;
-        if (changes.Stamp != _drawnStamp || camera != _drawnCamera)
+        var stamp = Runtime.Current.Changes.Stamp;
+        if (stamp != _drawnStamp || camera != _drawnCamera)
             _framesToSettle = SettlingFrames;
         else if (_framesToSettle == 0)
             return false;
         else
             _framesToSettle--;
 
+        // Taken before, so that a picture which another thread finishes in the meantime is drawn in the next frame.
+        (_drawnStamp, _drawnCamera) = (stamp, camera);
         Draw(camera);
-        // What drawing itself changed, such as a node put between two steps and back, is in the picture.
-        (_drawnStamp, _drawnCamera) = (changes.Stamp, camera);
         return true;
     }
 
     /// <summary>Draws what the camera sees: everything, or only the given canvases.</summary>
-    public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null) =>
-        _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only);
+    public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null)
+    {
+        var changes = Runtime.Current.Changes;
+        changes.IsDrawing = true;
+        try
+        {
+            _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only);
+        }
+        finally
+        {
+            changes.IsDrawing = false;
+        }
+    }
 
     private protected abstract SKSurface CreateSurface();
 }
