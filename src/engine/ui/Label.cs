@@ -76,8 +76,8 @@ public sealed class Label(string text = "") : Graphic, ILayout
     private void LayOut()
     {
         var room = new Vector2(
-            Fit.HasFlag(Fit.Width) ? float.PositiveInfinity : Node.Box.Width,
-            Fit.HasFlag(Fit.Height) ? float.PositiveInfinity : Node.Box.Height);
+            Fit.Has(Fit.Width) ? float.PositiveInfinity : Node.Box.Width,
+            Fit.Has(Fit.Height) ? float.PositiveInfinity : Node.Box.Height);
         if (_laidOutFor == room)
             return;
         _laidOutFor = room;
