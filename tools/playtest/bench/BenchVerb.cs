@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace nl.Orvek.Vantrel.Playtest;
 
-/// <summary>Times the frames of a crowded level at dusk in rain, drawn on the CPU.</summary>
+/// <summary>Times the frames of a crowded level at dusk in rain, drawn on the CPU. It fails if any frame allocates.</summary>
 internal sealed class BenchVerb : IVerb
 {
     private const int DefaultPlanes = 20;
@@ -52,7 +52,7 @@ internal sealed class BenchVerb : IVerb
                 bytesPerFrame = (long)frames.Average(frame => frame.Bytes),
                 exceptions = game.Exceptions.Count,
             },
-            Succeeded: game.Exceptions.Count == 0 && game.Planes.Count == planes);
+            Succeeded: game.Exceptions.Count == 0 && game.Planes.Count == planes && frames.All(frame => frame.Bytes == 0));
     }
 
     private static Frame Measure(TestGame game, DrawTarget target)
