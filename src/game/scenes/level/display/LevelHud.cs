@@ -24,7 +24,7 @@ internal sealed class LevelHud
     {
         var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed);
         PauseButton = pause.Fading();
-        Root = Canvas.InWorld("Display", Order).With(Whole);
+        Root = Canvas.InWorld("Display", Order).With(Whole).Holding(PlayArea);
         Root.Add(new Node("Interface")
         {
             InterfaceGroup,
@@ -46,6 +46,9 @@ internal sealed class LevelHud
     }
 
     public Node Root { get; }
+
+    /// <summary>All of the screen below the display, in the world's units.</summary>
+    public Node PlayArea { get; } = new Node("Play area").Stretched(new Edges(0, BandHeight, 0, 0));
 
     /// <summary>
     /// Around the three groups that the tutorial fades, so that a popup can fade the display without undoing that.
