@@ -46,6 +46,7 @@ internal static class Program
         var environment = Environment.GetEnvironmentVariables();
         var folders = PlayerFolders.Open(options.DataDirectory, environment);
         using var hold = FolderLock.Take(folders.Files);
+        var moved = folders.MoveEarlierFiles();
         using var log = new FileLog(folders.Log, TimeProvider.System);
         var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -53,12 +54,10 @@ internal static class Program
             Report("Crashed", crash.ExceptionObject);
             MessageBox.Show($"{DesktopGame.Title} has crashed. {details}");
         };
-        foreach (var line in folders.Moved)
-            log.Write(LogSeverity.Info, line);
         try
         {
             var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, folders.Files.Root);
-            DesktopGame.Run(settings, content, folders, log, stop);
+            DesktopGame.Run(settings, content, folders, moved, log, stop);
             return Success;
         }
         catch (LaunchException problem)
