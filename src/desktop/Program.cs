@@ -81,16 +81,12 @@ internal static class Program
         }
     }
 
-    private static void EndWithin(TimeSpan time)
+    private static void EndWithin(TimeSpan time) => new Thread(() =>
     {
-        var ending = new Thread(() =>
-        {
-            Thread.Sleep(time);
-            Environment.Exit(Failure);
-        });
-        ending.IsBackground = true;
-        ending.Start();
-    }
+        Thread.Sleep(time);
+        Environment.Exit(Failure);
+    })
+    { IsBackground = true }.Start();
 
     /// <summary>On the console, and on Windows also in a box, as a windowed program there has no console.</summary>
     private static void Inform(string message)
