@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using nl.Orvek.Vantrel.Backend.Storage;
 using static SQLitePCL.raw;
 
 namespace nl.Orvek.Vantrel.Backend.Http;
@@ -21,7 +22,9 @@ internal sealed class ErrorAnswers(RequestDelegate next, ILogger<ErrorAnswers> l
         catch (Exception failure) when (!context.Response.HasStarted)
         {
             var (status, code) = Describe(failure);
-            if (status >= StatusCodes.Status500InternalServerError)
+            if (status == StatusCodes.Status503ServiceUnavailable)
+                log.LogWarning("{Call} was not stored: {Reason}", context.GetEndpoint()?.DisplayName, failure.Message);
+            else if (status >= StatusCodes.Status500InternalServerError)
                 log.LogError(failure, "{Call} failed", context.GetEndpoint()?.DisplayName);
             await AnswerAsync(context, status, code);
         }
@@ -32,7 +35,8 @@ internal sealed class ErrorAnswers(RequestDelegate next, ILogger<ErrorAnswers> l
         Refusal refusal => (refusal.Status, refusal.Code),
         // Every foreign key names the caller's account, so it was deleted while this request was under way.
         SqliteException { SqliteExtendedErrorCode: SQLITE_CONSTRAINT_FOREIGNKEY } => Describe(Refusal.UnknownToken()),
-        SqliteException { SqliteErrorCode: SQLITE_FULL } => (StatusCodes.Status507InsufficientStorage, "storage_full"),
+        SqliteException storage when DatabaseFile.IsUnwritable(storage) =>
+            (StatusCodes.Status503ServiceUnavailable, "storage_unavailable"),
         _ => (StatusCodes.Status500InternalServerError, "internal_error"),
     };
 

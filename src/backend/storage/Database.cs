@@ -16,7 +16,7 @@ internal sealed class Database : IDisposable
 
     public Database(BackendOptions options, ILogger<Database> log)
     {
-        var path = Path.Combine(Directory.CreateDirectory(options.DataDirectory).FullName, FileName);
+        var path = Path.Combine(PrivateFiles.CreateFolder(options.DataDirectory).FullName, FileName);
         if (DatabaseFile.FindDamage(path) is { } damage)
         {
             log.LogError(
@@ -25,16 +25,25 @@ internal sealed class Database : IDisposable
                 DatabaseFile.KeepAside(path));
         }
 
-        connection = DatabaseFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
+        // SQLite gives its log files the mode of the database's.
+        PrivateFiles.Reserve(path);
+        SqliteConnection? opened = null;
         try
         {
+            connection = opened = DatabaseFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
             // With synchronous FULL a commit is on disk before it returns, and so before its request is answered.
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON;");
             Write(db => db.Execute(Schema.Tables));
+            if (DatabaseFile.WhyNotWritable(connection) is { } reason)
+                log.LogWarning("The database {Path} cannot be written ({Reason}); until it can, nothing changes", path, reason);
         }
         catch
         {
-            connection.Dispose();
+            opened?.Dispose();
+
+            // An empty file is taken for a damaged database, and this one was only reserved.
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
             throw;
         }
     }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Enums;
 using nl.Orvek.Vantrel.Session;
+using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Tests;
 
@@ -87,6 +88,26 @@ public sealed class ResultTests
         Assert.True(game.Shows($"{25 + timePoints} points"));
 
         static bool IsLifted(GameStatElement element) => element.Node.Get<Canvas>().OverridesOrder;
+    }
+
+    [Fact]
+    public void Every_delay_and_every_complaint_costs_its_points()
+    {
+        using var game = TestGame.InLevel(Levels.Needing(landings: 1));
+        for (var i = 0; i < 2; i++)
+        {
+            var strayOverTheHouses = game.Arrival(new Vector2(4.8f, -3), heading: 90);
+            game.AdvanceUntil(() => strayOverTheHouses.Status == PlaneStatus.Delayed);
+            game.Find<PlaneManager>().DisablePlane(strayOverTheHouses);
+        }
+        Assert.Equal((2, 2), (game.Score.PlanesDelayed, game.Score.NoiseComplaints));
+        game.LandOne().Advance(seconds: 1);
+
+        foreach (var (tile, points) in new[] { ("Delays", "-20"), ("Complaints", "-30") })
+        {
+            game.Click(tile);
+            Assert.Equal(points, game.Find<ScoreTooltip>().Node.FindBelow<Label>().ElementAt(1).Text);
+        }
     }
 
     [Fact]

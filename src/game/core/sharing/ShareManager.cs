@@ -9,8 +9,8 @@ public static class ShareManager
     private const string ThumbnailName = "Image.png";
 
     /// <summary>
-    /// The callback runs when the share has been handed on, and also when no link could be made for it. Where this copy of
-    /// the game has no site, the text goes without a link.
+    /// Called once the share is passed on, or once making its link has failed. Where this copy of the game has no site, the
+    /// text goes without a link.
     /// </summary>
     public static void Share(ShareData shareData, Action? callback = null, Picture? thumbnail = null)
     {

@@ -29,6 +29,7 @@ public sealed partial class MenuScene
         .Holding(SafeArea(BackButton, ShareButtonHolder.Node));
 
     private IconButton BackButton => field ??= CornerButton("Back", Icons.Back, UIEvent.BackButtonPressed)
+        .PressedLastBy(Key.Escape)
         .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
 
     /// <summary>Dims the back button along with the screen that it belongs to, where that screen dims itself.</summary>

@@ -57,7 +57,7 @@ public sealed partial class MenuScene
     private void AddLeavingQuestion(
         MenuScreen screen, Node badge, string title, string text, TextButton confirm, Func<ConfirmLogoutDeletePopup, Action> yes)
     {
-        var cancel = new TextButton("Cancel", Theme.Quiet).Raising(UIEvent.BackButtonPressed);
+        var cancel = new TextButton("Cancel", Theme.Quiet).Raising(UIEvent.BackButtonPressed).PressedBy(Key.Escape);
         var popup = new ConfirmLogoutDeletePopup(confirm.Button, cancel.Button, ProfileSystem);
         var card = new Panel(Theme.Notice)
         {

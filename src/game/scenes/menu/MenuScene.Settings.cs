@@ -71,7 +71,7 @@ public sealed partial class MenuScene
     }
 
     private static TextButton DoneReading() =>
-        new TextButton("Done", Theme.Primary, Icons.Check).Raising(UIEvent.BackButtonPressed);
+        new TextButton("Done", Theme.Primary, Icons.Check).Raising(UIEvent.BackButtonPressed).PressedBy(Key.Escape);
 
     private void AddSettings()
     {

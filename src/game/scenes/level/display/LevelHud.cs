@@ -22,7 +22,9 @@ internal sealed class LevelHud
 
     public LevelHud(Node clockDisplay, PlaneManager planes)
     {
-        var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed);
+        var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed)
+            .PressedBy(Key.Escape, Key.P)
+            .With(new PauseWhenAway());
         PauseButton = pause.Fading();
         Root = Canvas.InWorld("Display", Order).With(Whole).Holding(PlayArea);
         Root.Add(new Node("Interface")
