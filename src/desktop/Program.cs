@@ -85,7 +85,8 @@ internal static class Program
     {
         Thread.Sleep(time);
         Environment.Exit(Failure);
-    }) { IsBackground = true }.Start();
+    })
+    { IsBackground = true }.Start();
 
     /// <summary>On the console, and on Windows also in a box, as a windowed program there has no console.</summary>
     private static void Inform(string message)
