@@ -63,7 +63,7 @@ public sealed class Label(string text = "") : Graphic, ILayout
             return;
         painter.Enter(Node);
         // A label that is scrolled out of sight is not even shaped.
-        if (_laidOutFor is null && Node.Box.Width > 0 && painter.Local.QuickReject(Node.Box.Rect.Inset(-Size).ToSkia()))
+        if (_laidOutFor is null && Node.Box.Width > 0 && painter.Space.QuickReject(Node.Box.Rect.Inset(-Size).ToSkia()))
             return;
         var origin = TextBounds.PointAt(Alignment with { Y = 1 });
         _drawing ??= new TextDrawing(_layout, _shownSize, _shownSize * LineSpacing, Alignment.X);

@@ -34,9 +34,9 @@ public sealed class Mask : Component
     internal void Begin(Painter painter)
     {
         painter.Enter(Node);
-        painter.Local.Save();
-        painter.Local.ClipRect(Node.Box.Rect.ToSkia());
-        Clip(painter.Local, Area, CornerRadius, SKClipOperation.Intersect);
+        painter.Space.Save();
+        painter.Space.ClipRect(Node.Box.Rect.ToSkia());
+        Clip(painter.Space, Area, CornerRadius, SKClipOperation.Intersect);
         if (Softness != Vector2.Zero)
             painter.BeginLayer();
     }
@@ -63,8 +63,8 @@ public sealed class Mask : Component
         if (!IsRunning)
             return;
         painter.Enter(Node);
-        painter.Local.Save();
-        Clip(painter.Local, Area, CornerRadius, SKClipOperation.Difference);
+        painter.Space.Save();
+        Clip(painter.Space, Area, CornerRadius, SKClipOperation.Difference);
     }
 
     private static void Fade(Painter painter, Rect strip, Vector2 outerSide)

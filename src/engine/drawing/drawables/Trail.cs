@@ -27,13 +27,17 @@ public sealed class Trail : Drawable
     {
         painter.Enter(Matrix3x2.Identity);
         var from = (Position: Node.Position.XY(), Time: Time.Now);
+        var (min, max) = (from.Position, from.Position);
+        foreach (var (position, _) in _marks)
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        var canvas = painter.LocalWithin(Rect.Between(min, max), MathF.Max(StartWidth, EndWidth));
         for (var i = _marks.Count - 1; i >= 0; i--)
         {
             var to = _marks[i];
             var age = Maths.Clamp01((float)(Time.Now - (from.Time + to.Time) / 2) / Lifetime);
             var paint = painter.Stroke(Color.WithAlpha(Alpha * StartOpacity * (1 - age)), float.Lerp(StartWidth, EndWidth, age));
             if (from.Position != to.Position)
-                painter.Local.DrawLine(from.Position.ToSkia(), to.Position.ToSkia(), paint);
+                canvas.DrawLine(from.Position.ToSkia(), to.Position.ToSkia(), paint);
             from = to;
         }
     }

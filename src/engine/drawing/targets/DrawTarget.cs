@@ -16,7 +16,9 @@ public abstract class DrawTarget : IDisposable
     private Camera? _drawnCamera;
     private int _framesToSettle;
 
-    private protected DrawTarget(bool isStill) => _renderer = new Renderer(new Painter(isStill));
+    /// <param name="workers">Threads that blit besides the one that draws: none for a still, which has all the time it needs.</param>
+    private protected DrawTarget(bool isStill, int? workers = null) =>
+        _renderer = new Renderer(new Painter(isStill, workers ?? (isStill ? 0 : BandWorkers.Available)));
 
     public int Width { get; private set; }
     public int Height { get; private set; }
