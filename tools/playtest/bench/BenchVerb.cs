@@ -72,9 +72,16 @@ internal sealed class BenchVerb : IVerb
         return new Report(
             new
             {
-                fields.planes, fields.width, fields.height, fields.updateMs, fields.drawMs, fields.frameP99Ms,
-                fields.bytesPerFrame, fields.exceptions,
-                floorMs, floorP99Ms,
+                fields.planes,
+                fields.width,
+                fields.height,
+                fields.updateMs,
+                fields.drawMs,
+                fields.frameP99Ms,
+                fields.bytesPerFrame,
+                fields.exceptions,
+                floorMs,
+                floorP99Ms,
                 vsFloor = Math.Round(frameMs / floorMs, 3),
                 p99VsFloor = Math.Round(fields.frameP99Ms / floorP99Ms, 3),
             },
