@@ -9,6 +9,9 @@ public sealed class BackendOptions
     /// <summary>The folder for the database and the outbox; made when missing.</summary>
     public required string DataDirectory { get; init; }
 
+    /// <summary>A PostgreSQL connection string. Without one, the database is SQLite in <see cref="DataDirectory"/>.</summary>
+    public string? Database { get; init; }
+
     /// <summary>With <see cref="ClientSecret"/>, what a client must present to sign a player in.</summary>
     public required string ClientId { get; init; }
 

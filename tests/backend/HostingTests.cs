@@ -4,7 +4,7 @@ namespace nl.Orvek.Vantrel.Backend.Tests;
 
 public sealed class HostingTests : ServiceTest
 {
-    public override Task InitializeAsync() => Task.CompletedTask;
+    protected override Task StartFirst() => Task.CompletedTask;
 
     [Fact]
     public async Task A_request_sent_before_the_start_waits_for_it_and_stopping_closes_the_port()

@@ -1,8 +1,8 @@
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
-public sealed class ScoreTests : ServiceTest
+public abstract class ScoreTests(DatabaseEngine engine) : ServiceTest(engine)
 {
-    [Fact]
+    [SkippableFact]
     public async Task The_best_score_of_each_level_is_kept_even_a_negative_one()
     {
         var player = await Nobody.NewGuest();
@@ -16,7 +16,7 @@ public sealed class ScoreTests : ServiceTest
         (await player.Get("score?level=1")).ExpectJson("""{"highScore":-1}""");
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_ranking_has_one_row_a_player_with_the_earlier_of_equal_scores_first_and_positions_that_run_across_pages()
     {
         var (improver, leader, early) = (await Nobody.NewGuest(), await Nobody.NewGuest(), await Nobody.NewGuest());
@@ -38,7 +38,7 @@ public sealed class ScoreTests : ServiceTest
         (await Nobody.Get($"ranking?level=0&page={int.MaxValue}&perPage=100")).ExpectJson("[]");
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task The_next_level_follows_the_highest_with_a_score_or_a_win()
     {
         var player = await Nobody.NewGuest();
@@ -59,3 +59,7 @@ public sealed class ScoreTests : ServiceTest
         }
     }
 }
+
+public sealed class ScoreTestsOnSqlite() : ScoreTests(DatabaseEngine.Sqlite);
+
+public sealed class ScoreTestsOnPostgres() : ScoreTests(DatabaseEngine.Postgres);

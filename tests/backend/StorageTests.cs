@@ -31,7 +31,7 @@ public sealed class StorageTests : ServiceTest
     {
         await Nobody.NewGuest();
         await Server.DisposeAsync();
-        var path = Path.Combine(Folder, Database.FileName);
+        var path = Path.Combine(Folder, SqliteEngine.FileName);
         byte[] damaged = [];
         if (damageAt is { } start)
             (damaged = File.ReadAllBytes(path)).AsSpan(start, PageSize).Fill(0xAB);
@@ -49,7 +49,7 @@ public sealed class StorageTests : ServiceTest
     public async Task A_full_disk_fails_writes_with_a_log_line_until_there_is_room_again()
     {
         var player = await Nobody.NewGuest();
-        Server.Database.Read(db => db.Execute("PRAGMA max_page_count = 1"));
+        PageLimit = 1;
 
         var games = 0;
         Answer answer;
@@ -59,9 +59,14 @@ public sealed class StorageTests : ServiceTest
         answer.ExpectError(507, "storage_full");
         Assert.Contains(Log, line => line.StartsWith("Error") && line.Contains("disk is full"));
         Assert.Equal(games, (int)(await player.Get("user-stats")).Json["gamesPlayed"]!);
-        Server.Database.Read(db => db.Execute("PRAGMA max_page_count = 1000"));
+        PageLimit = 1000;
         (await Upload()).Expect(204);
 
         Task<Answer> Upload() => player.Post("add-user-stats", Client.WonGame.Replace("level=1", $"level={games}"));
+    }
+
+    private long? PageLimit
+    {
+        set => ((SqliteEngine)Server.Database.Engine).PageLimit = value;
     }
 }

@@ -8,31 +8,46 @@ internal sealed class ScoreStore(Database database)
 {
     private const string Nameless = "Guest";
 
-    // Replacing the row gives a better score a new place in the sequence, behind those who reached it earlier.
+    // A better score gets a new place in the sequence, behind those who reached it earlier.
     public void KeepBest(long accountId, int level, int score) => database.Write(db => db.Execute(
-        """
-        INSERT OR REPLACE INTO scores (account_id, level, score)
-        SELECT @accountId, @level, @score
-        WHERE NOT EXISTS (SELECT 1 FROM scores WHERE account_id = @accountId AND level = @level AND score >= @score)
+        $"""
+        INSERT INTO scores (account_id, level, score) VALUES (@accountId, @level, @score)
+        ON CONFLICT (account_id, level) DO UPDATE SET score = excluded.score, sequence = {database.NextScoreSequence}
+        WHERE scores.score < excluded.score
         """,
         new { accountId, level, score }));
 
     public int? FindBest(long accountId, int level) => database.Read(db => db.QuerySingleOrDefault<int?>(
         "SELECT score FROM scores WHERE account_id = @accountId AND level = @level", new { accountId, level }));
 
-    /// <summary>A page, counted from 1. Ties share no position: the game drops a row that does not follow the last.</summary>
+    /// <summary>
+    /// A page, counted from 1. Ties share no position: the game drops a row that does not follow the last. The counts of
+    /// players per score tell at which score the page begins, and the ranking index is read from there.
+    /// </summary>
     public IReadOnlyList<RankingRow> Ranking(int level, int page, int perPage, long? viewerId)
     {
         var skipped = (page - 1L) * perPage;
-        var rows = database.Read(db => db.Query<(long Id, string? Name, string? Country, int Score)>(
-            """
-            SELECT id, name, country, score
-            FROM (SELECT account_id, score, sequence FROM scores WHERE level = @level
-                  ORDER BY score DESC, sequence LIMIT @perPage OFFSET @skipped)
-            JOIN accounts ON id = account_id
-            ORDER BY score DESC, sequence
-            """,
-            new { level, perPage, skipped }));
+        var rows = database.Read(db =>
+        {
+            var start = db.QuerySingleOrDefault<(int Score, long Above)?>(
+                """
+                SELECT score, above FROM (
+                    SELECT score, players, SUM(players) OVER (ORDER BY score DESC) - players AS above
+                    FROM score_counts WHERE level = @level) AS counts
+                WHERE above + players > @skipped
+                ORDER BY score DESC LIMIT 1
+                """,
+                new { level, skipped });
+            return start is not { } first ? [] : db.Query<(long Id, string? Name, string? Country, int Score)>(
+                """
+                SELECT id, name, country, score
+                FROM (SELECT account_id, score, sequence FROM scores WHERE level = @level AND score <= @Score
+                      ORDER BY score DESC, sequence LIMIT @perPage OFFSET @tied) AS page
+                JOIN accounts ON id = account_id
+                ORDER BY score DESC, sequence
+                """,
+                new { level, first.Score, perPage, tied = skipped - first.Above });
+        });
 
         return [.. rows.Select((row, index) => new RankingRow(
             UserId: row.Id,
@@ -49,7 +64,7 @@ internal sealed class ScoreStore(Database database)
         SELECT 1 + COALESCE(MAX(level), 0) FROM (
             SELECT level FROM scores WHERE account_id = @accountId
             UNION ALL
-            SELECT level FROM level_totals WHERE account_id = @accountId AND wins > 0)
+            SELECT level FROM level_totals WHERE account_id = @accountId AND wins > 0) AS reached
         """,
         new { accountId }));
 }

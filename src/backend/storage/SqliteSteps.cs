@@ -1,9 +1,12 @@
 namespace nl.Orvek.Vantrel.Backend.Storage;
 
-/// <summary>The tables. All hang from an account and go when it is deleted.</summary>
-internal static class Schema
+/// <summary>The schema on SQLite, one step per change. Its number is the database's <c>user_version</c>.</summary>
+internal static class SqliteSteps
 {
-    public const string Tables = """
+    public static readonly IReadOnlyList<string> All = [Tables, ScoreCounts];
+
+    /// <summary>The tables. All hang from an account and go when it is deleted. Databases from before the steps have them.</summary>
+    private const string Tables = """
         CREATE TABLE IF NOT EXISTS accounts (
             id              INTEGER PRIMARY KEY AUTOINCREMENT, -- a deleted player's id is never given out again
             is_guest        INTEGER NOT NULL,
@@ -55,5 +58,34 @@ internal static class Schema
             delays           INTEGER NOT NULL,
             PRIMARY KEY (account_id, level)
         ) STRICT, WITHOUT ROWID;
+        """;
+
+    /// <summary>How many players hold each score, kept by triggers, so that a page's first row is found without counting rows.</summary>
+    private const string ScoreCounts = """
+        CREATE TABLE score_counts (
+            level   INTEGER NOT NULL,
+            score   INTEGER NOT NULL,
+            players INTEGER NOT NULL,
+            PRIMARY KEY (level, score)
+        ) STRICT, WITHOUT ROWID;
+
+        INSERT INTO score_counts (level, score, players) SELECT level, score, COUNT(*) FROM scores GROUP BY level, score;
+
+        CREATE TRIGGER scores_counted_in AFTER INSERT ON scores BEGIN
+            INSERT INTO score_counts (level, score, players) VALUES (NEW.level, NEW.score, 1)
+            ON CONFLICT (level, score) DO UPDATE SET players = players + 1;
+        END;
+
+        CREATE TRIGGER scores_counted_out AFTER DELETE ON scores BEGIN
+            UPDATE score_counts SET players = players - 1 WHERE level = OLD.level AND score = OLD.score;
+            DELETE FROM score_counts WHERE level = OLD.level AND score = OLD.score AND players = 0;
+        END;
+
+        CREATE TRIGGER scores_counted_again AFTER UPDATE OF level, score ON scores BEGIN
+            UPDATE score_counts SET players = players - 1 WHERE level = OLD.level AND score = OLD.score;
+            DELETE FROM score_counts WHERE level = OLD.level AND score = OLD.score AND players = 0;
+            INSERT INTO score_counts (level, score, players) VALUES (NEW.level, NEW.score, 1)
+            ON CONFLICT (level, score) DO UPDATE SET players = players + 1;
+        END;
         """;
 }
