@@ -39,6 +39,51 @@ public abstract class ScoreTests(DatabaseEngine engine) : ServiceTest(engine)
     }
 
     [SkippableFact]
+    public async Task Every_page_follows_the_last_through_ties_improvements_and_deletions()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 9).Select(_ => Nobody.NewGuest()));
+        int[] scores = [5, 5, 9, 5, 3, 3, 9, 1, 5];
+        for (var index = 0; index < players.Length; index++)
+            await players[index].Save("score", $"level=4&score={scores[index]}");
+        await players[4].Save("score", "level=4&score=5");
+        await players[2].DeleteAccount();
+
+        // Best first and, on a tie, the one who reached the score first; the improved player comes last among the fives.
+        var expected = new[] { 6, 0, 1, 3, 8, 4, 5, 7 }.Select(index => players[index].Id).ToArray();
+        foreach (var perPage in new[] { 1, 2, 3, 8 })
+        {
+            var rows = new List<(int, int)>();
+            for (var page = 1; page <= 1 + (expected.Length / perPage); page++)
+            {
+                var answer = (await Nobody.Get($"ranking?level=4&page={page}&perPage={perPage}")).Expect(200).Json.AsArray();
+                rows.AddRange(answer.Select(row => ((int)row!["userId"]!, (int)row["position"]!)));
+            }
+
+            Assert.Equal(expected.Select((id, index) => (id, index + 1)), rows);
+        }
+    }
+
+    [SkippableFact]
+    public async Task Readers_do_not_wait_for_a_write_under_way()
+    {
+        var player = await Nobody.NewGuest();
+        await player.Save("score", "level=1&score=10");
+        var release = new TaskCompletionSource();
+
+        var writing = Task.Run(() => Server.Database.Write(_ => release.Task.Wait(TimeSpan.FromMinutes(1))));
+        try
+        {
+            (await player.Get("ranking?level=1").WaitAsync(TimeSpan.FromSeconds(20))).Expect(200);
+            (await player.Get("score?level=1").WaitAsync(TimeSpan.FromSeconds(20))).ExpectJson("""{"highScore":10}""");
+        }
+        finally
+        {
+            release.SetResult();
+            await writing;
+        }
+    }
+
+    [SkippableFact]
     public async Task The_next_level_follows_the_highest_with_a_score_or_a_win()
     {
         var player = await Nobody.NewGuest();
