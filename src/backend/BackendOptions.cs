@@ -32,6 +32,12 @@ public sealed class BackendOptions
     /// <summary>The outside sign-in services whose proofs can be checked. The others are refused.</summary>
     public IReadOnlyList<IIdentityVerifier> IdentityVerifiers { get; init; } = [];
 
+    /// <summary>How often the calls that guess or make accounts may come.</summary>
+    public RateLimits Limits { get; init; } = new();
+
     /// <summary>The web server's own settings, which name the certificate for an https address.</summary>
     internal IConfiguration? KestrelSettings { get; init; }
+
+    /// <summary>The levels of the log, by category, as the usual "Logging" settings give them.</summary>
+    internal IConfiguration? LoggingSettings { get; init; }
 }

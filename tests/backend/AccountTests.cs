@@ -30,7 +30,7 @@ public abstract class AccountTests(DatabaseEngine engine) : ServiceTest(engine)
         var rival = await Nobody.NewGuest();
 
         (await Nobody.Post("auth/verify-email", $"email={variant}")).ExpectError(409, "email_taken");
-        (await rival.Post($"auth/register/{rival.Id}", $"email={variant}&password=x")).ExpectError(409, "email_taken");
+        (await rival.Post($"auth/register/{rival.Id}", $"email={variant}&password=Runway2024")).ExpectError(409, "email_taken");
         (await Nobody.SignIn(variant, player.Password)).Expect(200);
         await rival.Register("still-a-guest@example.com");
     }

@@ -85,7 +85,7 @@ public sealed class HostileRequestTests : ServiceTest
         }
 
         Assert.Equal(1, (await Nobody.NewGuest()).Id);
-        Assert.Empty(Log);
+        Assert.All(Log, line => Assert.Matches(@"^Information: POST /auth[\w/-]* (201|200|400) \d+ ms$", line));
     }
 
     [Fact]

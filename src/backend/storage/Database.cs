@@ -48,14 +48,15 @@ internal sealed class Database : IDisposable
         return result;
     }
 
-    /// <summary>True when the database answers a query.</summary>
+    /// <summary>True when the database answers a query that reads the tables.</summary>
     public bool Answers()
     {
         try
         {
-            return Read(db => db.ExecuteScalar<int>("SELECT 1")) == 1;
+            Read(db => db.Execute("SELECT 1 FROM accounts LIMIT 1"));
+            return true;
         }
-        catch (DbException)
+        catch (Exception failure) when (failure is DbException or InvalidOperationException or TimeoutException or IOException)
         {
             return false;
         }
