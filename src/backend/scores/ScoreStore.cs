@@ -29,15 +29,7 @@ internal sealed class ScoreStore(Database database)
         var skipped = (page - 1L) * perPage;
         var rows = database.Read(db =>
         {
-            var start = db.QuerySingleOrDefault<(int Score, long Above)?>(
-                """
-                SELECT score, above FROM (
-                    SELECT score, players, SUM(players) OVER (ORDER BY score DESC) - players AS above
-                    FROM score_counts WHERE level = @level) AS counts
-                WHERE above + players > @skipped
-                ORDER BY score DESC LIMIT 1
-                """,
-                new { level, skipped });
+            var start = database.FindPageStart(db, level, skipped);
             return start is not { } first ? [] : db.Query<(long Id, string? Name, string? Country, int Score)>(
                 """
                 SELECT id, name, country, score
