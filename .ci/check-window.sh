@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # Starts the real program on the current X display, and checks that it draws, closes cleanly and refuses clearly.
-# Usage: check-window.sh PROGRAM
+# Usage: check-window.sh PROGRAM [ARGUMENT...]     the arguments come before those of each start
 set -euo pipefail
 
-program=$1
+program=("$@")
 scratch=$(mktemp -d)
 data=$scratch/data
 game=
@@ -35,7 +35,7 @@ shows_a_picture() { (($(import -window "$window" -format %k info:) > 500)); }
 
 start_game() {
   rm -rf "$data"
-  "$program" --data-dir "$data" &
+  "${program[@]}" --data-dir "$data" &
   game=$!
   wait_until has_logged "First picture"
   wait_until find_window
@@ -88,6 +88,6 @@ VANTREL_RENDERER=OpenGL start_game
 has_logged "drawn with OpenGL" || fail "it did not draw with OpenGL"
 stop_game INT
 
-expect_refusal "unknown option" "$program" --fullscren
-expect_refusal "cannot be written" "$program" --data-dir /dev/null/data
-expect_refusal "no display" env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" "$program" --data-dir "$data"
+expect_refusal "unknown option" "${program[@]}" --fullscren
+expect_refusal "cannot be written" "${program[@]}" --data-dir /dev/null/data
+expect_refusal "no display" env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" "${program[@]}" --data-dir "$data"

@@ -9,7 +9,6 @@ missing=()
 for package in "${window[@]}" "${checks[@]}"; do
   [[ $(dpkg-query --show --showformat='${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
 done
-command -v npm >/dev/null || missing+=(npm)
 ((${#missing[@]} > 0)) || exit 0
 
 as_root=()

@@ -17,14 +17,14 @@ internal static class Program
         try
         {
             var options = CommandLine.Parse(args);
-            if (!options.WantsHelp)
+            if (!options.WantsHelp && !options.WantsVersion)
                 return Play(options, stop.Token);
-            Tell(Console.Out, CommandLine.Help);
+            Inform(options.WantsHelp ? CommandLine.Help : $"{DesktopGame.Title} {DesktopGame.Version}");
             return Success;
         }
         catch (LaunchException problem)
         {
-            Tell(Console.Error, $"{DesktopGame.Title} cannot start: {problem.Message}");
+            Complain($"{DesktopGame.Title} cannot start: {problem.Message}");
             return Failure;
         }
 
@@ -39,32 +39,56 @@ internal static class Program
     private static int Play(CommandLine options, CancellationToken stop)
     {
         var content = DesktopGame.PrepareContent();
-        var files = PlayerFolder.Open(options.DataDirectory);
-        var log = new FileLog(files, TimeProvider.System);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogCrash(crash.ExceptionObject);
+        var environment = Environment.GetEnvironmentVariables();
+        var folders = PlayerFolders.Open(options.DataDirectory, environment);
+        using var log = new FileLog(folders.Log, TimeProvider.System);
+        var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Report("Crashed", crash.ExceptionObject);
+            MessageBox.Show($"{DesktopGame.Title} has crashed. {details}");
+        };
+        foreach (var line in folders.Moved)
+            log.Write(LogSeverity.Info, line);
         try
         {
-            var environment = Environment.GetEnvironmentVariables();
-            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, files.Root);
-            DesktopGame.Run(settings, content, files, log, stop);
+            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, folders.Files.Root);
+            DesktopGame.Run(settings, content, folders, log, stop);
             return Success;
         }
-        catch (Exception crash) when (crash is not LaunchException)
+        catch (LaunchException problem)
         {
-            LogCrash(crash);
-            Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {files.FullPath(FileLog.FileName)}");
+            Report("Cannot start", problem);
+            Complain($"{DesktopGame.Title} cannot start: {problem.Message} {details}");
+            return Failure;
+        }
+        catch (Exception crash)
+        {
+            Report("Crashed", crash);
+            Complain($"{DesktopGame.Title} has crashed. {details}");
             return Failure;
         }
 
-        void LogCrash(object exception) => log.Write(LogSeverity.Error, $"Crashed: {exception}");
+        // An exception that nothing catches ends the process soon after this, so the lines before it are written out now.
+        void Report(string what, object exception)
+        {
+            log.Write(LogSeverity.Error, $"{what}: {exception}");
+            log.Flush();
+        }
     }
 
-    private static unsafe void Tell(TextWriter console, string message)
+    /// <summary>On the console, and on Windows also in a box, as a windowed program there has no console.</summary>
+    private static void Inform(string message)
     {
-        console.WriteLine(message);
-
-        // There a windowed program has no console to write to.
+        Console.WriteLine(message);
         if (OperatingSystem.IsWindows())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, DesktopGame.Title, message, null);
+            MessageBox.Show(message, isError: false);
+    }
+
+    /// <summary>On the console and in a box, as a player who started the game from a menu sees no console.</summary>
+    private static void Complain(string message)
+    {
+        Console.Error.WriteLine(message);
+        MessageBox.Show(message);
     }
 }

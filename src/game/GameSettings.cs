@@ -21,11 +21,12 @@ public sealed record GameSettings
     /// <summary>A service that answers with the caller's public address, as <c>{"ip":"…"}</c>.</summary>
     public string IpEchoUrl { get; init; } = "";
 
-    public string SiteUrl { get; init; } = "https://example.com/vantrel";
-    public string QuendryUrl { get; init; } = "https://example.com/quendry";
-    public string StoreUrl { get; init; } = "https://example.com/vantrel/store";
-    public string SupportAddress { get; init; } = "support@example.com";
-    public string FeedbackAddress { get; init; } = "feedback@example.com";
+    /// <summary>Where the links lead. Empty unless whoever builds this copy has a site, a store page or mail addresses.</summary>
+    public string SiteUrl { get; init; } = "";
+    public string QuendryUrl { get; init; } = "";
+    public string StoreUrl { get; init; } = "";
+    public string SupportAddress { get; init; } = "";
+    public string FeedbackAddress { get; init; } = "";
 
     // A record would print the client secret.
     public override string ToString() => $"{nameof(GameSettings)} for {BackendUrl}";

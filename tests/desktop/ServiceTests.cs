@@ -9,10 +9,11 @@ public sealed class ServiceTests
     public void The_log_stays_bounded_and_keeps_its_newest_lines()
     {
         using var folder = new ScratchFolder();
-        var log = new FileLog(folder.Files, TimeProvider.System);
+        using var log = new FileLog(folder.Files, TimeProvider.System);
 
         Parallel.For(0, 100, _ => log.Write(LogSeverity.Info, new string('x', FileLog.MaxBytes / 10)));
         log.Write(LogSeverity.Error, "the last");
+        log.Flush();
 
         var bytes = new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length);
         Assert.InRange(bytes, FileLog.MaxBytes, 2.5 * FileLog.MaxBytes);
@@ -23,14 +24,34 @@ public sealed class ServiceTests
     public void A_log_that_cannot_be_written_drops_the_line_and_recovers()
     {
         using var folder = new ScratchFolder();
-        var log = new FileLog(folder.Files, TimeProvider.System);
+        using var log = new FileLog(folder.Files, TimeProvider.System);
         var obstacle = Directory.CreateDirectory(folder.Files.FullPath(FileLog.FileName));
 
         log.Write(LogSeverity.Info, "lost");
         obstacle.Delete();
         log.Write(LogSeverity.Info, "kept");
+        log.Flush();
 
         Assert.EndsWith("kept", Assert.Single(File.ReadAllLines(obstacle.FullName)));
+    }
+
+    [Fact]
+    public void Lines_wait_in_memory_for_a_second_at_most_and_are_all_written_at_exit()
+    {
+        using var folder = new ScratchFolder();
+        var clock = new HandWoundClock();
+        var log = new FileLog(folder.Files, clock);
+
+        log.Write(LogSeverity.Info, "first");
+        log.Write(LogSeverity.Info, "second");
+        Assert.Equal((FileLog.FlushDelay, ""), (clock.TimerDue, folder.Text(FileLog.FileName)));
+
+        clock.Ring();
+        Assert.Equal(2, File.ReadAllLines(folder.Files.FullPath(FileLog.FileName)).Length);
+
+        log.Write(LogSeverity.Error, "last");
+        log.Dispose();
+        Assert.EndsWith("Error: last\n", folder.Text(FileLog.FileName));
     }
 
     [Theory]
@@ -67,7 +88,8 @@ public sealed class ServiceTests
     {
         using var folder = new ScratchFolder().With("backend", "a file where its folder should be");
 
-        using (var backend = BuiltInBackend.Bind(folder.Files, new FileLog(folder.Files, TimeProvider.System))!)
+        using (var log = new FileLog(folder.Files, TimeProvider.System))
+        using (var backend = BuiltInBackend.Bind(folder.Files, log)!)
             backend.Start();
 
         Assert.Contains("did not start", folder.Text(FileLog.FileName));

@@ -11,7 +11,7 @@ namespace nl.Orvek.Vantrel.Desktop;
 /// </summary>
 internal sealed class BuiltInBackend : IDisposable
 {
-    private const string Folder = "backend";
+    public const string Folder = "backend";
     private const int KeyLength = 48;
 
     private readonly LoopbackListener _listener = new();

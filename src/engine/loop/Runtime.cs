@@ -10,11 +10,15 @@ public sealed class Runtime : IDisposable
     private static Runtime? _current;
 
     private readonly InputQueue _input = new();
+    private readonly Runtime? _outer;
+    private bool _disposed;
     private bool _paused;
     private bool _focused;
 
+    /// <summary>Takes the thread over from the run that has it, if any, until this one is disposed of.</summary>
     public Runtime(Host host, IReadOnlyList<SceneDefinition> scenes)
     {
+        _outer = _current;
         _current = this;
         Host = host;
         Log = new Logger(host.Log);
@@ -99,15 +103,35 @@ public sealed class Runtime : IDisposable
         _focused = focused;
     }
 
+    /// <summary>Saves and quits even while a later run has the thread, and hands the thread back to the run it took it from.</summary>
     public void Dispose()
     {
-        if (_current != this)
+        if (_disposed)
             return;
-        SetPaused(true);
-        Announce(Hook.AppQuit);
-        Prefs.Save();
-        Http.Abandon();
-        _current = null;
+        _disposed = true;
+        var current = _current;
+
+        // The game's hooks reach their run through the thread.
+        _current = this;
+        try
+        {
+            SetPaused(true);
+            Announce(Hook.AppQuit);
+            Prefs.Save();
+            Http.Abandon();
+        }
+        finally
+        {
+            _current = current == this ? LiveOuter() : current;
+        }
+    }
+
+    private Runtime? LiveOuter()
+    {
+        var outer = _outer;
+        while (outer is { _disposed: true })
+            outer = outer._outer;
+        return outer;
     }
 
     private void Announce(Hook hook)

@@ -32,6 +32,9 @@ public abstract class Component : IMortal
 
     internal bool HasStarted { get; private set; }
 
+    /// <summary>Its places in the engine's lists of what is due each frame, one for each recurring hook that it overrides.</summary>
+    internal LinkedListNode<Component>[]? DueEntries { get; set; }
+
     private protected bool IsAttached => _node is not null;
 
     /// <summary>Runs the routine to its first wait. It outlives disabling, and ends when the node is deactivated.</summary>
@@ -154,6 +157,19 @@ public abstract class Component : IMortal
             return;
         HasStarted = true;
         Call(Hook.FirstUpdate);
+    }
+
+    /// <summary>Whether this type gives a recurring hook a body of its own.</summary>
+    internal bool Overrides(Hook hook)
+    {
+        Action body = hook switch
+        {
+            Hook.FixedStep => OnFixedStep,
+            Hook.Update => OnUpdate,
+            Hook.LateUpdate => OnLateUpdate,
+            _ => throw new ArgumentOutOfRangeException(nameof(hook), hook, "Only the hooks of every frame are looked up."),
+        };
+        return body.Method.DeclaringType != typeof(Component);
     }
 
     internal void Call(Hook hook)

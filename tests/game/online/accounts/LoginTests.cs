@@ -61,6 +61,18 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
+    public void Without_a_backend_client_the_form_keeps_taking_input()
+    {
+        var player = Service.AddPlayer("Ada");
+        Launch().AtEmailLogin().FillLogin(player.Email, player.Password);
+        Api.Node.Destroy();
+
+        Game.Click("Log in").Advance(seconds: 1);
+
+        Game.Open<LoginState>("Back");
+    }
+
+    [Fact]
     public void Going_back_to_the_options_forgets_what_was_typed_and_complained_of()
     {
         Launch().AtEmailLogin().FillLogin("ada", "Guess1234").Click("Log in").Advance(seconds: 1);

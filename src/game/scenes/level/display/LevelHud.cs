@@ -9,7 +9,12 @@ namespace nl.Orvek.Vantrel.Composition;
 /// </summary>
 internal sealed class LevelHud
 {
-    private const int Order = 30;
+    /// <summary>Above the arrival icons and the floating points, which keep to the play area below it.</summary>
+    public const int Order = 30;
+
+    /// <summary>The height of the band at the top of the screen that the display stands in. The play area is below it.</summary>
+    public const float BandHeight = Theme.Margin + Theme.ButtonHeight;
+
     private const float CounterGap = 16;
 
     private static readonly PanelStyle Pill =
@@ -17,7 +22,9 @@ internal sealed class LevelHud
 
     public LevelHud(Node clockDisplay, PlaneManager planes)
     {
-        var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed);
+        var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed)
+            .PressedBy(Key.Escape, Key.P)
+            .With(new PauseWhenAway());
         PauseButton = pause.Fading();
         Root = Canvas.InWorld("Display", Order).With(Whole);
         Root.Add(new Node("Interface")
