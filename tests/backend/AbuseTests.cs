@@ -97,13 +97,6 @@ public sealed class AbuseTests : ServiceTest
         Assert.Equal((1, 2), (unknown, passwords.Checks - before));
     }
 
-    protected override BackendOptions Options(string folder, LoopbackListener? listener) => new()
-    {
-        DataDirectory = folder,
-        Listener = listener,
-        ClientId = Client.ClientId,
-        ClientSecret = Client.ClientSecret,
-        PasswordIterations = 1,
-        Limits = new RateLimits { PerAddress = PerAddress, PerAccount = PerAccount, Window = TimeSpan.FromSeconds(2) },
-    };
+    protected override RateLimits Limits =>
+        new() { PerAddress = PerAddress, PerAccount = PerAccount, Window = TimeSpan.FromSeconds(2) };
 }

@@ -37,14 +37,5 @@ public sealed class RequestLogTests : ServiceTest
         Assert.Equal($"Information: Listening on {Server.Address.ToString().TrimEnd('/')}", Assert.Single(Log));
     }
 
-    protected override BackendOptions Options(string folder, LoopbackListener? listener) => new()
-    {
-        DataDirectory = folder,
-        Listener = listener,
-        ClientId = Client.ClientId,
-        ClientSecret = Client.ClientSecret,
-        PasswordIterations = 1,
-        Log = (level, message) => Log.Enqueue($"{level}: {message}"),
-        LoggingSettings = new ConfigurationBuilder().AddInMemoryCollection(logging).Build(),
-    };
+    protected override IConfiguration LoggingSettings => new ConfigurationBuilder().AddInMemoryCollection(logging).Build();
 }

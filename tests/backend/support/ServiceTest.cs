@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.Configuration;
 using nl.Orvek.Vantrel.Backend.Accounts;
 
 namespace nl.Orvek.Vantrel.Backend.Tests.Support;
@@ -21,6 +22,10 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
     protected Client Nobody => new(Server.Address);
 
     protected virtual IReadOnlyList<IIdentityVerifier> Verifiers => [];
+
+    protected virtual RateLimits Limits => new();
+
+    protected virtual IConfiguration? LoggingSettings => null;
 
     public async Task InitializeAsync()
     {
@@ -52,7 +57,7 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
     protected Task<BackendServer> StartAnother(LoopbackListener? listener = null, string? folder = null) =>
         BackendServer.StartAsync(Options(folder ?? Folder, listener));
 
-    protected virtual BackendOptions Options(string folder, LoopbackListener? listener) => new()
+    private BackendOptions Options(string folder, LoopbackListener? listener) => new()
     {
         DataDirectory = folder,
         Listener = listener,
@@ -61,6 +66,8 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
         ClientSecret = Client.ClientSecret,
         PasswordIterations = 1,
         IdentityVerifiers = Verifiers,
+        Limits = Limits,
         Log = (level, message) => Log.Enqueue($"{level}: {message}"),
+        LoggingSettings = LoggingSettings,
     };
 }
