@@ -64,6 +64,20 @@ public abstract class ScoreTests(DatabaseEngine engine) : ServiceTest(engine)
     }
 
     [SkippableFact]
+    public async Task Racing_scores_of_one_player_keep_the_best_and_one_row()
+    {
+        var (player, rival) = (await Nobody.NewGuest(), await Nobody.NewGuest());
+        await rival.Save("score", "level=1&score=10");
+
+        await Task.WhenAll(Enumerable.Range(1, 30).Select(score => player.Save("score", $"level=1&score={score}")));
+
+        (await player.Get("score?level=1")).ExpectJson("""{"highScore":30}""");
+        (await Nobody.Get("ranking?level=1&page=2&perPage=1")).ExpectJson(
+            $$"""[{"userId":{{rival.Id}},"name":"Guest","country":null,"position":2,"highScore":10,"isMine":false}]""");
+        (await Nobody.Get("ranking?level=1&page=3&perPage=1")).ExpectJson("[]");
+    }
+
+    [SkippableFact]
     public async Task Readers_do_not_wait_for_a_write_under_way()
     {
         var player = await Nobody.NewGuest();
