@@ -38,6 +38,9 @@ public sealed class BackendOptions
     /// <summary>The web server's own settings, which name the certificate for an https address.</summary>
     internal IConfiguration? KestrelSettings { get; init; }
 
-    /// <summary>The levels of the log, by category, as the usual "Logging" settings give them.</summary>
-    internal IConfiguration? LoggingSettings { get; init; }
+    /// <summary>
+    /// The levels of the log, by category, as the usual "Logging" settings give them. Each request is a line at Information
+    /// in the category "Requests".
+    /// </summary>
+    public IConfiguration? LoggingSettings { get; init; }
 }
