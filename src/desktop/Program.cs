@@ -41,6 +41,7 @@ internal static class Program
         var content = DesktopGame.PrepareContent();
         var environment = Environment.GetEnvironmentVariables();
         var folders = PlayerFolders.Open(options.DataDirectory, environment);
+        using var hold = FolderLock.Take(folders.Files);
         using var log = new FileLog(folders.Log, TimeProvider.System);
         var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

@@ -14,6 +14,12 @@ public sealed record GameSettings
     /// <summary>Without a trailing slash. Empty when there is no backend, and the game is always offline.</summary>
     public string BackendUrl { get; init; } = "";
 
+    /// <summary>
+    /// What the sign-ins made with this backend are kept under, apart from those of every other one; its address when null.
+    /// The backend built into the game has the empty name, under which all sign-ins were kept before backends were told apart.
+    /// </summary>
+    public string? SignInScope { get; init; }
+
     public string ClientId { get; init; } = "";
     public string ClientSecret { get; init; } = "";
     public string GoogleWebClientId { get; init; } = "";

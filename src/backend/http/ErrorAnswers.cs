@@ -20,7 +20,9 @@ internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILog
         catch (Exception failure) when (!context.Response.HasStarted)
         {
             var (status, code) = Describe(failure);
-            if (status >= StatusCodes.Status500InternalServerError)
+            if (status == StatusCodes.Status503ServiceUnavailable)
+                log.LogWarning("{Call} was not stored: {Reason}", context.GetEndpoint()?.DisplayName, failure.Message);
+            else if (status >= StatusCodes.Status500InternalServerError)
                 log.LogError(failure, "{Call} failed", context.GetEndpoint()?.DisplayName);
             await AnswerAsync(context, status, code);
         }
@@ -33,7 +35,7 @@ internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILog
         {
             // Every foreign key names the caller's account, so it was deleted while this request was under way.
             StorageFailure.OwnerGone => Describe(Refusal.UnknownToken()),
-            StorageFailure.Full => (StatusCodes.Status507InsufficientStorage, "storage_full"),
+            StorageFailure.Unwritable => (StatusCodes.Status503ServiceUnavailable, "storage_unavailable"),
             _ => (StatusCodes.Status500InternalServerError, "internal_error"),
         },
     };

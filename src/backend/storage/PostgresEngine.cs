@@ -54,7 +54,7 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     {
         PostgresErrorCodes.UniqueViolation => StorageFailure.Duplicate,
         PostgresErrorCodes.ForeignKeyViolation => StorageFailure.OwnerGone,
-        PostgresErrorCodes.DiskFull => StorageFailure.Full,
+        PostgresErrorCodes.DiskFull or PostgresErrorCodes.ReadOnlySqlTransaction => StorageFailure.Unwritable,
         _ => null,
     };
 

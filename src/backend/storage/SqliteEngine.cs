@@ -18,7 +18,7 @@ internal sealed class SqliteEngine : Engine
 
     public SqliteEngine(string dataDirectory, ILogger log)
     {
-        var path = Path.Combine(Directory.CreateDirectory(dataDirectory).FullName, FileName);
+        var path = Path.Combine(PrivateFiles.CreateFolder(dataDirectory).FullName, FileName);
         if (DatabaseFile.FindDamage(path) is { } damage)
         {
             log.LogError(
@@ -27,14 +27,18 @@ internal sealed class SqliteEngine : Engine
                 DatabaseFile.KeepAside(path));
         }
 
+        // SQLite gives its log files the mode of the database's.
+        PrivateFiles.Reserve(path);
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             ForeignKeys = true,
         }.ToString();
-        using var db = Open();
+        using var db = (SqliteConnection)Open();
         db.Execute("PRAGMA journal_mode = WAL");
+        if (DatabaseFile.WhyNotWritable(db) is { } reason)
+            log.LogWarning("The database {Path} cannot be written ({Reason}); until it can, nothing changes", path, reason);
     }
 
     public override IReadOnlyList<string> Steps => SqliteSteps.All;
@@ -57,8 +61,8 @@ internal sealed class SqliteEngine : Engine
         return null;
     }
 
-    /// <summary>The most pages that the file may grow to; only tests lower it, to show a full disk.</summary>
-    internal long? PageLimit { get; set; }
+    /// <summary>Pragmas for every connection from now on; only tests set them, to fill the disk or make it read-only.</summary>
+    internal string? Pragmas { get; set; }
 
     public override DbConnection Open()
     {
@@ -67,9 +71,7 @@ internal sealed class SqliteEngine : Engine
         {
             connection.Open();
             // With synchronous FULL a commit is on disk before it returns, and so before its request is answered.
-            connection.Execute(PageLimit is { } limit
-                ? $"PRAGMA synchronous = FULL; PRAGMA max_page_count = {limit}"
-                : "PRAGMA synchronous = FULL");
+            connection.Execute($"PRAGMA synchronous = FULL; {Pragmas}");
             return connection;
         }
         catch
@@ -99,7 +101,7 @@ internal sealed class SqliteEngine : Engine
         SqliteException { SqliteExtendedErrorCode: SQLITE_CONSTRAINT_UNIQUE or SQLITE_CONSTRAINT_PRIMARYKEY } =>
             StorageFailure.Duplicate,
         SqliteException { SqliteExtendedErrorCode: SQLITE_CONSTRAINT_FOREIGNKEY } => StorageFailure.OwnerGone,
-        SqliteException { SqliteErrorCode: SQLITE_FULL } => StorageFailure.Full,
+        SqliteException storage when DatabaseFile.IsUnwritable(storage) => StorageFailure.Unwritable,
         _ => null,
     };
 

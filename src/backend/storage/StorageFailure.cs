@@ -9,6 +9,6 @@ internal enum StorageFailure
     /// <summary>The row that this one belongs to is gone: every foreign key names an account, so it was deleted meanwhile.</summary>
     OwnerGone,
 
-    /// <summary>There is no room left for the change.</summary>
-    Full,
+    /// <summary>The change cannot be stored: the disk is full, or the database cannot be written for now.</summary>
+    Unwritable,
 }

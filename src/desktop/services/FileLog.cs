@@ -113,7 +113,7 @@ internal sealed class FileLog : ILogSink, IDisposable
     private StreamWriter Open(string path)
     {
         _files.CreateFolderFor(FileName);
-        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        var file = new FileStream(path, DataFolder.Private(FileMode.Append, FileShare.ReadWrite | FileShare.Delete));
         _length = file.Length;
         return new StreamWriter(file, Utf8, BufferBytes);
     }

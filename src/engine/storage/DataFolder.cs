@@ -4,10 +4,14 @@ namespace nl.Orvek.Engine;
 
 /// <summary>
 /// The folder that holds the player's files. Paths are relative to it, with or without a leading slash, and cannot lead out of
-/// it. What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs.
+/// it. What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs. The folders and files
+/// that it makes are its owner's alone, where the system has such modes.
 /// </summary>
 public sealed class DataFolder
 {
+    private const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode PrivateFolder = PrivateFile | UnixFileMode.UserExecute;
+
     // The folders at the top that lie in another place, by name; that place holds a folder of the same name.
     private readonly ImmutableDictionary<string, string> _placedElsewhere;
 
@@ -77,7 +81,8 @@ public sealed class DataFolder
         var file = new FileInfo(WithFolder(path));
         if (file.Exists && file.Length >= maxBytes)
             File.Move(file.FullName, file.FullName + ".1", overwrite: true);
-        File.AppendAllText(file.FullName, line + "\n");
+        using var journal = new FileStream(file.FullName, Private(FileMode.Append));
+        journal.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
     }
 
     public void CreateFolderFor(string path) => WithFolder(path);
@@ -117,10 +122,23 @@ public sealed class DataFolder
     private static bool Holds(string folder, string fullPath) =>
         fullPath == folder || fullPath.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
+    /// <summary>How to open a file that may be made, so that only its owner can read it.</summary>
+    public static FileStreamOptions Private(FileMode mode, FileShare share = FileShare.Read, int bufferSize = 4096)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = bufferSize };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = PrivateFile;
+        return options;
+    }
+
     private string WithFolder(string path)
     {
         var full = FullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var folder = Path.GetDirectoryName(full)!;
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, PrivateFolder);
         return full;
     }
 }

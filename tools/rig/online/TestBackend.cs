@@ -17,12 +17,13 @@ public sealed class TestBackend : IDisposable
         Start();
     }
 
-    /// <summary>What a game needs to talk to this service.</summary>
+    /// <summary>What a game needs to talk to this service, which it treats as its own, as it would the built-in one.</summary>
     public GameSettings Settings { get; private set; } = new()
     {
         BackendUrl = "http://127.0.0.1:0",
         ClientId = "rig",
         ClientSecret = Guid.NewGuid().ToString("N"),
+        SignInScope = "",
     };
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vantrel-backend-").FullName;

@@ -43,6 +43,16 @@ public sealed partial class APIManager
         LoginAppleApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost) =>
         SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: true, _ => ReportByConnectivity());
 
+    /// <summary>Signs a stored guest in again, and tells whether that worked or the backend knows no such guest.</summary>
+    internal void SignInGuest(string email, string password, Action<GuestSignIn> onFinished) => SignIn(
+        new LoginApiData(new LoginParameters(email, password), answer =>
+        {
+            if (answer.HasSucceeded)
+                onFinished(GuestSignIn.SignedIn);
+        }),
+        userCanExitFailedResponse: false, asGhost: true, loadsProfile: false, onRefused: response =>
+            onFinished(response.ResponseCode == (long)ResponseCode.UNAUTHORIZED ? GuestSignIn.Unknown : GuestSignIn.Failed));
+
     private void SignInSilently(string email, string password, bool asGhost) => Login(
         new LoginApiData(new LoginParameters(email, password), null),
         userCanExitFailedResponse: false, showCantConnectPopupOnFail: true, asGhost);
@@ -66,6 +76,10 @@ public sealed partial class APIManager
             else if (loadsProfile)
             {
                 CurrentUser.UpdateData(() => CompleteSignIn(apiData, response), userCanExitFailedResponse);
+            }
+            else
+            {
+                apiData.Response(response.At(LoadingState.FINISHED));
             }
         }));
 

@@ -69,6 +69,9 @@ public sealed partial class APIManager : HTTPAPIManager
                 handle(apiData.Verified(response));
         };
 
+    internal Action ReporterByFlag(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        () => ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+
     private void ReportByFlag(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail)
     {
         if (showCantConnectPopupOnFail)
