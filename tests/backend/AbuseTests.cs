@@ -50,10 +50,16 @@ public sealed class AbuseTests : ServiceTest
         for (var guess = 0; guess < PerAccount * 3; guess++)
             await Nobody.SignIn(player.Email, $"Guess{guess}xx");
 
-        var refused = (await Nobody.SignIn(player.Email, player.Password)).Expect(429);
-        await Task.Delay(TimeSpan.FromSeconds(refused.RetryAfter!.Value));
+        var answer = (await Nobody.SignIn(player.Email, player.Password)).Expect(429);
 
-        (await Nobody.SignIn(player.Email, player.Password)).Expect(200);
+        // The address and the account are counted in windows of their own, so the first to reopen may not be the other.
+        for (var wait = 0; wait < 3 && answer.Status == 429; wait++)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(answer.RetryAfter!.Value));
+            answer = await Nobody.SignIn(player.Email, player.Password);
+        }
+
+        answer.Expect(200);
     }
 
     [Theory]
@@ -98,5 +104,5 @@ public sealed class AbuseTests : ServiceTest
     }
 
     protected override RateLimits Limits =>
-        new() { PerAddress = PerAddress, PerAccount = PerAccount, Window = TimeSpan.FromSeconds(2) };
+        new() { PerAddress = PerAddress, PerAccount = PerAccount, Window = TimeSpan.FromSeconds(4) };
 }
