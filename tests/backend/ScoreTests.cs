@@ -42,13 +42,13 @@ public abstract class ScoreTests(DatabaseEngine engine) : ServiceTest(engine)
     public async Task Every_page_follows_the_last_through_ties_improvements_and_deletions()
     {
         var players = await Task.WhenAll(Enumerable.Range(0, 9).Select(_ => Nobody.NewGuest()));
-        int[] scores = [5, 5, 9, 5, 3, 3, 9, 1, 5];
+        int[] scores = [500, 500, 9000, 500, -70, -70, 9000, -3000, 500];
         for (var index = 0; index < players.Length; index++)
             await players[index].Save("score", $"level=4&score={scores[index]}");
-        await players[4].Save("score", "level=4&score=5");
+        await players[4].Save("score", "level=4&score=500");
         await players[2].DeleteAccount();
 
-        // Best first and, on a tie, the one who reached the score first; the improved player comes last among the fives.
+        // Best first and, on a tie, the one who reached the score first; the improved player comes last among the 500s.
         var expected = new[] { 6, 0, 1, 3, 8, 4, 5, 7 }.Select(index => players[index].Id).ToArray();
         foreach (var perPage in new[] { 1, 2, 3, 8 })
         {

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Dapper;
 using nl.Orvek.Vantrel.Backend.Storage;
 
@@ -7,6 +8,9 @@ namespace nl.Orvek.Vantrel.Backend.Scores;
 internal sealed class ScoreStore(Database database)
 {
     private const string Nameless = "Guest";
+
+    // A block holds the scores that are equal when shifted right by this, as the schema's score_blocks counts them.
+    private const int BlockBits = 6;
 
     // A better score gets a new place in the sequence, behind those who reached it earlier.
     public void KeepBest(long accountId, int level, int score) => database.Write(db => db.Execute(
@@ -29,7 +33,7 @@ internal sealed class ScoreStore(Database database)
         var skipped = (page - 1L) * perPage;
         var rows = database.Read(db =>
         {
-            var start = database.FindPageStart(db, level, skipped);
+            var start = FindPageStart(db, level, skipped);
             return start is not { } first ? [] : db.Query<(long Id, string? Name, string? Country, int Score)>(
                 """
                 SELECT id, name, country, score
@@ -48,6 +52,42 @@ internal sealed class ScoreStore(Database database)
             Position: skipped + index + 1,
             HighScore: row.Score,
             IsMine: row.Id == viewerId))];
+    }
+
+    /// <summary>
+    /// The score at which the ranking goes on after the first <paramref name="skipped"/> players, with the number of players
+    /// who have a better one; null when there are no more. Whole blocks of 64 scores are added up first, then the scores of
+    /// the block in which the page begins.
+    /// </summary>
+    private static (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped)
+    {
+        var above = 0L;
+        long? block = null;
+        using (var blocks = db.ExecuteReader(
+            "SELECT block, players FROM score_blocks WHERE level = @level ORDER BY block DESC", new { level }))
+        {
+            while (block is null && blocks.Read())
+            {
+                if (above + blocks.GetInt64(1) > skipped)
+                    block = blocks.GetInt64(0);
+                else
+                    above += blocks.GetInt64(1);
+            }
+        }
+
+        if (block is not { } found)
+            return null;
+
+        using var scores = db.ExecuteReader(
+            "SELECT score, players FROM score_counts WHERE level = @level AND score BETWEEN @low AND @high ORDER BY score DESC",
+            new { level, low = found << BlockBits, high = ((found + 1) << BlockBits) - 1 });
+        for (; scores.Read(); above += scores.GetInt64(1))
+        {
+            if (above + scores.GetInt64(1) > skipped)
+                return (scores.GetInt32(0), above);
+        }
+
+        throw new InvalidOperationException($"The counts of level {level} disagree with its blocks.");
     }
 
     /// <summary>The game overwrites its own progress with this, and guests upload only scores, so a score is a win.</summary>

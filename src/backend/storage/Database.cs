@@ -31,10 +31,6 @@ internal sealed class Database : IDisposable
 
     public string NextScoreSequence => engine.NextScoreSequence;
 
-    /// <inheritdoc cref="Storage.Engine.FindPageStart"/>
-    public (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped) =>
-        engine.FindPageStart(db, level, skipped);
-
     public T Read<T>(Func<DbConnection, T> query)
     {
         using var db = engine.Open();

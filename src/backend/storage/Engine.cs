@@ -14,12 +14,6 @@ internal abstract class Engine : IDisposable
     /// <summary>An expression for the next number in the order in which scores were set.</summary>
     public abstract string NextScoreSequence { get; }
 
-    /// <summary>
-    /// The score at which the ranking of a level goes on after the first <paramref name="skipped"/> players, with the number
-    /// of players who have a better one; null when there are no more. Read from the counts of players per score.
-    /// </summary>
-    public abstract (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped);
-
     /// <summary>A connection of its own for one piece of work; disposing it gives it back.</summary>
     public abstract DbConnection Open();
 

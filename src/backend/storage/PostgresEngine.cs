@@ -19,18 +19,6 @@ internal sealed class PostgresEngine(string connectionString) : Engine
 
     public override string NextScoreSequence => "nextval(pg_get_serial_sequence('scores', 'sequence'))";
 
-    // The server stops adding up at the first score that reaches the page.
-    public override (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped) =>
-        db.QuerySingleOrDefault<(int Score, long Above)?>(
-            """
-            SELECT score, above FROM (
-                SELECT score, players, SUM(players) OVER (ORDER BY score DESC ROWS UNBOUNDED PRECEDING) - players AS above
-                FROM score_counts WHERE level = @level) AS counts
-            WHERE above + players > @skipped
-            ORDER BY score DESC LIMIT 1
-            """,
-            new { level, skipped });
-
     public override DbConnection Open() => source.OpenConnection();
 
     public override IDisposable TakeWriterTurn() => NoTurn.Instance;

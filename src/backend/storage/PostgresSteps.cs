@@ -60,7 +60,10 @@ internal static class PostgresSteps
         );
         """;
 
-    /// <summary>How many players hold each score, kept by a trigger, so that a page's first row is found without counting rows.</summary>
+    /// <summary>
+    /// How many players hold each score, and each block of 64 scores, kept by a trigger: a page's first row is found by
+    /// adding up blocks and then the scores of one block, without counting rows.
+    /// </summary>
     private const string ScoreCounts = """
         CREATE TABLE score_counts (
             level   integer NOT NULL,
@@ -69,17 +72,30 @@ internal static class PostgresSteps
             PRIMARY KEY (level, score)
         );
 
+        CREATE TABLE score_blocks (
+            level   integer NOT NULL,
+            block   integer NOT NULL,                                            -- the score shifted right by 6
+            players bigint NOT NULL,
+            PRIMARY KEY (level, block)
+        );
+
         INSERT INTO score_counts (level, score, players) SELECT level, score, COUNT(*) FROM scores GROUP BY level, score;
+        INSERT INTO score_blocks (level, block, players)
+        SELECT level, score >> 6, SUM(players) FROM score_counts GROUP BY level, score >> 6;
 
         CREATE FUNCTION count_scores() RETURNS trigger LANGUAGE plpgsql AS $$
         BEGIN
             IF TG_OP IN ('DELETE', 'UPDATE') THEN
                 UPDATE score_counts SET players = players - 1 WHERE level = OLD.level AND score = OLD.score;
                 DELETE FROM score_counts WHERE level = OLD.level AND score = OLD.score AND players = 0;
+                UPDATE score_blocks SET players = players - 1 WHERE level = OLD.level AND block = OLD.score >> 6;
+                DELETE FROM score_blocks WHERE level = OLD.level AND block = OLD.score >> 6 AND players = 0;
             END IF;
             IF TG_OP IN ('INSERT', 'UPDATE') THEN
                 INSERT INTO score_counts AS counts (level, score, players) VALUES (NEW.level, NEW.score, 1)
                 ON CONFLICT (level, score) DO UPDATE SET players = counts.players + 1;
+                INSERT INTO score_blocks AS blocks (level, block, players) VALUES (NEW.level, NEW.score >> 6, 1)
+                ON CONFLICT (level, block) DO UPDATE SET players = blocks.players + 1;
             END IF;
             RETURN NULL;
         END

@@ -46,21 +46,6 @@ internal sealed class SqliteEngine : Engine
     // The rowid moves to the end when a better score replaces a row, behind those who reached it earlier.
     public override string NextScoreSequence => "(SELECT COALESCE(MAX(sequence), 0) + 1 FROM scores)";
 
-    // SQLite would work out a window function over every score of the level before it looks at the first, so the counts are
-    // added up here, from the best score down, and only as far as the page.
-    public override (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped)
-    {
-        using var counts = db.ExecuteReader(
-            "SELECT score, players FROM score_counts WHERE level = @level ORDER BY score DESC", new { level });
-        for (var above = 0L; counts.Read(); above += counts.GetInt64(1))
-        {
-            if (above + counts.GetInt64(1) > skipped)
-                return (counts.GetInt32(0), above);
-        }
-
-        return null;
-    }
-
     /// <summary>Pragmas for every connection from now on; only tests set them, to fill the disk or make it read-only.</summary>
     internal string? Pragmas { get; set; }
 

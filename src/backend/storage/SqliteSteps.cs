@@ -60,7 +60,10 @@ internal static class SqliteSteps
         ) STRICT, WITHOUT ROWID;
         """;
 
-    /// <summary>How many players hold each score, kept by triggers, so that a page's first row is found without counting rows.</summary>
+    /// <summary>
+    /// How many players hold each score, and each block of 64 scores, kept by triggers: a page's first row is found by
+    /// adding up blocks and then the scores of one block, without counting rows.
+    /// </summary>
     private const string ScoreCounts = """
         CREATE TABLE score_counts (
             level   INTEGER NOT NULL,
@@ -69,23 +72,40 @@ internal static class SqliteSteps
             PRIMARY KEY (level, score)
         ) STRICT, WITHOUT ROWID;
 
+        CREATE TABLE score_blocks (
+            level   INTEGER NOT NULL,
+            block   INTEGER NOT NULL,                          -- the score shifted right by 6
+            players INTEGER NOT NULL,
+            PRIMARY KEY (level, block)
+        ) STRICT, WITHOUT ROWID;
+
         INSERT INTO score_counts (level, score, players) SELECT level, score, COUNT(*) FROM scores GROUP BY level, score;
+        INSERT INTO score_blocks (level, block, players)
+        SELECT level, score >> 6, SUM(players) FROM score_counts GROUP BY level, score >> 6;
 
         CREATE TRIGGER scores_counted_in AFTER INSERT ON scores BEGIN
             INSERT INTO score_counts (level, score, players) VALUES (NEW.level, NEW.score, 1)
             ON CONFLICT (level, score) DO UPDATE SET players = players + 1;
+            INSERT INTO score_blocks (level, block, players) VALUES (NEW.level, NEW.score >> 6, 1)
+            ON CONFLICT (level, block) DO UPDATE SET players = players + 1;
         END;
 
         CREATE TRIGGER scores_counted_out AFTER DELETE ON scores BEGIN
             UPDATE score_counts SET players = players - 1 WHERE level = OLD.level AND score = OLD.score;
             DELETE FROM score_counts WHERE level = OLD.level AND score = OLD.score AND players = 0;
+            UPDATE score_blocks SET players = players - 1 WHERE level = OLD.level AND block = OLD.score >> 6;
+            DELETE FROM score_blocks WHERE level = OLD.level AND block = OLD.score >> 6 AND players = 0;
         END;
 
         CREATE TRIGGER scores_counted_again AFTER UPDATE OF level, score ON scores BEGIN
             UPDATE score_counts SET players = players - 1 WHERE level = OLD.level AND score = OLD.score;
             DELETE FROM score_counts WHERE level = OLD.level AND score = OLD.score AND players = 0;
+            UPDATE score_blocks SET players = players - 1 WHERE level = OLD.level AND block = OLD.score >> 6;
+            DELETE FROM score_blocks WHERE level = OLD.level AND block = OLD.score >> 6 AND players = 0;
             INSERT INTO score_counts (level, score, players) VALUES (NEW.level, NEW.score, 1)
             ON CONFLICT (level, score) DO UPDATE SET players = players + 1;
+            INSERT INTO score_blocks (level, block, players) VALUES (NEW.level, NEW.score >> 6, 1)
+            ON CONFLICT (level, block) DO UPDATE SET players = players + 1;
         END;
         """;
 }
