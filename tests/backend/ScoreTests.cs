@@ -78,6 +78,22 @@ public abstract class ScoreTests(DatabaseEngine engine) : ServiceTest(engine)
     }
 
     [SkippableFact]
+    public async Task Players_who_climb_through_the_same_scores_at_once_are_all_answered_and_ranked()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Nobody.NewGuest()));
+
+        await Task.WhenAll(players.Select(async (player, index) =>
+        {
+            for (var score = 1; score <= 12; score++)
+                await player.Save("score", $"level=1&score={score + (index % 2)}");
+        }));
+
+        var ranking = (await Nobody.Get("ranking?level=1&perPage=100")).Expect(200).Json.AsArray();
+        Assert.Equal([.. Enumerable.Repeat(13, 4), .. Enumerable.Repeat(12, 4)], ranking.Select(row => (int)row!["highScore"]!));
+        Assert.Equal(Enumerable.Range(1, 8), ranking.Select(row => (int)row!["position"]!));
+    }
+
+    [SkippableFact]
     public async Task Readers_do_not_wait_for_a_write_under_way()
     {
         var player = await Nobody.NewGuest();

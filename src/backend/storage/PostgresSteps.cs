@@ -83,17 +83,23 @@ internal static class PostgresSteps
         INSERT INTO score_blocks (level, block, players)
         SELECT level, score >> 6, SUM(players) FROM score_counts GROUP BY level, score >> 6;
 
+        -- A score only rises, so taking the counts from the old score to the new and then the blocks likewise locks rows in
+        -- one order in every transaction, and two of them cannot wait for each other.
         CREATE FUNCTION count_scores() RETURNS trigger LANGUAGE plpgsql AS $$
         BEGIN
             IF TG_OP IN ('DELETE', 'UPDATE') THEN
                 UPDATE score_counts SET players = players - 1 WHERE level = OLD.level AND score = OLD.score;
                 DELETE FROM score_counts WHERE level = OLD.level AND score = OLD.score AND players = 0;
-                UPDATE score_blocks SET players = players - 1 WHERE level = OLD.level AND block = OLD.score >> 6;
-                DELETE FROM score_blocks WHERE level = OLD.level AND block = OLD.score >> 6 AND players = 0;
             END IF;
             IF TG_OP IN ('INSERT', 'UPDATE') THEN
                 INSERT INTO score_counts AS counts (level, score, players) VALUES (NEW.level, NEW.score, 1)
                 ON CONFLICT (level, score) DO UPDATE SET players = counts.players + 1;
+            END IF;
+            IF TG_OP IN ('DELETE', 'UPDATE') THEN
+                UPDATE score_blocks SET players = players - 1 WHERE level = OLD.level AND block = OLD.score >> 6;
+                DELETE FROM score_blocks WHERE level = OLD.level AND block = OLD.score >> 6 AND players = 0;
+            END IF;
+            IF TG_OP IN ('INSERT', 'UPDATE') THEN
                 INSERT INTO score_blocks AS blocks (level, block, players) VALUES (NEW.level, NEW.score >> 6, 1)
                 ON CONFLICT (level, block) DO UPDATE SET players = blocks.players + 1;
             END IF;
