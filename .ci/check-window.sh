@@ -42,6 +42,8 @@ start_game() {
   wait_until shows_a_picture
   wait_until has_logged "Backend: Listening"
   grep "First picture" "$data/vantrel.log"
+  head -n 1 "$data/vantrel.log" | grep --quiet "Info: Vantrel [0-9.]* on .*, drawn " \
+    || fail "the log does not begin with what runs"
 }
 
 # At a point of the game's 1920x1080 screen, whatever the size of the window.
@@ -70,12 +72,24 @@ stop_game() {
   ! has_logged "Z Error: " || fail "the log has errors"
 }
 
+# The system's box that tells of a fault has the keyboard, and closes with Enter.
+shows_a_box() { [[ $(xdotool getwindowfocus getwindowname 2>/dev/null) == Vantrel ]]; }
+
+# A refusal is one line on the terminal, and the same line in a box where there is a display to show one on.
+# Usage: expect_refusal REASON box|nobox COMMAND...
 expect_refusal() {
-  local reason=$1 output
-  shift
-  if output=$(timeout 30 "$@" 2>&1); then fail "accepted: $*"; fi
-  [[ $output == *"$reason"* && $output != *$'\n'* ]] || fail "expected one line about \"$reason\", got: $output"
-  echo "$output"
+  local reason=$1 box=$2 output=$scratch/refusal status=0
+  shift 2
+  timeout 30 "$@" >"$output" 2>&1 &
+  local refusing=$!
+  if [[ $box == box ]]; then
+    wait_until shows_a_box
+    xdotool key Return
+  fi
+  wait "$refusing" || status=$?
+  ((status != 0)) || fail "accepted: $*"
+  [[ $(<"$output") == *"$reason"* && $(wc -l <"$output") == 1 ]] || fail "expected one line about \"$reason\", got: $(<"$output")"
+  cat "$output"
 }
 
 start_game
@@ -88,6 +102,9 @@ VANTREL_RENDERER=OpenGL start_game
 has_logged "drawn with OpenGL" || fail "it did not draw with OpenGL"
 stop_game INT
 
-expect_refusal "unknown option" "${program[@]}" --fullscren
-expect_refusal "cannot be written" "${program[@]}" --data-dir /dev/null/data
-expect_refusal "no display" env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" "${program[@]}" --data-dir "$data"
+expect_refusal "unknown option" box "${program[@]}" --fullscren
+expect_refusal "cannot be written" box "${program[@]}" --data-dir /dev/null/data
+expect_refusal "no display" nobox env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" "${program[@]}" --data-dir "$data"
+grep --quiet "Cannot start: .*no display" "$data/vantrel.log" || fail "the log does not tell why it could not start"
+
+"${program[@]}" --version | grep --quiet --extended-regexp '^Vantrel [0-9]+\.[0-9]+' || fail "--version does not name the version"

@@ -36,13 +36,22 @@ internal static class DesktopGame
         return content;
     }
 
+    /// <param name="moved">What was moved from where an earlier version kept it, a line each, logged after the version.</param>
     public static void Run(
-        LaunchSettings settings, ContentFolder content, PlayerFolders folders, ILogSink log, CancellationToken stop)
+        LaunchSettings settings,
+        ContentFolder content,
+        PlayerFolders folders,
+        IReadOnlyList<string> moved,
+        ILogSink log,
+        CancellationToken stop)
     {
         using var window = GameWindow.Open(settings.Renderer, WindowPlacement.Read(folders.Files));
         log.Write(
             LogSeverity.Info,
-            $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}, drawn {window.DrawnWith}.");
+            $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}, "
+            + $"drawn {window.DrawnWith}.");
+        foreach (var line in moved)
+            log.Write(LogSeverity.Info, line);
         var secrets = new EncryptedStorage(folders.Files, log);
         using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(folders.Data, log) : null;
         var host = CreateHost(content, folders.Files, secrets, log);

@@ -8,6 +8,8 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
 
+    private static readonly TimeSpan LongestRefusal = TimeSpan.FromSeconds(8);
+
     [STAThread]
     private static int Main(string[] args)
     {
@@ -24,6 +26,8 @@ internal static class Program
         }
         catch (LaunchException problem)
         {
+            // A box that nobody closes would keep this game from ending, beside one that may be running.
+            EndWithin(LongestRefusal);
             Complain($"{DesktopGame.Title} cannot start: {problem.Message}");
             return Failure;
         }
@@ -42,6 +46,7 @@ internal static class Program
         var environment = Environment.GetEnvironmentVariables();
         var folders = PlayerFolders.Open(options.DataDirectory, environment);
         using var hold = FolderLock.Take(folders.Files);
+        var moved = folders.MoveEarlierFiles();
         using var log = new FileLog(folders.Log, TimeProvider.System);
         var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -49,12 +54,10 @@ internal static class Program
             Report("Crashed", crash.ExceptionObject);
             MessageBox.Show($"{DesktopGame.Title} has crashed. {details}");
         };
-        foreach (var line in folders.Moved)
-            log.Write(LogSeverity.Info, line);
         try
         {
             var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, folders.Files.Root);
-            DesktopGame.Run(settings, content, folders, log, stop);
+            DesktopGame.Run(settings, content, folders, moved, log, stop);
             return Success;
         }
         catch (LaunchException problem)
@@ -77,6 +80,13 @@ internal static class Program
             log.Flush();
         }
     }
+
+    private static void EndWithin(TimeSpan time) => new Thread(() =>
+    {
+        Thread.Sleep(time);
+        Environment.Exit(Failure);
+    })
+    { IsBackground = true }.Start();
 
     /// <summary>On the console, and on Windows also in a box, as a windowed program there has no console.</summary>
     private static void Inform(string message)

@@ -113,22 +113,22 @@ public sealed class LaunchTests
         var places = new FolderPlaces(
             folder.Files.FullPath("config"), folder.Files.FullPath("state"), folder.Files.FullPath("data"));
 
-        var first = PlayerFolders.Open(places);
+        var moved = PlayerFolders.Open(places).MoveEarlierFiles();
         var second = PlayerFolders.Open(places);
 
-        Assert.Equal((4, 0), (first.Moved.Count, second.Moved.Count));
+        Assert.Equal((4, 0), (moved.Count, second.MoveEarlierFiles().Count));
         Assert.Equal(files.Select(file => $"{file.Now}: {file.Text}").Order(), Contents(folder.Root).Order());
         Assert.Equal("upload", File.ReadAllText(second.Files.FullPath("offline-packages/1.json")));
 
         // An earlier version that runs once more makes these again; what the new place already has stays as it is.
         folder.With("config/offline-packages/1.json", "made again").With("config/offline-packages/2.json", "new");
-        var third = PlayerFolders.Open(places);
+        var third = PlayerFolders.Open(places).MoveEarlierFiles();
 
         Assert.Equal(
             ("upload", "new", "made again"),
             (folder.Text("data/offline-packages/1.json"), folder.Text("data/offline-packages/2.json"),
                 folder.Text("config/offline-packages/1.json")));
-        Assert.Contains(third.Moved, line => line.StartsWith("Kept", StringComparison.Ordinal));
+        Assert.Contains(third, line => line.StartsWith("Kept", StringComparison.Ordinal));
     }
 
     private static Dictionary<string, string> NoVariables => [];

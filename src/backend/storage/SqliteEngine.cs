@@ -35,10 +35,20 @@ internal sealed class SqliteEngine : Engine
             Mode = SqliteOpenMode.ReadWriteCreate,
             ForeignKeys = true,
         }.ToString();
-        using var db = (SqliteConnection)Open();
-        db.Execute("PRAGMA journal_mode = WAL");
-        if (DatabaseFile.WhyNotWritable(db) is { } reason)
-            log.LogWarning("The database {Path} cannot be written ({Reason}); until it can, nothing changes", path, reason);
+        try
+        {
+            using var db = (SqliteConnection)Open();
+            db.Execute("PRAGMA journal_mode = WAL");
+            if (DatabaseFile.WhyNotWritable(db) is { } reason)
+                log.LogWarning("The database {Path} cannot be written ({Reason}); until it can, nothing changes", path, reason);
+        }
+        catch
+        {
+            // An empty file is taken for a damaged database, and this one was only reserved.
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
+            throw;
+        }
     }
 
     public override IReadOnlyList<string> Steps => SqliteSteps.All;

@@ -5,7 +5,11 @@ namespace nl.Orvek.Vantrel.Desktop;
 /// its option, as the next argument or after an equals sign.
 /// </summary>
 internal sealed record CommandLine(
-    string? DataDirectory = null, string? Backend = null, bool Software = false, bool WantsHelp = false, bool WantsVersion = false)
+    string? DataDirectory = null,
+    string? Backend = null,
+    bool Software = false,
+    bool WantsHelp = false,
+    bool WantsVersion = false)
 {
     public const string Help = """
         Usage: Vantrel [options]
@@ -40,7 +44,8 @@ internal sealed record CommandLine(
 
         string ValueOf(string option, string? attached)
         {
-            var value = attached ?? (rest.TryPeek(out var next) && !next.StartsWith("--", StringComparison.Ordinal) ? rest.Dequeue() : "");
+            var isNextValue = rest.TryPeek(out var next) && !next.StartsWith("--", StringComparison.Ordinal);
+            var value = attached ?? (isNextValue ? rest.Dequeue() : "");
             return value != "" ? value : throw new LaunchException($"{option} needs a value.");
         }
     }

@@ -21,6 +21,9 @@ public sealed unsafe class GameWindow : IDisposable
     private WindowPlacement _windowed;
     private bool _wantsFullscreen;
 
+    /// <summary>Whether the window has lost what it showed, or shows it at another size, since it was last presented.</summary>
+    private bool _isStale = true;
+
     private GameWindow(Presenter presenter, WindowPlacement? placement)
     {
         _presenter = presenter;
@@ -80,6 +83,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+                _isStale = true;
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsCloseRequested = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
@@ -91,11 +96,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows what was last drawn on the <see cref="Target"/>.</summary>
-    public void Present()
+    /// <summary>
+    /// Shows what was last drawn on the <see cref="Target"/>, if that is new or the window has lost what it showed.
+    /// </summary>
+    public void Present(bool isNewPicture = true)
     {
         NoticeSize();
-        _presenter.Present(_input.Size);
+        if (isNewPicture || _isStale)
+            _presenter.Present(_input.Size);
+        _isStale = false;
         if (Stopwatch.GetElapsedTime(_resizedAt) > ResizeSettling)
             FitTarget();
     }
@@ -158,7 +167,7 @@ public sealed unsafe class GameWindow : IDisposable
         var size = WindowSize.Of(Handle);
         if (size == _input.Size)
             return;
-        (_input.Size, _resizedAt) = (size, Stopwatch.GetTimestamp());
+        (_input.Size, _resizedAt, _isStale) = (size, Stopwatch.GetTimestamp(), true);
         NoticePlace();
     }
 

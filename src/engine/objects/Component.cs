@@ -136,12 +136,14 @@ public abstract class Component : IMortal
         if (shouldRun && !IsRunning)
         {
             IsRunning = true;
+            PictureChanges.NoteHere();
             Runtime.Current.Lifecycle.Add(this);
             Call(Hook.Enable);
         }
         else if (!shouldRun && IsRunning)
         {
             IsRunning = false;
+            PictureChanges.NoteHere();
             Runtime.Current.Lifecycle.Remove(this);
             _whileEnabled?.Clear();
             Call(Hook.Disable);

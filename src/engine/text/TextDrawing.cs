@@ -9,14 +9,19 @@ internal sealed class TextDrawing : IDisposable
 {
     private readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
     private readonly List<(int Index, Rect Area, Color? Color)> _pictures = [];
+    private readonly Rect _area;
 
     public TextDrawing(TextLayout layout, float size, float lineHeight, float alignment)
     {
         var placed = new List<(Glyph Glyph, Vector2 Pen)>();
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         foreach (var (row, line) in layout.Lines.Index())
         {
             var middle = -(row + 0.5f) * lineHeight;
             var pen = new Vector2(-alignment * line.Width * size, middle - Typeface.CapitalHeight * size / 2);
+            var halfHeight = MathF.Max(lineHeight, size);
+            (min, max) = (Vector2.Min(min, new Vector2(pen.X, middle - halfHeight)),
+                Vector2.Max(max, new Vector2(pen.X + line.Width * size, middle + halfHeight)));
             for (var i = line.Start; i < line.End; i++)
             {
                 var glyph = layout.Glyphs[i];
@@ -29,6 +34,8 @@ internal sealed class TextDrawing : IDisposable
             }
         }
 
+        // Glyphs may reach out of their advance, by less than their size.
+        _area = min.X <= max.X ? Rect.Between(min, max).Inset(-size) : default;
         foreach (var run in placed.GroupBy(item => item.Glyph.Style))
         {
             using var font = Typeface.Of(run.Key.Weight).CreateFont(size);
@@ -40,15 +47,16 @@ internal sealed class TextDrawing : IDisposable
 
     public void Draw(Painter painter, Label label)
     {
+        var canvas = painter.LocalWithin(_area, label.OutlineWidth);
         if (label.OutlineWidth > 0)
         {
             var outline =
                 painter.Stroke(label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha), 2 * label.OutlineWidth);
             foreach (var (blob, _) in _blobs)
-                painter.Local.DrawText(blob, 0, 0, outline);
+                canvas.DrawText(blob, 0, 0, outline);
         }
         foreach (var (blob, color) in _blobs)
-            painter.Local.DrawText(blob, 0, 0, painter.Fill(ColorOf(color, label)));
+            canvas.DrawText(blob, 0, 0, painter.Fill(ColorOf(color, label)));
         foreach (var (index, area, color) in _pictures)
         {
             var motion = PictureMotion.Restless;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace nl.Orvek.Engine;
@@ -6,25 +5,24 @@ namespace nl.Orvek.Engine;
 /// <summary>A picture in its node's box or, without one, the box itself in a plain colour.</summary>
 public class Image(Picture? picture = null) : Graphic
 {
-    private static readonly ConcurrentDictionary<float, SKMaskFilter> Blurs = new();
-
     private PictureMotion _motion;
+    private PlainLook? _lastLook;
 
-    public Picture? Picture { get; set; } = picture;
+    public Picture? Picture { get; set => PictureChanges.Set(ref field, value); } = picture;
 
     /// <summary>Whether the picture keeps its shape, as large as fits; otherwise it is stretched over the box.</summary>
-    public bool KeepsAspect { get; set; } = true;
+    public bool KeepsAspect { get; set => PictureChanges.Set(ref field, value); } = true;
 
     /// <summary>For a picture that may be slow to parse: no frame waits for it, and it appears when it is ready.</summary>
     public bool AppearsWhenReady { get; init; }
 
     /// <summary>At most half the shorter side counts, so a large radius makes a pill or a circle.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>Above 0, a plain image is only a border of this width along the inside of its box.</summary>
-    public float BorderWidth { get; set; }
+    public float BorderWidth { get; set => PictureChanges.Set(ref field, value); }
 
-    public Shadow? Shadow { get; set; }
+    public Shadow? Shadow { get; set => PictureChanges.Set(ref field, value); }
 
     internal override void Draw(Painter painter)
     {
@@ -53,30 +51,27 @@ public class Image(Picture? picture = null) : Graphic
     {
         if (area.Width <= 0 || area.Height <= 0)
             return;
-        var radius = Mask.RadiusWithin(area, CornerRadius);
-        if (Shadow is { } shadow)
-        {
-            var paint = painter.Fill(shadow.Color.WithAlpha(shadow.Color.A * Alpha));
-            paint.MaskFilter = Blurs.GetOrAdd(shadow.Blur, static blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
-            painter.Local.DrawRoundRect(
-                (area with { Min = area.Min - new Vector2(0, shadow.Drop) }).ToSkia(), radius, radius, paint);
-            paint.MaskFilter = null;
-        }
-        var inset = BorderWidth / 2;
-        radius = MathF.Max(radius - inset, 0);
-        var face = BorderWidth > 0 ? painter.Stroke(Color, BorderWidth) : painter.Fill(Color);
-        painter.Local.DrawRoundRect(area.Inset(inset).ToSkia(), radius, radius, face);
+        var shadow = Shadow is { } cast ? cast with { Color = cast.Color.WithAlpha(cast.Color.A * Alpha) } : (Shadow?)null;
+        var look = PlainLook.Of(painter, area, Mask.RadiusWithin(area, CornerRadius), BorderWidth, Color, shadow);
+
+        // A blurred shadow takes long to draw: once it has stood still for a frame, it is kept as pixels while it stays.
+        var isStill = look == _lastLook;
+        _lastLook = look;
+        if (shadow is not null && isStill && painter.ClippedBlitter is { } blitter)
+            blitter.Draw(painter.Kept.Get(look, painter), Matrix3x2.CreateTranslation(look.Corner.X, look.Corner.Y), SKColors.White);
+        else
+            look.Paint(painter.LocalWithin(look.Reach, margin: 0), painter);
     }
 
     private void DrawPicture(Painter painter, Picture picture, Rect area)
     {
-        if (painter.Local.QuickReject(area.ToSkia()) || (AppearsWhenReady && !painter.Pictures.IsReady(picture)))
+        if (painter.Space.QuickReject(area.ToSkia()) || (AppearsWhenReady && !painter.Pictures.IsReady(picture)))
             return;
         area = Fitted(picture, area);
         if (CornerRadius > 0)
         {
-            painter.Local.Save();
-            Mask.Clip(painter.Local, area, CornerRadius, SKClipOperation.Intersect);
+            painter.Space.Save();
+            Mask.Clip(painter.Space, area, CornerRadius, SKClipOperation.Intersect);
         }
 
         painter.Pictures.Draw(picture, area, Color, ref _motion);

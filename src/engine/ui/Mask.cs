@@ -6,13 +6,13 @@ namespace nl.Orvek.Engine;
 public sealed class Mask : Component
 {
     /// <inheritdoc cref="Image.CornerRadius"/>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>Moves each edge inwards, or outwards when negative. Nothing shows beyond the box itself either way.</summary>
-    public Edges Padding { get; set; }
+    public Edges Padding { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>Over how many pixels the content fades towards the sides, and towards the top and bottom.</summary>
-    public Vector2 Softness { get; set; }
+    public Vector2 Softness { get; set => PictureChanges.Set(ref field, value); }
 
     private Rect Area => Node.Box.Rect.Inset(Padding);
 
@@ -34,9 +34,9 @@ public sealed class Mask : Component
     internal void Begin(Painter painter)
     {
         painter.Enter(Node);
-        painter.Local.Save();
-        painter.Local.ClipRect(Node.Box.Rect.ToSkia());
-        Clip(painter.Local, Area, CornerRadius, SKClipOperation.Intersect);
+        painter.Space.Save();
+        painter.Space.ClipRect(Node.Box.Rect.ToSkia());
+        Clip(painter.Space, Area, CornerRadius, SKClipOperation.Intersect);
         if (Softness != Vector2.Zero)
             painter.BeginLayer();
     }
@@ -63,8 +63,8 @@ public sealed class Mask : Component
         if (!IsRunning)
             return;
         painter.Enter(Node);
-        painter.Local.Save();
-        Clip(painter.Local, Area, CornerRadius, SKClipOperation.Difference);
+        painter.Space.Save();
+        Clip(painter.Space, Area, CornerRadius, SKClipOperation.Difference);
     }
 
     private static void Fade(Painter painter, Rect strip, Vector2 outerSide)

@@ -24,6 +24,40 @@ public sealed class BlitterTests : EngineTest
         AssertSameBothWays(new Node("Line") { line });
     }
 
+    [Fact]
+    public void A_frame_blitted_in_bands_on_many_threads_is_the_frame_blitted_whole()
+    {
+        var canvas = Scenes.Add(Canvas.InWorld("Canvas", order: 0)).With(new Image { Color = Color.Hex(0x336699) });
+        for (var i = 0; i < 24; i++)
+        {
+            var tint = new Color(1, 0.3f + i % 3 * 0.3f, 0.5f, 0.4f + i % 4 * 0.2f);
+            canvas.Add(new Node($"Plane {i}") { new Image(Assets.Picture("planes/large")) { Color = tint } }
+                .Sized(264, 280).At(-900 + 79 * i, 400 - 37 * i).Turned(23 * i).Scaled(0.3f + i % 5 * 0.35f));
+        }
+        var line = new Line { Width = 0.3f, EdgeWidth = 0.1f, EdgeColor = Color.Red, Alpha = 0.6f };
+        line.SetPoints([new(-9, -4), new(-3, 3), new(2, -3), new(8, 4)]);
+        canvas.Add(new Node("Line") { line });
+        var panel = new Image { Color = Color.White, CornerRadius = 20, Shadow = new Shadow(Color.Black, Blur: 12, Drop: 6) };
+        canvas.Add(new Node("Panel") { panel }.Sized(500, 120).At(0, -300))
+            .Add(new Node("Text") { new Label("Bands") { Color = Color.Black, Size = 60 } }.Stretched());
+
+        var banded = Drawn(workers: 5);
+        Assert.Equal(Drawn(workers: 0).Pixels, banded.Pixels);
+        var panelPixels = from x in Enumerable.Range(190, 100) from y in Enumerable.Range(196, 28) select banded[x, y];
+        Assert.Contains(panelPixels, pixel => pixel.R < 0.2f);
+
+        // Over a few frames, so that the pictures settle and the panel's shadow is kept as pixels, which the text that Skia
+        // draws must still lie over.
+        Bitmap Drawn(int workers)
+        {
+            using var target = new MemoryTarget(Width, Height, workers);
+            Rig.Target = target;
+            Rig.Step(4);
+            Rig.Target = null;
+            return target.ToBitmap();
+        }
+    }
+
     // A rounded mask is a clip that only Skia can draw in.
     private void AssertSameBothWays(Node subject)
     {

@@ -28,6 +28,34 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Everything_of_the_level_stays_under_the_dim_behind_the_results()
+    {
+        using var game = TestGame.InLevel(Levels.Needing(landings: 1));
+        game.Departure();
+        game.Arrival(new Vector2(6.8f, 4.6f), heading: 200);
+        game.LandOne().Advance(seconds: 1);
+
+        var results = game.Control("Next!")!.Node.FindAbove<Canvas>()!;
+        var over = Scenes.FindAll<Drawable>().Where(drawable =>
+            drawable.Node.Scene == results.Node.Scene
+            && CanvasGroup.OpacityOf(drawable.Node) > 0
+            && Outermost(drawable.Node) is { IsInWorld: false } canvas && canvas.Order >= results.Order
+            && !drawable.Node.IsWithin(results.Node));
+        Assert.Empty(over);
+        Assert.Contains(
+            Scenes.FindAll<Image>(),
+            image => image.Picture?.Name == "hud/arrival-indicator" && Outermost(image.Node) is { IsInWorld: true });
+
+        static Canvas? Outermost(Node node)
+        {
+            var canvas = node.FindAbove<Canvas>();
+            while (canvas?.Node.Parent?.FindAbove<Canvas>() is { } outer)
+                canvas = outer;
+            return canvas;
+        }
+    }
+
+    [Fact]
     public void Every_statistic_explains_its_points_and_they_add_up_to_the_score()
     {
         using var game = TestGame.InLevel(Levels.Needing(landings: 1, takeOffs: 1));

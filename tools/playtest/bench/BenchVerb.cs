@@ -2,12 +2,12 @@ using System.Diagnostics;
 
 namespace nl.Orvek.Vantrel.Playtest;
 
-/// <summary>Times the frames of a crowded level at dusk in rain, drawn on the CPU.</summary>
+/// <summary>Times the frames of a crowded level at dusk in rain, drawn on the CPU. It fails if any frame allocates.</summary>
 internal sealed class BenchVerb : IVerb
 {
     private const int DefaultPlanes = 20;
-    private const int Width = 1280;
-    private const int Height = 720;
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
 
     /// <summary>Long enough for the rain to set in, the clouds to arrive and the code to be fully compiled.</summary>
     private const int WarmUpFrames = 20 * 60;
@@ -16,43 +16,83 @@ internal sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Usage => "[--planes N] [--picture FILE]";
+    public string Usage => "[--planes N] [--width W --height H] [--floor] [--picture FILE]";
 
     public Func<Report> Prepare(Arguments arguments)
     {
         var planes = arguments.Number<int>("--planes") ?? DefaultPlanes;
-        var picture = arguments.Text("--picture");
-        return planes > 0 ? () => Run(planes, picture) : throw new UsageException("--planes needs a number above 0.");
+        var (width, height) = (arguments.Number<int>("--width") ?? DefaultWidth, arguments.Number<int>("--height") ?? DefaultHeight);
+        var (withFloor, picture) = (arguments.Flag("--floor"), arguments.Text("--picture"));
+        if (planes <= 0)
+            throw new UsageException("--planes needs a number above 0.");
+        return width > 0 && height > 0
+            ? () => Run(planes, width, height, withFloor, picture)
+            : throw new UsageException("--width and --height need numbers above 0.");
     }
 
-    private static Report Run(int planes, string? picture)
+    /// <param name="withFloor">Whether a frame of the <see cref="Floor"/> follows each measured one, to compare against.</param>
+    private static Report Run(int planes, int width, int height, bool withFloor, string? picture)
     {
         using var game = TestGame.InLevel(HoldingPattern.RainyDusk);
-        using var target = new MemoryTarget(Width, Height);
+        using var target = new MemoryTarget(width, height);
+        using var floor = withFloor ? new Floor(width, height) : null;
         game.FailsOnException = false;
         var pattern = new HoldingPattern(game, planes);
 
-        var frames = new List<Frame>();
+        var (frames, floorFrames) = (new List<Frame>(), new List<double>());
         for (var i = 0; i < WarmUpFrames + MeasuredFrames; i++)
         {
             pattern.RedrawShortPaths();
             frames.Add(Measure(game, target));
+            if (floor is not null)
+                floorFrames.Add(Measure(floor.Draw));
         }
         frames.RemoveRange(0, WarmUpFrames);
         if (picture is not null)
             System.IO.File.WriteAllBytes(picture, target.ToBitmap().ToPng());
 
+        var fields = new
+        {
+            planes = game.Planes.Count,
+            width,
+            height,
+            updateMs = Percentile(frames.Select(frame => frame.UpdateMs), 50),
+            drawMs = Percentile(frames.Select(frame => frame.DrawMs), 50),
+            frameP99Ms = Percentile(frames.Select(frame => frame.UpdateMs + frame.DrawMs), 99),
+            bytesPerFrame = (long)frames.Average(frame => frame.Bytes),
+            exceptions = game.Exceptions.Count,
+        };
+        var succeeded = game.Exceptions.Count == 0 && game.Planes.Count == planes && frames.All(frame => frame.Bytes == 0);
+        if (floor is null)
+            return new Report(fields, succeeded);
+
+        floorFrames.RemoveRange(0, WarmUpFrames);
+        var (floorMs, floorP99Ms) = (Percentile(floorFrames, 50), Percentile(floorFrames, 99));
+        var frameMs = Percentile(frames.Select(frame => frame.UpdateMs + frame.DrawMs), 50);
         return new Report(
             new
             {
-                planes = game.Planes.Count,
-                updateMs = Percentile(frames.Select(frame => frame.UpdateMs), 50),
-                drawMs = Percentile(frames.Select(frame => frame.DrawMs), 50),
-                frameP99Ms = Percentile(frames.Select(frame => frame.UpdateMs + frame.DrawMs), 99),
-                bytesPerFrame = (long)frames.Average(frame => frame.Bytes),
-                exceptions = game.Exceptions.Count,
+                fields.planes,
+                fields.width,
+                fields.height,
+                fields.updateMs,
+                fields.drawMs,
+                fields.frameP99Ms,
+                fields.bytesPerFrame,
+                fields.exceptions,
+                floorMs,
+                floorP99Ms,
+                vsFloor = Math.Round(frameMs / floorMs, 3),
+                p99VsFloor = Math.Round(fields.frameP99Ms / floorP99Ms, 3),
             },
-            Succeeded: game.Exceptions.Count == 0 && game.Planes.Count == planes);
+            succeeded);
+    }
+
+    private static double Measure(Action draw)
+    {
+        var start = Stopwatch.GetTimestamp();
+        draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static Frame Measure(TestGame game, DrawTarget target)

@@ -16,7 +16,7 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
     /// <param name="toTarget">From the raster's pixels to the target's.</param>
     public void Draw(Raster raster, Matrix3x2 toTarget, SKColor tint)
     {
-        var reach = new Rect(0, 0, raster.Width, raster.Height).Transformed(toTarget);
+        var reach = ReachOf(raster, toTarget);
         var weights = PixelLanes.WeightsOf(tint);
         if (!(toTarget with { Translation = default }).IsIdentity)
         {
@@ -33,6 +33,17 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
         }
     }
 
+    /// <summary>Where in the target a raster lands.</summary>
+    public static Rect ReachOf(Raster raster, Matrix3x2 toTarget) =>
+        new Rect(0, 0, raster.Width, raster.Height).Transformed(toTarget);
+
+    /// <summary>Sets every pixel inside the clip to this one.</summary>
+    public void Fill(uint pixel)
+    {
+        for (var y = Clip.Top; y < Clip.Bottom; y++)
+            new Span<uint>((uint*)Pixels + (long)y * Stride + Clip.Left, Clip.Right - Clip.Left).Fill(pixel);
+    }
+
     /// <summary>
     /// Draws a line with round ends and an edge through points of the target, none the same as the one before it.
     /// </summary>
@@ -41,10 +52,16 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
         for (var i = 1; i < points.Length; i++)
         {
             var (from, to) = (points[i - 1], points[i]);
+            if (!HasRowsFor(MathF.Min(from.Y, to.Y) - pen.OuterRadius, MathF.Max(from.Y, to.Y) + pen.OuterRadius))
+                continue;
             var stretch = new LineStretch(from, to, JointAt(points, i - 1), JointAt(points, i), pen);
             Fill(stretch, Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Inset(-pen.OuterRadius));
         }
     }
+
+    // Whether Fill could find rows, asked before the stretch is worked out, with a row to spare for rounding.
+    private bool HasRowsFor(float top, float bottom) =>
+        (int)MathF.Max(Clip.Top, top - 2) < (int)MathF.Min(Clip.Bottom, bottom + 3);
 
     private static Vector2? JointAt(ReadOnlySpan<Vector2> points, int i) =>
         i == 0 || i == points.Length - 1

@@ -10,25 +10,36 @@ internal sealed class Painter : IDisposable
     /// <summary>An opacity below this changes no pixel.</summary>
     public const float Invisible = 0.5f / 255;
 
-    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    /// <summary>From the engine's y up to Skia's y down.</summary>
+    public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly BandWorkers _workers;
+    private readonly BlitQueue _blits;
     private Letterbox _letterbox;
     private bool _isCanvasCurrent;
     private int _openLayers;
 
-    public Painter(bool isStill) => (Pictures, Lines) = (new PicturePainter(this, isStill), new LinePainter(this));
+    /// <param name="workers">Threads that blit besides the one that draws.</param>
+    public Painter(bool isStill, int workers)
+    {
+        (Pictures, Lines) = (new PicturePainter(this, isStill), new LinePainter(this));
+        _workers = new BandWorkers(workers);
+        _blits = new BlitQueue(_workers);
+    }
 
+    /// <summary>The canvas, for saving, clipping and restoring; what draws on it goes through <see cref="Local"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
     public PicturePainter Pictures { get; }
+    public KeptRasters Kept { get; } = new();
     public LinePainter Lines { get; }
 
     /// <summary>The way to the pixels of a target in memory; none on the GPU.</summary>
     public Blitter? Blitter { get; private set; }
 
     /// <summary>The blitter for what is drawn next; none inside a layer, or a clip that is no rectangle.</summary>
-    public Blitter? ClippedBlitter =>
-        Blitter is { } blitter && _openLayers == 0 && Canvas.IsClipRect ? blitter with { Clip = Canvas.DeviceClipBounds } : null;
+    public ClippedBlits? ClippedBlitter =>
+        Blitter is not null && _openLayers == 0 && Canvas.IsClipRect ? new ClippedBlits(_blits, Canvas.DeviceClipBounds) : null;
 
     /// <summary>From the world, or the space of screen canvases, to the target's pixels.</summary>
     public Matrix3x2 View { get; set; }
@@ -39,8 +50,28 @@ internal sealed class Painter : IDisposable
     /// <summary>That of the canvas groups around what is being drawn.</summary>
     public float Opacity { get; set; }
 
-    /// <summary>The canvas, set to the space that was last entered.</summary>
+    /// <summary>The canvas, set to the space that was last entered, to draw on after all that was blitted before.</summary>
     public SKCanvas Local
+    {
+        get
+        {
+            _blits.Flush();
+            return Space;
+        }
+    }
+
+    /// <summary>
+    /// <see cref="Local"/>, to draw only within an area of the entered space (y up, as the engine's points are) grown by a margin on every side: what waits to be
+    /// blitted goes first only if it meets that, and the rest keeps waiting to be blitted together with what follows.
+    /// </summary>
+    public SKCanvas LocalWithin(Rect area, float margin)
+    {
+        _blits.FlushIfAnyMeets(area.Inset(-margin).Transformed(FlipY * ToTarget));
+        return Space;
+    }
+
+    /// <summary>The canvas, set to the space that was last entered, to ask what it would clip, and to save and clip.</summary>
+    public SKCanvas Space
     {
         get
         {
@@ -60,14 +91,26 @@ internal sealed class Painter : IDisposable
         if (letterbox.Left > 0 || letterbox.Top > 0)
             canvas.Clear(SKColors.Black);
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height));
-        canvas.Clear(background.ToSkia());
+        var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
+        canvas.ClipRect(screen);
+        if (blitter is { } target && background.ToSkia() is { Alpha: byte.MaxValue } opaque)
+        {
+            _blits.Begin(target);
+            _blits.Clear(opaque, screen);
+        }
+        else
+        {
+            _blits.Begin(blitter ?? default);
+            canvas.Clear(background.ToSkia());
+        }
     }
 
     public void EndFrame()
     {
+        _blits.Flush();
         Canvas.Restore();
         Pictures.EndFrame();
+        Kept.EndFrame();
     }
 
     public void Enter(Node node) => Enter(node.ToWorld2D);
@@ -86,6 +129,7 @@ internal sealed class Painter : IDisposable
     /// <summary>Sends what follows to a layer of its own, until <see cref="EndLayer"/> lays that over the target.</summary>
     public void BeginLayer()
     {
+        _blits.Flush();
         Canvas.SaveLayer();
         _openLayers++;
     }
@@ -120,6 +164,8 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        _workers.Dispose();
+        Kept.Dispose();
         _paint.Dispose();
         Pictures.Dispose();
         Lines.Dispose();

@@ -45,7 +45,7 @@ internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposabl
         var size = picture.Size * scale;
         if (!isStill)
             motion.Observe(scale, m.Translation);
-        if (!(size.X >= 0.5f && size.Y >= 0.5f) || painter.Local.QuickReject(area.ToSkia()))
+        if (!(size.X >= 0.5f && size.Y >= 0.5f) || painter.Space.QuickReject(area.ToSkia()))
             return;
 
         var share = size.X * size.Y / _screenArea;

@@ -9,8 +9,19 @@ internal sealed class Raster : IDisposable
 {
     private readonly SKBitmap _bitmap;
     private readonly nint _pixels;
+    private bool? _isOpaque;
 
     public Raster(Picture picture, int width, int height)
+        : this(width, height, canvas =>
+        {
+            canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
+            canvas.DrawPicture(picture.Drawing);
+        })
+    {
+    }
+
+    /// <param name="draw">Draws on a canvas whose units are the raster's pixels.</param>
+    public Raster(int width, int height, Action<SKCanvas> draw)
     {
         (Width, Height, Stride) = (width, height, width + 2 + Vector<uint>.Count);
         _bitmap = new SKBitmap(new SKImageInfo(Stride, height + 2), SKBitmapAllocFlags.ZeroPixels);
@@ -18,10 +29,7 @@ internal sealed class Raster : IDisposable
 
         var (info, inside) = (new SKImageInfo(width, height), _bitmap.GetAddress(1, 1));
         using (var surface = SKSurface.Create(info, inside, _bitmap.RowBytes))
-        {
-            surface.Canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
-            surface.Canvas.DrawPicture(picture.Drawing);
-        }
+            draw(surface.Canvas);
         Image = SKImage.FromPixels(info, inside, _bitmap.RowBytes);
     }
 
@@ -30,6 +38,20 @@ internal sealed class Raster : IDisposable
 
     /// <summary>The same pixels without the margin, for Skia.</summary>
     public SKImage Image { get; }
+
+    /// <summary>Whether no pixel lets anything behind it show.</summary>
+    public unsafe bool IsOpaque
+    {
+        get
+        {
+            if (_isOpaque is { } known)
+                return known;
+            var opaque = true;
+            for (var y = 1; y <= Height && opaque; y++)
+                opaque = new ReadOnlySpan<uint>(Row(y) + 1, Width).IndexOfAnyExceptInRange(0xff000000, uint.MaxValue) < 0;
+            return (_isOpaque = opaque).Value;
+        }
+    }
 
     /// <summary>The pixels from one row to the next.</summary>
     public int Stride { get; }

@@ -78,6 +78,6 @@ internal sealed class RasterCache
 
         public long LastUsed { get; set; }
 
-        public void Prepare() => _preparing ??= Task.Run(() => Raster.Value);
+        public void Prepare() => _preparing ??= Task.Run(() => Raster.Value).ContinueWith(_ => PictureChanges.NotePrepared());
     }
 }

@@ -5,10 +5,20 @@ namespace nl.Orvek.Engine;
 /// <summary>Something that frames are drawn on, with the pictures that have been rasterised for its size.</summary>
 public abstract class DrawTarget : IDisposable
 {
+    /// <summary>
+    /// A picture that has just stopped moving or growing is drawn differently for a few frames more, until it has settled.
+    /// </summary>
+    private const int SettlingFrames = PictureMotion.FramesToSettle + 1;
+
     private readonly Renderer _renderer;
     private SKSurface? _surface;
+    private (long, long)? _drawnStamp;
+    private Camera? _drawnCamera;
+    private int _framesToSettle;
 
-    private protected DrawTarget(bool isStill) => _renderer = new Renderer(new Painter(isStill));
+    /// <param name="workers">Threads that blit besides the one that draws: none for a still, which has all the time it needs.</param>
+    private protected DrawTarget(bool isStill, int? workers = null) =>
+        _renderer = new Renderer(new Painter(isStill, workers ?? (isStill ? 0 : BandWorkers.Available)));
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -23,6 +33,7 @@ public abstract class DrawTarget : IDisposable
         if ((width, height) == (Width, Height))
             return;
         (Width, Height) = (width, height);
+        _drawnStamp = null;
         _surface?.Dispose();
         _surface = null;
     }
@@ -40,9 +51,38 @@ public abstract class DrawTarget : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Draws what the camera sees, unless the target holds that already.</summary>
+    /// <returns>Whether it drew.</returns>
+    public bool DrawIfChanged(Camera camera)
+    {
+        var stamp = Runtime.Current.Changes.Stamp;
+        if (stamp != _drawnStamp || camera != _drawnCamera)
+            _framesToSettle = SettlingFrames;
+        else if (_framesToSettle == 0)
+            return false;
+        else
+            _framesToSettle--;
+
+        // Taken before, so that a picture which another thread finishes in the meantime is drawn in the next frame.
+        (_drawnStamp, _drawnCamera) = (stamp, camera);
+        Draw(camera);
+        return true;
+    }
+
     /// <summary>Draws what the camera sees: everything, or only the given canvases.</summary>
-    public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null) =>
-        _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only);
+    public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null)
+    {
+        var changes = Runtime.Current.Changes;
+        changes.IsDrawing = true;
+        try
+        {
+            _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only);
+        }
+        finally
+        {
+            changes.IsDrawing = false;
+        }
+    }
 
     private protected abstract SKSurface CreateSurface();
 }

@@ -5,9 +5,11 @@ namespace nl.Orvek.Engine;
 /// <summary>Draws on the CPU, into memory that a window can show or a test can read.</summary>
 public sealed class MemoryTarget : DrawTarget
 {
-    public MemoryTarget(int width, int height) : this(width, height, isStill: false) { }
+    /// <param name="workers">Threads that blit besides the one that draws; by default as many as help on this machine.</param>
+    public MemoryTarget(int width, int height, int? workers = null) : this(width, height, isStill: false, workers) { }
 
-    internal MemoryTarget(int width, int height, bool isStill) : base(isStill) => Resize(width, height);
+    internal MemoryTarget(int width, int height, bool isStill, int? workers = null) : base(isStill, workers) =>
+        Resize(width, height);
 
     /// <summary>Whether a pixel's bytes are blue, green, red and opacity; otherwise red comes first.</summary>
     public static bool IsBlueFirst => SKImageInfo.PlatformColorType == SKColorType.Bgra8888;

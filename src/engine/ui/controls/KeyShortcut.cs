@@ -8,7 +8,7 @@ public sealed class KeyShortcut(params Key[] keys) : Component, IKeyHandler
 {
     public IReadOnlyList<Key> Keys => keys;
 
-    /// <summary>Offered a key only after every other handler has let it go, as a way back that stays on screen under popups.</summary>
+    /// <summary>Offered a key only after every other handler has let it go: a way back that stays over popups.</summary>
     public bool IsFallback { get; init; }
 
     bool IKeyHandler.OnKey(Key key, KeyModifiers modifiers)

@@ -40,8 +40,8 @@ public sealed class UiInput
     public Node? NodeAt(Vector2 onScreen) => _hitTest.At(onScreen);
 
     /// <summary>
-    /// Gives a key that went down to the control that has the keyboard, or else to the running <see cref="IKeyHandler"/>s until one
-    /// takes it: those last in the scenes, which are mostly drawn in front, first, and fallbacks after all others.
+    /// Gives a key that went down to the control that has the keyboard, or else to the running <see cref="IKeyHandler"/>s until
+    /// one takes it: those last in the scenes, which are mostly drawn in front, first, and fallbacks after all others.
     /// </summary>
     internal void OnKey(Key key, KeyModifiers modifiers)
     {
@@ -57,7 +57,8 @@ public sealed class UiInput
             for (var i = handlers.Count - 1; i >= 0; i--)
             {
                 var handler = handlers[i];
-                if (handler is Component { IsRunning: true } && IsFallback(handler) == fallbacks && Takes(handler, key, modifiers))
+                if (handler is Component { IsRunning: true } && IsFallback(handler) == fallbacks
+                    && Takes(handler, key, modifiers))
                     return;
             }
         }

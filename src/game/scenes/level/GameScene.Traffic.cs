@@ -90,11 +90,12 @@ public sealed partial class GameScene
     {
         var canvas = Canvas.InWorld("Arrival indicators", IndicatorOrder);
         var safeArea = canvas.Add(new Node("Safe area").Stretched());
+        var area = safeArea.Add(new Node("Indicator area").Stretched(IndicatorInset));
         // Below the display, so that no icon sits on its counters or its clock.
-        var area = safeArea.Add(new Node("Indicator area")
+        var shownArea = safeArea.Add(new Node("Shown area")
             .Stretched(new Edges(IndicatorInset, LevelHud.BandHeight + IndicatorInset, IndicatorInset, IndicatorInset)));
         var setter = safeArea.Attach(new SafeAreaSetter(safeArea));
-        return canvas.Attach(new IndicatorHandler(area, ArrivalIndicator, SpawnManager, PlaneManager, setter));
+        return canvas.Attach(new IndicatorHandler(area, ArrivalIndicator, SpawnManager, PlaneManager, setter) { ShownArea = shownArea });
     }
 
     private Node Sun()

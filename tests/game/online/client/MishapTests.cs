@@ -15,6 +15,7 @@ public sealed class MishapTests : OnlineTest
         KilledBeforeTheGuestIsMade,
         KilledBeforeTheGuestSignsIn,
         SecretsOverwritten,
+        SecretsDeleted,
         KeyLost,
         GuestVisitsAnotherServer,
         PlayerVisitsAnotherServer,
@@ -36,6 +37,7 @@ public sealed class MishapTests : OnlineTest
     [InlineData(Mishap.KilledBeforeTheGuestIsMade, Outcome.ANewGuest, null)]
     [InlineData(Mishap.KilledBeforeTheGuestSignsIn, Outcome.ANewGuest, 1)]
     [InlineData(Mishap.SecretsOverwritten, Outcome.ANewGuest, 2)]
+    [InlineData(Mishap.SecretsDeleted, Outcome.ANewGuest, 2)]
     [InlineData(Mishap.KeyLost, Outcome.ANewGuest, 2)]
     [InlineData(Mishap.GuestVisitsAnotherServer, Outcome.TheSameGuest, 1)]
     [InlineData(Mishap.PlayerVisitsAnotherServer, Outcome.TheSamePlayer, 0)]
@@ -95,6 +97,8 @@ public sealed class MishapTests : OnlineTest
                 return null;
             case Mishap.SecretsOverwritten:
                 return SignedInThen(() => Machine.Files.Write(EncryptedStorage.FileName, "garbage garbage"u8));
+            case Mishap.SecretsDeleted:
+                return SignedInThen(() => Machine.Files.Delete(EncryptedStorage.FileName));
             case Mishap.KeyLost:
                 return SignedInThen(() => Machine.Files.DeleteFolder(EncryptedStorage.KeyFolderName, withContent: true));
             case Mishap.GuestVisitsAnotherServer or Mishap.PlayerVisitsAnotherServer:

@@ -1,8 +1,8 @@
 namespace nl.Orvek.Vantrel.Menus;
 
 /// <summary>
-/// Lets the arrow keys turn the carousel a page, as a swipe does, and Enter open the level in the middle, as a tap does; both only
-/// while that level's card could be tapped.
+/// Lets the arrow keys turn the carousel a page, as a swipe does, and Enter open the level in the middle, as a tap does; both
+/// only while that level's card could be tapped.
 /// </summary>
 public sealed class CarouselKeys(SwipeMenu swipeMenu) : Component, IKeyHandler
 {

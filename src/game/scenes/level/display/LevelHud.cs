@@ -26,7 +26,7 @@ internal sealed class LevelHud
             .PressedBy(Key.Escape, Key.P)
             .With(new PauseWhenAway());
         PauseButton = pause.Fading();
-        Root = Canvas.InWorld("Display", Order).With(Whole);
+        Root = Canvas.InWorld("Display", Order).With(Whole).Holding(PlayArea);
         Root.Add(new Node("Interface")
         {
             InterfaceGroup,
@@ -48,6 +48,9 @@ internal sealed class LevelHud
     }
 
     public Node Root { get; }
+
+    /// <summary>All of the screen below the display, in the world's units.</summary>
+    public Node PlayArea { get; } = new Node("Play area").Stretched(new Edges(0, BandHeight, 0, 0));
 
     /// <summary>
     /// Around the three groups that the tutorial fades, so that a popup can fade the display without undoing that.

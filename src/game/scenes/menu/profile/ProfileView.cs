@@ -50,7 +50,8 @@ internal sealed class ProfileView : Node
         var games = new Caption("");
         var account = new TextButton("Account", Theme.Quiet, Icons.Logout);
         var edit = new TextButton("Edit", Theme.Primary, Icons.Edit);
-        var (cancel, save) = (new TextButton("Cancel", Theme.Quiet).PressedBy(Key.Escape), new TextButton("Save", Theme.Primary, Icons.Check));
+        var cancel = new TextButton("Cancel", Theme.Quiet).PressedBy(Key.Escape);
+        var save = new TextButton("Save", Theme.Primary, Icons.Check);
         var close = new TextButton("Close", Theme.Link, width: MenuButtonWidth).PressedBy(Key.Escape);
         var popup = new ProfilePopup
         {
