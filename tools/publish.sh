@@ -1,20 +1,21 @@
 #!/usr/bin/env bash
 # Builds the game into dist/RUNTIME, complete with .NET and the licences of all that it includes, wrapped as its system expects:
-# a .desktop entry and icon on Linux, an icon in the program on Windows, a Vantrel.app bundle on macOS. Needs jq.
-# Usage: publish.sh [RUNTIME...]     by default linux-x64, win-x64 and osx-arm64
+# a .desktop entry and icon on Linux, an icon in the program on Windows, a Vantrel.app bundle on macOS. backend-RUNTIME builds
+# the backend alone into dist/backend-RUNTIME, to run as a service. Needs jq.
+# Usage: publish.sh [TARGET...]     by default linux-x64, win-x64, osx-arm64 and backend-linux-x64
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-(($# > 0)) || set -- linux-x64 win-x64 osx-arm64
+(($# > 0)) || set -- linux-x64 win-x64 osx-arm64 backend-linux-x64
 packages=$(dotnet nuget locals global-packages --list | sed 's/^[^ ]* //')
 icons=$PWD/artifacts/icons
 
 # Many packages only name their licence; licences/ has the texts for those. The rest bring their own, with notices for native code.
 add_licences() {
-  local output=$1 package
+  local output=$1 deps=${2:-Vantrel.deps.json} package
   cp -r licences "$output/licences"
   jq -r '.libraries | to_entries[] | select(.value.type != "project") | .key | ltrimstr("runtimepack.") | ascii_downcase' \
-    "$output/Vantrel.deps.json" | while read -r package; do
+    "$output/$deps" | while read -r package; do
     find "$packages/$package" -maxdepth 1 \( -iname 'license*' -o -iname 'third-party-notices*' \) | while read -r notice; do
       cp "$notice" "$output/licences/${package%/*}-$(basename "$notice")"
     done
@@ -54,9 +55,21 @@ publish_macos() {
   cp "$icons/vantrel.icns" "$bundle/Contents/Resources/"
 }
 
-dotnet run --project tools/icons -c Release -- content "$icons"
+# The service alone, for a server: the program Vantrel.Backend with .NET beside it.
+publish_backend() {
+  local output=dist/backend-$1
+  rm -rf "$output"
+  dotnet publish src/backend -c Release --runtime "$1" --self-contained --output "$output"
+  rm -f "$output"/lib*.pdb
+  add_licences "$output" Vantrel.Backend.deps.json
+}
+
+for target in "$@"; do
+  [[ $target == backend-* ]] || { dotnet run --project tools/icons -c Release -- content "$icons" && break; }
+done
 for runtime in "$@"; do
   case $runtime in
+    backend-*) publish_backend "${runtime#backend-}" ;;
     linux-*) publish_linux "$runtime" ;;
     win-*) publish_windows "$runtime" ;;
     osx-*) publish_macos "$runtime" ;;

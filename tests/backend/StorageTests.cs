@@ -33,7 +33,7 @@ public sealed class StorageTests : ServiceTest
     {
         await Nobody.NewGuest();
         await Server.DisposeAsync();
-        var path = Path.Combine(Folder, Database.FileName);
+        var path = Path.Combine(Folder, SqliteEngine.FileName);
         byte[] damaged = [];
         if (damageAt is { } start)
             (damaged = File.ReadAllBytes(path)).AsSpan(start, PageSize).Fill(0xAB);
@@ -51,7 +51,7 @@ public sealed class StorageTests : ServiceTest
     public async Task A_write_that_cannot_be_stored_is_answered_503_with_one_log_line_until_it_can(string limit, string reason)
     {
         var player = await Nobody.NewGuest();
-        Server.Database.Read(db => db.Execute($"PRAGMA {limit}"));
+        Pragmas = $"PRAGMA {limit}";
 
         var games = 0;
         Answer answer;
@@ -63,7 +63,7 @@ public sealed class StorageTests : ServiceTest
         Assert.StartsWith("Warning", line);
         Assert.DoesNotContain("\n", line.ReplaceLineEndings("\n"));
         Assert.Equal(games, (int)(await player.Get("user-stats")).Json["gamesPlayed"]!);
-        Server.Database.Read(db => db.Execute("PRAGMA max_page_count = 1000; PRAGMA query_only = 0"));
+        Pragmas = "PRAGMA max_page_count = 1000; PRAGMA query_only = 0";
         (await Upload()).Expect(204);
 
         Task<Answer> Upload() => player.Post("add-user-stats", Client.WonGame.Replace("level=1", $"level={games}"));
@@ -74,7 +74,7 @@ public sealed class StorageTests : ServiceTest
     {
         var player = await Nobody.NewGuest();
         await Server.DisposeAsync();
-        using var readOnly = ReadOnlyFile.Make(Path.Combine(Folder, Database.FileName));
+        using var readOnly = ReadOnlyFile.Make(Path.Combine(Folder, SqliteEngine.FileName));
 
         await Start();
         player = player with { Address = Server.Address };
@@ -98,5 +98,11 @@ public sealed class StorageTests : ServiceTest
         Assert.Contains(files, file => file.EndsWith(Outbox.FileName, StringComparison.Ordinal));
         Assert.Contains(files, file => file.EndsWith("-wal", StringComparison.Ordinal));
         Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+    }
+
+    /// <summary>Run on every connection that the service opens from now on.</summary>
+    private string? Pragmas
+    {
+        set => ((SqliteEngine)Server.Database.Engine).Pragmas = value;
     }
 }

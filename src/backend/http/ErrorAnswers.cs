@@ -1,11 +1,9 @@
-using Microsoft.Data.Sqlite;
 using nl.Orvek.Vantrel.Backend.Storage;
-using static SQLitePCL.raw;
 
 namespace nl.Orvek.Vantrel.Backend.Http;
 
 /// <summary>Answers every failed request with <c>{"error":"code"}</c>, and logs those that are the service's fault.</summary>
-internal sealed class ErrorAnswers(RequestDelegate next, ILogger<ErrorAnswers> log)
+internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILogger<ErrorAnswers> log)
 {
     public async Task InvokeAsync(HttpContext context)
     {
@@ -30,14 +28,16 @@ internal sealed class ErrorAnswers(RequestDelegate next, ILogger<ErrorAnswers> l
         }
     }
 
-    private static (int Status, string Code) Describe(Exception failure) => failure switch
+    private (int Status, string Code) Describe(Exception failure) => failure switch
     {
         Refusal refusal => (refusal.Status, refusal.Code),
-        // Every foreign key names the caller's account, so it was deleted while this request was under way.
-        SqliteException { SqliteExtendedErrorCode: SQLITE_CONSTRAINT_FOREIGNKEY } => Describe(Refusal.UnknownToken()),
-        SqliteException storage when DatabaseFile.IsUnwritable(storage) =>
-            (StatusCodes.Status503ServiceUnavailable, "storage_unavailable"),
-        _ => (StatusCodes.Status500InternalServerError, "internal_error"),
+        _ => database.Classify(failure) switch
+        {
+            // Every foreign key names the caller's account, so it was deleted while this request was under way.
+            StorageFailure.OwnerGone => Describe(Refusal.UnknownToken()),
+            StorageFailure.Unwritable => (StatusCodes.Status503ServiceUnavailable, "storage_unavailable"),
+            _ => (StatusCodes.Status500InternalServerError, "internal_error"),
+        },
     };
 
     private static Task AnswerAsync(HttpContext context, int status, string code)

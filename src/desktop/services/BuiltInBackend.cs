@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Security.Cryptography;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 using nl.Orvek.Vantrel.Backend;
 
@@ -66,6 +67,10 @@ internal sealed class BuiltInBackend : IDisposable
         _stop.Dispose();
     }
 
+    // The game checks every two seconds that its backend is there; a line for each request would bury the rest of its log.
+    private static readonly IConfiguration QuietRequests =
+        new ConfigurationBuilder().AddInMemoryCollection([KeyValuePair.Create("LogLevel:Requests", (string?)"Warning")]).Build();
+
     private static LogSeverity SeverityOf(LogLevel level) => level switch
     {
         >= LogLevel.Error => LogSeverity.Error,
@@ -109,5 +114,6 @@ internal sealed class BuiltInBackend : IDisposable
         ClientSecret = _clientSecret,
         Listener = listener,
         Log = (level, line) => _log.Write(SeverityOf(level), $"Backend: {line}"),
+        LoggingSettings = QuietRequests,
     };
 }

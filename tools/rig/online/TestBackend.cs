@@ -42,6 +42,8 @@ public sealed class TestBackend : IDisposable
             Log = (_, line) => LogLines.Enqueue(line),
             PasswordIterations = 1,
             IdentityVerifiers = _verifiers,
+            // A test fills a ranking with dozens of players, all from this machine.
+            Limits = new RateLimits { PerAddress = 1000 },
         }).GetAwaiter().GetResult();
         Settings = Settings with { BackendUrl = _server.Address.GetLeftPart(UriPartial.Authority) };
     }

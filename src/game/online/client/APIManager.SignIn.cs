@@ -21,6 +21,9 @@ public sealed partial class APIManager
             // The connection is checked only every so often, so a call may be the first to find it gone.
             if (showCantConnectPopupOnFail && (!IsOnline || response.ResponseCode is 0 or >= FirstServerError))
                 ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+            // Too many attempts in a short time say nothing of the password.
+            else if (response.ResponseCode == (int)ResponseCode.TOO_MANY_REQUESTS)
+                OpenErrorPopup(LoginErrorType.ProfileUpdateFailed);
             else if (failedCallback is not null)
                 failedCallback();
             else

@@ -26,6 +26,7 @@ public sealed partial class APIManager : HTTPAPIManager
         UNAUTHORIZED = 401,
         NOT_FOUND = 404,
         CONFLICT = 409,
+        TOO_MANY_REQUESTS = 429,
     }
 
     /// <summary>Null until the start-up scene has made the client.</summary>

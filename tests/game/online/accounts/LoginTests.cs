@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.API;
+using nl.Orvek.Vantrel.Backend;
 using nl.Orvek.Vantrel.FlowManagement.Main;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
@@ -32,6 +33,19 @@ public sealed class LoginTests : OnlineTest
         Game.AwaitScreen<AboutMeState>().Settle();
         Assert.Equal((player.Id, 6), (CurrentUser.ID, Prefs.GetInt(Unlocked)));
         Assert.DoesNotContain(Scenes.FindAll<TextField>(includeInactive: true), field => field.Text == player.Password);
+    }
+
+    [Fact]
+    public void Too_many_guesses_are_told_to_try_again_later_and_not_blamed_on_the_password()
+    {
+        var player = Service.AddPlayer("Ada");
+        Launch().AtEmailLogin().Type(player.Email).Hit(Key.Tab).Type("Guess1234");
+        for (var guess = 0; guess < new RateLimits().PerAccount; guess++)
+            Assert.True(Game.Hit(Key.Enter).Advance(seconds: 1).Shows(WrongPassword));
+
+        Game.Hit(Key.Enter).Advance(seconds: 1);
+
+        Assert.True(Game.AwaitScreen<LoginErrorState>().Shows("please try again later"));
     }
 
     [Fact]
