@@ -81,7 +81,8 @@ public sealed class DataFolder
         var file = new FileInfo(WithFolder(path));
         if (file.Exists && file.Length >= maxBytes)
             File.Move(file.FullName, file.FullName + ".1", overwrite: true);
-        using var journal = new FileStream(file.FullName, Private(FileMode.Append));
+        // One write of the whole line, so a buffer would only be allocated and copied through.
+        using var journal = new FileStream(file.FullName, Private(FileMode.Append, bufferSize: 0));
         journal.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
     }
 
