@@ -7,10 +7,14 @@ program=("$@")
 scratch=$(mktemp -d)
 data=$scratch/data
 game=
-trap '[[ -z $game ]] || kill -KILL "$game"; rm -rf "$scratch"' EXIT
 
 # Job control, because a shell without it starts its background commands deaf to SIGINT.
 set -m
+
+# A window manager, as on a desktop: it gives the focus to the box that a refusal shows.
+openbox >/dev/null 2>&1 &
+window_manager=$!
+trap '[[ -z $game ]] || kill -KILL "$game"; kill "$window_manager" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "FAILED: $1" >&2

@@ -3,7 +3,7 @@
 set -euo pipefail
 
 window=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1 libgl1-mesa-dri)
-checks=(xvfb xauth xdotool imagemagick jq postgresql)
+checks=(xvfb xauth xdotool imagemagick jq openbox postgresql)
 
 missing=()
 for package in "${window[@]}" "${checks[@]}"; do

@@ -99,7 +99,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Shows what was last drawn on the <see cref="Target"/>, if that is new or the window has lost what it showed.
     /// </summary>
-    public void Present(bool isNewPicture = true)
+    public void Present(bool isNewPicture)
     {
         NoticeSize();
         if (isNewPicture || _isStale)

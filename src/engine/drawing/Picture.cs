@@ -37,8 +37,7 @@ public sealed class Picture
     public override string ToString() => Name;
 
     /// <summary>Parses the drawing on another thread, and tells whether that is over. A mistake shows on drawing.</summary>
-    internal bool ParseInBackground() =>
-        _drawing.IsValueCreated || (_parsing ??= Task.Run(() => Drawing).ContinueWith(_ => PictureChanges.NotePrepared())).IsCompleted;
+    internal bool ParseInBackground() => _drawing.IsValueCreated || (_parsing ??= Task.Run(() => Drawing)).IsCompleted;
 
     private Vector2 ReadSize(string path)
     {

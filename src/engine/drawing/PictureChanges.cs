@@ -6,18 +6,17 @@ namespace nl.Orvek.Engine;
 /// </summary>
 internal sealed class PictureChanges
 {
-    /// <summary>Changed on other threads, whenever a picture has been parsed or rasterised there.</summary>
-    private static long _preparedInBackground;
-
-    /// <summary>Of this run, and of the pictures that other threads prepared.</summary>
-    public (long Own, long Prepared) Stamp => (Count, Interlocked.Read(ref _preparedInBackground));
-
     public long Count { get; private set; }
 
     /// <summary>
     /// Drawing puts what glides between fixed steps in between and back again, which changes no later picture.
     /// </summary>
     public bool IsDrawing { get; set; }
+
+    /// <summary>
+    /// Whether the last drawing left out a picture that another thread is still preparing, or showed another in its place.
+    /// </summary>
+    public bool HadStandIns { get; set; }
 
     /// <summary>Says that the next frame differs from the last, for something that has no property to show it.</summary>
     public void Note()
@@ -29,8 +28,8 @@ internal sealed class PictureChanges
     /// <summary>Says so for the run on this thread, if there is one.</summary>
     public static void NoteHere() => Runtime.CurrentOrNone?.Changes.Note();
 
-    /// <summary>A picture that was not ready may now look different, on any target of any run.</summary>
-    public static void NotePrepared() => Interlocked.Increment(ref _preparedInBackground);
+    /// <summary>Says that what is being drawn will look different once the pictures of another thread are ready.</summary>
+    public static void NoteStandIn() => Runtime.CurrentOrNone?.Changes.HadStandIns = true;
 
     /// <summary>Sets a field that is drawn, and notes a change when it is one.</summary>
     public static void Set<T>(ref T field, T value)

@@ -40,7 +40,12 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
             : (uint)color.Alpha << 24 | (uint)color.Blue << 16 | (uint)color.Green << 8 | color.Red;
         Add(new Op
         {
-            Kind = OpKind.Clear, Clip = area, Left = area.Left, Top = area.Top, Right = area.Right, Bottom = area.Bottom,
+            Kind = OpKind.Clear,
+            Clip = area,
+            Left = area.Left,
+            Top = area.Top,
+            Right = area.Right,
+            Bottom = area.Bottom,
             Pixel = pixel,
         });
     }

@@ -20,7 +20,11 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
         var weights = PixelLanes.WeightsOf(tint);
         if (!(toTarget with { Translation = default }).IsIdentity)
         {
-            if (Matrix3x2.Invert(toTarget, out var toRaster))
+            if (!Matrix3x2.Invert(toTarget, out var toRaster))
+                return;
+            if (ScaledRaster.Suits(toRaster))
+                Fill(new ScaledRaster(raster, toRaster, weights), reach);
+            else
                 Fill(new TurnedRaster(raster, toRaster, weights), reach);
         }
         else if (toTarget.Translation != Vector2.Round(toTarget.Translation))

@@ -13,6 +13,9 @@ internal unsafe struct TurnedRaster(Raster raster, Matrix3x2 toRaster, PixelLane
     private readonly Vector2 _end = new(raster.Width + 1, raster.Height + 1);
     private Vector2 _start;
 
+    /// <summary>Where the current row begins in the raster, in pixels that count the margin, whole in their middles.</summary>
+    public readonly Vector2 Start => _start;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int Left, int Right) BeginRow(int y)
     {
@@ -39,7 +42,7 @@ internal unsafe struct TurnedRaster(Raster raster, Matrix3x2 toRaster, PixelLane
 
     /// <summary>Each pixel with its right-hand neighbour, fetched as one pair: half the look-ups of fetching them apart.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector<uint> Left, Vector<uint> Right) GatherPairs(uint* pixels, Vector<uint> index)
+    public static (Vector<uint> Left, Vector<uint> Right) GatherPairs(uint* pixels, Vector<uint> index)
     {
         if (Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count)
         {
@@ -56,7 +59,7 @@ internal unsafe struct TurnedRaster(Raster raster, Matrix3x2 toRaster, PixelLane
 
     // The clamp is what keeps every look-up inside the raster's memory.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<uint> In256ths(Vector<float> columns, float start, float step, float end)
+    public static Vector<uint> In256ths(Vector<float> columns, float start, float step, float end)
     {
         var exact = Vector.ConvertToInt32Native((new Vector<float>(start) + columns * step) * PixelLanes.Whole);
         var most = float.ConvertToIntegerNative<int>(end) * PixelLanes.Whole - 1;

@@ -19,6 +19,7 @@ internal sealed class RasterCache
         if (wanted.Raster.IsValueCreated)
             return wanted.Raster.Value;
         wanted.Prepare();
+        PictureChanges.NoteStandIn();
         var (nearest, leastOff) = (wanted, float.PositiveInfinity);
         foreach (var (key, entry) in _rasters)
         {
@@ -78,6 +79,6 @@ internal sealed class RasterCache
 
         public long LastUsed { get; set; }
 
-        public void Prepare() => _preparing ??= Task.Run(() => Raster.Value).ContinueWith(_ => PictureChanges.NotePrepared());
+        public void Prepare() => _preparing ??= Task.Run(() => Raster.Value);
     }
 }

@@ -12,7 +12,7 @@ public abstract class DrawTarget : IDisposable
 
     private readonly Renderer _renderer;
     private SKSurface? _surface;
-    private (long, long)? _drawnStamp;
+    private long? _drawnCount;
     private Camera? _drawnCamera;
     private int _framesToSettle;
 
@@ -33,7 +33,7 @@ public abstract class DrawTarget : IDisposable
         if ((width, height) == (Width, Height))
             return;
         (Width, Height) = (width, height);
-        _drawnStamp = null;
+        _drawnCount = null;
         _surface?.Dispose();
         _surface = null;
     }
@@ -55,17 +55,18 @@ public abstract class DrawTarget : IDisposable
     /// <returns>Whether it drew.</returns>
     public bool DrawIfChanged(Camera camera)
     {
-        var stamp = Runtime.Current.Changes.Stamp;
-        if (stamp != _drawnStamp || camera != _drawnCamera)
+        var changes = Runtime.Current.Changes;
+        if (changes.Count != _drawnCount || camera != _drawnCamera)
             _framesToSettle = SettlingFrames;
         else if (_framesToSettle == 0)
             return false;
         else
             _framesToSettle--;
 
-        // Taken before, so that a picture which another thread finishes in the meantime is drawn in the next frame.
-        (_drawnStamp, _drawnCamera) = (stamp, camera);
+        changes.HadStandIns = false;
         Draw(camera);
+        // Until the pictures that stood in are replaced, every frame is drawn again.
+        (_drawnCount, _drawnCamera) = (changes.HadStandIns ? null : changes.Count, camera);
         return true;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class MenuScene
 
     /// <summary>Dims the back button along with the screen that it belongs to, where that screen dims itself.</summary>
     private CanvasGroup BackButtonShade => field ??= BackButton
-        .Add(new Block(Theme.Dim, CornerButtonSize / 2, blocksPointer: true) { Name = "Shade" }.Stretched().Inactive())
+        .Add(new Block(Theme.Dim, CornerButtonSize / 2, blocksPointer: true) { Name = "Shade" }.Stretched(-1).Inactive())
         .Attach(new CanvasGroup { Alpha = 0 });
 
     private IconButton ShareButton => field ??= CornerButton("Share", Icons.Share, UIEvent.ShareLeaderboard)
