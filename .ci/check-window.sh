@@ -1,16 +1,20 @@
 #!/usr/bin/env bash
 # Starts the real program on the current X display, and checks that it draws, closes cleanly and refuses clearly.
-# Usage: check-window.sh PROGRAM
+# Usage: check-window.sh PROGRAM [ARGUMENT...]     the arguments come before those of each start
 set -euo pipefail
 
-program=$1
+program=("$@")
 scratch=$(mktemp -d)
 data=$scratch/data
 game=
-trap '[[ -z $game ]] || kill -KILL "$game"; rm -rf "$scratch"' EXIT
 
 # Job control, because a shell without it starts its background commands deaf to SIGINT.
 set -m
+
+# A window manager, as on a desktop: it gives the focus to the box that a refusal shows.
+openbox >/dev/null 2>&1 &
+window_manager=$!
+trap '[[ -z $game ]] || kill -KILL "$game"; kill "$window_manager" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "FAILED: $1" >&2
@@ -35,13 +39,15 @@ shows_a_picture() { (($(import -window "$window" -format %k info:) > 500)); }
 
 start_game() {
   rm -rf "$data"
-  "$program" --data-dir "$data" &
+  "${program[@]}" --data-dir "$data" &
   game=$!
   wait_until has_logged "First picture"
   wait_until find_window
   wait_until shows_a_picture
   wait_until has_logged "Backend: Listening"
   grep "First picture" "$data/vantrel.log"
+  head -n 1 "$data/vantrel.log" | grep --quiet "Info: Vantrel [0-9.]* on .*, drawn " \
+    || fail "the log does not begin with what runs"
 }
 
 # At a point of the game's 1920x1080 screen, whatever the size of the window.
@@ -70,12 +76,24 @@ stop_game() {
   ! has_logged "Z Error: " || fail "the log has errors"
 }
 
+# The system's box that tells of a fault has the keyboard, and closes with Enter.
+shows_a_box() { [[ $(xdotool getwindowfocus getwindowname 2>/dev/null) == Vantrel ]]; }
+
+# A refusal is one line on the terminal, and the same line in a box where there is a display to show one on.
+# Usage: expect_refusal REASON box|nobox COMMAND...
 expect_refusal() {
-  local reason=$1 output
-  shift
-  if output=$(timeout 30 "$@" 2>&1); then fail "accepted: $*"; fi
-  [[ $output == *"$reason"* && $output != *$'\n'* ]] || fail "expected one line about \"$reason\", got: $output"
-  echo "$output"
+  local reason=$1 box=$2 output=$scratch/refusal status=0
+  shift 2
+  timeout 30 "$@" >"$output" 2>&1 &
+  local refusing=$!
+  if [[ $box == box ]]; then
+    wait_until shows_a_box
+    xdotool key Return
+  fi
+  wait "$refusing" || status=$?
+  ((status != 0)) || fail "accepted: $*"
+  [[ $(<"$output") == *"$reason"* && $(wc -l <"$output") == 1 ]] || fail "expected one line about \"$reason\", got: $(<"$output")"
+  cat "$output"
 }
 
 start_game
@@ -88,6 +106,9 @@ VANTREL_RENDERER=OpenGL start_game
 has_logged "drawn with OpenGL" || fail "it did not draw with OpenGL"
 stop_game INT
 
-expect_refusal "unknown option" "$program" --fullscren
-expect_refusal "cannot be written" "$program" --data-dir /dev/null/data
-expect_refusal "no display" env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" "$program" --data-dir "$data"
+expect_refusal "unknown option" box "${program[@]}" --fullscren
+expect_refusal "cannot be written" box "${program[@]}" --data-dir /dev/null/data
+expect_refusal "no display" nobox env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$scratch" "${program[@]}" --data-dir "$data"
+grep --quiet "Cannot start: .*no display" "$data/vantrel.log" || fail "the log does not tell why it could not start"
+
+"${program[@]}" --version | grep --quiet --extended-regexp '^Vantrel [0-9]+\.[0-9]+' || fail "--version does not name the version"

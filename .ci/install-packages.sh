@@ -3,13 +3,12 @@
 set -euo pipefail
 
 window=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1 libgl1-mesa-dri)
-checks=(xvfb xauth xdotool imagemagick jq)
+checks=(xvfb xauth xdotool imagemagick jq openbox postgresql)
 
 missing=()
 for package in "${window[@]}" "${checks[@]}"; do
   [[ $(dpkg-query --show --showformat='${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
 done
-command -v npm >/dev/null || missing+=(npm)
 ((${#missing[@]} > 0)) || exit 0
 
 as_root=()

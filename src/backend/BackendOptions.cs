@@ -9,6 +9,9 @@ public sealed class BackendOptions
     /// <summary>The folder for the database and the outbox; made when missing.</summary>
     public required string DataDirectory { get; init; }
 
+    /// <summary>A PostgreSQL connection string. Without one, the database is SQLite in <see cref="DataDirectory"/>.</summary>
+    public string? Database { get; init; }
+
     /// <summary>With <see cref="ClientSecret"/>, what a client must present to sign a player in.</summary>
     public required string ClientId { get; init; }
 
@@ -29,6 +32,15 @@ public sealed class BackendOptions
     /// <summary>The outside sign-in services whose proofs can be checked. The others are refused.</summary>
     public IReadOnlyList<IIdentityVerifier> IdentityVerifiers { get; init; } = [];
 
+    /// <summary>How often the calls that guess or make accounts may come.</summary>
+    public RateLimits Limits { get; init; } = new();
+
     /// <summary>The web server's own settings, which name the certificate for an https address.</summary>
     internal IConfiguration? KestrelSettings { get; init; }
+
+    /// <summary>
+    /// The levels of the log, by category, as the usual "Logging" settings give them. Each request is a line at Information
+    /// in the category "Requests".
+    /// </summary>
+    public IConfiguration? LoggingSettings { get; init; }
 }

@@ -19,7 +19,9 @@ public sealed class BackendServer : IAsyncDisposable
     /// <summary>The address that was bound; the first, if there are several.</summary>
     public Uri Address { get; }
 
-    internal Database Database => app.Services.GetRequiredService<Database>();
+    internal IServiceProvider Services => app.Services;
+
+    internal Database Database => Services.GetRequiredService<Database>();
 
     /// <summary>Starts the service without holding up the calling thread. The task ends when it answers requests.</summary>
     public static Task<BackendServer> StartAsync(BackendOptions options) => Task.Run(async () =>

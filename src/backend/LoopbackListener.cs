@@ -9,16 +9,17 @@ namespace nl.Orvek.Vantrel.Backend;
 /// </summary>
 public sealed class LoopbackListener : IDisposable
 {
-    public LoopbackListener()
+    /// <param name="port">By default, any that is free.</param>
+    public LoopbackListener(int port = 0)
     {
-        Socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        Socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
         Socket.Listen();
         EndPoint = (IPEndPoint)Socket.LocalEndPoint!;
     }
 
     public Uri Address => new($"http://{EndPoint}");
 
-    internal IPEndPoint EndPoint { get; }
+    public IPEndPoint EndPoint { get; }
 
     internal Socket Socket { get; } = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
 

@@ -1,12 +1,15 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Configuration;
+using nl.Orvek.Vantrel.Backend.Launch;
 
 namespace nl.Orvek.Vantrel.Backend;
 
 /// <summary>Runs the service alone, for several players, until it is interrupted.</summary>
 internal static class Program
 {
-    private const string SettingsFile = "appsettings.json";
+    private const int Failure = 1;
+    private const int Misused = 2;
     private const string DefaultUrls = "http://127.0.0.1:5000";
 
     private static async Task<int> Main(string[] args)
@@ -16,14 +19,26 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
-            await using var server = await BackendServer.StartAsync(ReadOptions(args));
+            var options = CommandLine.Parse(args);
+            if (options.WantsHelp || options.WantsVersion)
+            {
+                await Console.Out.WriteLineAsync(options.WantsHelp ? CommandLine.Help : Version());
+                return 0;
+            }
+
+            await using var server = await BackendServer.StartAsync(ReadOptions(options));
             await interrupted.Task;
             return 0;
         }
+        catch (CommandLineException misuse)
+        {
+            await Console.Error.WriteLineAsync($"The backend cannot run: {misuse.Message}");
+            return Misused;
+        }
         catch (Exception failure)
         {
-            await Console.Error.WriteLineAsync($"The backend cannot run: {failure.Message}");
-            return 1;
+            await Console.Error.WriteLineAsync($"The backend cannot run: {failure.Message.ReplaceLineEndings(" ")}");
+            return Failure;
         }
 
         void Stop(PosixSignalContext signal)
@@ -33,28 +48,34 @@ internal static class Program
         }
     }
 
-    private static BackendOptions ReadOptions(string[] args)
+    private static string Version() =>
+        $"Vantrel backend {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion}";
+
+    private static BackendOptions ReadOptions(CommandLine options)
     {
         var settings = new ConfigurationBuilder()
-            .AddJsonFile(Path.GetFullPath(SettingsFile), optional: true)
+            .AddInMemoryCollection(SettingsFile.Read(SettingsFile.Name))
             .AddEnvironmentVariables()
-            .AddCommandLine(args)
+            .AddInMemoryCollection(options.Settings.Select(setting => KeyValuePair.Create(setting.Key, (string?)setting.Value)))
             .Build();
 
         return new BackendOptions
         {
             DataDirectory = settings["data-dir"] ?? DefaultDataDirectory(),
+            Database = settings["Database"] is { Length: > 0 } database ? database : null,
             Urls = (settings["urls"] ?? DefaultUrls).Split(';', StringSplitOptions.RemoveEmptyEntries),
             ClientId = ClientSetting("VANTREL_CLIENT_ID", "ClientId"),
             ClientSecret = ClientSetting("VANTREL_CLIENT_SECRET", "ClientSecret"),
+            Limits = settings.GetSection("RateLimits").Get<RateLimits>() ?? new RateLimits(),
             KestrelSettings = settings.GetSection("Kestrel"),
+            LoggingSettings = settings.GetSection("Logging"),
             Log = (level, message) => Console.WriteLine($"{DateTime.UtcNow:u} {level}: {message}"),
         };
 
         string ClientSetting(string variable, string key) =>
             new[] { settings[variable], settings[key] }.FirstOrDefault(value => !string.IsNullOrEmpty(value))
             ?? throw new InvalidOperationException(
-                $"set VANTREL_CLIENT_ID and VANTREL_CLIENT_SECRET, or ClientId and ClientSecret in {SettingsFile}.");
+                $"set VANTREL_CLIENT_ID and VANTREL_CLIENT_SECRET, or ClientId and ClientSecret in {SettingsFile.Name}.");
     }
 
     private static string DefaultDataDirectory() => Path.Combine(

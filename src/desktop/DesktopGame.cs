@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using nl.Orvek.Engine.Vault;
 using nl.Orvek.Vantrel.Online;
@@ -13,6 +14,9 @@ internal static class DesktopGame
     public const string Title = "Vantrel";
 
     private const string Icon = "brand/app-icon";
+
+    public static string Version =>
+        typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
     private static bool IsDebugBuild =>
 #if DEBUG
@@ -32,22 +36,36 @@ internal static class DesktopGame
         return content;
     }
 
-    public static void Run(LaunchSettings settings, ContentFolder content, DataFolder files, ILogSink log, CancellationToken stop)
+    /// <param name="moved">What was moved from where an earlier version kept it, a line each, logged after the version.</param>
+    public static void Run(
+        LaunchSettings settings,
+        ContentFolder content,
+        PlayerFolders folders,
+        IReadOnlyList<string> moved,
+        ILogSink log,
+        CancellationToken stop)
     {
-        var secrets = new EncryptedStorage(files, log);
-        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(files, log) : null;
-        using var window = GameWindow.Open(settings.Renderer);
-        var host = CreateHost(content, files, secrets, log);
+        using var window = GameWindow.Open(settings.Renderer, WindowPlacement.Read(folders.Files));
+        log.Write(
+            LogSeverity.Info,
+            $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}, "
+            + $"drawn {window.DrawnWith}.");
+        foreach (var line in moved)
+            log.Write(LogSeverity.Info, line);
+        var secrets = new EncryptedStorage(folders.Files, log);
+        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(folders.Data, log) : null;
+        var host = CreateHost(content, folders.Files, secrets, log);
         using var runtime = VantrelApp.Start(host, backend?.Serving(settings.Game) ?? settings.Game);
         using var audio = AudioOutput.Open(runtime.Mixer, log);
         var loop = new GameLoop(runtime, window);
 
         loop.RunFrame();
-        log.Write(LogSeverity.Info, $"First picture after {Uptime().TotalMilliseconds:0} ms, drawn {window.DrawnWith}.");
+        log.Write(LogSeverity.Info, $"First picture after {Uptime().TotalMilliseconds:0} ms.");
         window.SetIcon(content.Picture(Icon));
         backend?.Start();
 
         loop.Run(stop);
+        KeepPlacement(window.Placement, folders.Files, log);
         log.Write(LogSeverity.Info, $"Closing after {runtime.Time.Frame} frames in {runtime.Time.RealNow:0.0} s.");
     }
 
@@ -69,6 +87,18 @@ internal static class DesktopGame
         Seed = Random.Shared.Next(),
         IsDevelopmentBuild = IsDebugBuild,
     };
+
+    private static void KeepPlacement(WindowPlacement placement, DataFolder files, ILogSink log)
+    {
+        try
+        {
+            placement.Write(files);
+        }
+        catch (Exception failure) when (DataFolder.IsFailure(failure))
+        {
+            log.Write(LogSeverity.Warning, $"The window's place is not kept: {failure.Message}");
+        }
+    }
 
     private static TimeSpan Uptime()
     {

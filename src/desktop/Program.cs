@@ -8,6 +8,8 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
 
+    private static readonly TimeSpan LongestRefusal = TimeSpan.FromSeconds(8);
+
     [STAThread]
     private static int Main(string[] args)
     {
@@ -17,14 +19,16 @@ internal static class Program
         try
         {
             var options = CommandLine.Parse(args);
-            if (!options.WantsHelp)
+            if (!options.WantsHelp && !options.WantsVersion)
                 return Play(options, stop.Token);
-            Tell(Console.Out, CommandLine.Help);
+            Inform(options.WantsHelp ? CommandLine.Help : $"{DesktopGame.Title} {DesktopGame.Version}");
             return Success;
         }
         catch (LaunchException problem)
         {
-            Tell(Console.Error, $"{DesktopGame.Title} cannot start: {problem.Message}");
+            // A box that nobody closes would keep this game from ending, beside one that may be running.
+            EndWithin(LongestRefusal);
+            Complain($"{DesktopGame.Title} cannot start: {problem.Message}");
             return Failure;
         }
 
@@ -39,32 +43,63 @@ internal static class Program
     private static int Play(CommandLine options, CancellationToken stop)
     {
         var content = DesktopGame.PrepareContent();
-        var files = PlayerFolder.Open(options.DataDirectory);
-        var log = new FileLog(files, TimeProvider.System);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogCrash(crash.ExceptionObject);
+        var environment = Environment.GetEnvironmentVariables();
+        var folders = PlayerFolders.Open(options.DataDirectory, environment);
+        using var hold = FolderLock.Take(folders.Files);
+        var moved = folders.MoveEarlierFiles();
+        using var log = new FileLog(folders.Log, TimeProvider.System);
+        var details = $"The details are in {folders.Log.FullPath(FileLog.FileName)}";
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Report("Crashed", crash.ExceptionObject);
+            MessageBox.Show($"{DesktopGame.Title} has crashed. {details}");
+        };
         try
         {
-            var environment = Environment.GetEnvironmentVariables();
-            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, files.Root);
-            DesktopGame.Run(settings, content, files, log, stop);
+            var settings = LaunchSettings.Read(options, environment, AppContext.BaseDirectory, folders.Files.Root);
+            DesktopGame.Run(settings, content, folders, moved, log, stop);
             return Success;
         }
-        catch (Exception crash) when (crash is not LaunchException)
+        catch (LaunchException problem)
         {
-            LogCrash(crash);
-            Tell(Console.Error, $"{DesktopGame.Title} has crashed. The details are in {files.FullPath(FileLog.FileName)}");
+            Report("Cannot start", problem);
+            Complain($"{DesktopGame.Title} cannot start: {problem.Message} {details}");
+            return Failure;
+        }
+        catch (Exception crash)
+        {
+            Report("Crashed", crash);
+            Complain($"{DesktopGame.Title} has crashed. {details}");
             return Failure;
         }
 
-        void LogCrash(object exception) => log.Write(LogSeverity.Error, $"Crashed: {exception}");
+        // An exception that nothing catches ends the process soon after this, so the lines before it are written out now.
+        void Report(string what, object exception)
+        {
+            log.Write(LogSeverity.Error, $"{what}: {exception}");
+            log.Flush();
+        }
     }
 
-    private static unsafe void Tell(TextWriter console, string message)
+    private static void EndWithin(TimeSpan time) => new Thread(() =>
     {
-        console.WriteLine(message);
+        Thread.Sleep(time);
+        Environment.Exit(Failure);
+    })
+    { IsBackground = true }.Start();
 
-        // There a windowed program has no console to write to.
+    /// <summary>On the console, and on Windows also in a box, as a windowed program there has no console.</summary>
+    private static void Inform(string message)
+    {
+        Console.WriteLine(message);
         if (OperatingSystem.IsWindows())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, DesktopGame.Title, message, null);
+            MessageBox.Show(message, isError: false);
+    }
+
+    /// <summary>On the console and in a box, as a player who started the game from a menu sees no console.</summary>
+    private static void Complain(string message)
+    {
+        Console.Error.WriteLine(message);
+        MessageBox.Show(message);
     }
 }

@@ -14,6 +14,12 @@ public sealed record GameSettings
     /// <summary>Without a trailing slash. Empty when there is no backend, and the game is always offline.</summary>
     public string BackendUrl { get; init; } = "";
 
+    /// <summary>
+    /// What the sign-ins made with this backend are kept under, apart from those of every other one; its address when null.
+    /// The backend built into the game has the empty name, under which all sign-ins were kept before backends were told apart.
+    /// </summary>
+    public string? SignInScope { get; init; }
+
     public string ClientId { get; init; } = "";
     public string ClientSecret { get; init; } = "";
     public string GoogleWebClientId { get; init; } = "";
@@ -21,11 +27,12 @@ public sealed record GameSettings
     /// <summary>A service that answers with the caller's public address, as <c>{"ip":"…"}</c>.</summary>
     public string IpEchoUrl { get; init; } = "";
 
-    public string SiteUrl { get; init; } = "https://example.com/vantrel";
-    public string QuendryUrl { get; init; } = "https://example.com/quendry";
-    public string StoreUrl { get; init; } = "https://example.com/vantrel/store";
-    public string SupportAddress { get; init; } = "support@example.com";
-    public string FeedbackAddress { get; init; } = "feedback@example.com";
+    /// <summary>Where the links lead. Empty unless whoever builds this copy has a site, a store page or mail addresses.</summary>
+    public string SiteUrl { get; init; } = "";
+    public string QuendryUrl { get; init; } = "";
+    public string StoreUrl { get; init; } = "";
+    public string SupportAddress { get; init; } = "";
+    public string FeedbackAddress { get; init; } = "";
 
     // A record would print the client secret.
     public override string ToString() => $"{nameof(GameSettings)} for {BackendUrl}";

@@ -55,7 +55,8 @@ public sealed class EncryptedStorage : IProtectedStorage
             Try($"{FileName} cannot be moved", () => _files.KeepAside(FileName));
     }
 
-    private void OpenKey() => _protector = KeyFolder.Open(_files.FullPath(KeyFolderName));
+    private void OpenKey() =>
+        _protector = KeyFolder.Open(_files.FullPath(KeyFolderName), warning => _log.Write(LogSeverity.Warning, warning));
 
     private void ReplaceKey()
     {

@@ -3,9 +3,9 @@ using nl.Orvek.Vantrel.Backend.Accounts;
 
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
-public sealed class AccountTests : ServiceTest
+public abstract class AccountTests(DatabaseEngine engine) : ServiceTest(engine)
 {
-    [Fact]
+    [SkippableFact]
     public async Task A_guest_who_registers_keeps_id_scores_and_token_and_loses_the_guest_password()
     {
         var guest = await Nobody.NewGuest();
@@ -22,7 +22,7 @@ public sealed class AccountTests : ServiceTest
         (await Nobody.SignIn(player.Email, guest.Password)).Expect(401);
     }
 
-    [Theory, InlineData("iris@example.com", "IRIS@Example.COM"), InlineData("jörg@example.com", "JÖRG@example.com")]
+    [SkippableTheory, InlineData("iris@example.com", "IRIS@Example.COM"), InlineData("jörg@example.com", "JÖRG@example.com")]
     public async Task Addresses_compare_without_case(string email, string variant)
     {
         (await Nobody.Post("auth/verify-email", $"email={variant}")).Expect(204);
@@ -30,12 +30,12 @@ public sealed class AccountTests : ServiceTest
         var rival = await Nobody.NewGuest();
 
         (await Nobody.Post("auth/verify-email", $"email={variant}")).ExpectError(409, "email_taken");
-        (await rival.Post($"auth/register/{rival.Id}", $"email={variant}&password=x")).ExpectError(409, "email_taken");
+        (await rival.Post($"auth/register/{rival.Id}", $"email={variant}&password=Runway2024")).ExpectError(409, "email_taken");
         (await Nobody.SignIn(variant, player.Password)).Expect(200);
         await rival.Register("still-a-guest@example.com");
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Signing_in_takes_the_client_pair_and_the_password_and_ignores_a_stale_token()
     {
         var player = await (await Nobody.NewGuest()).Register("ada@example.com");
@@ -49,7 +49,7 @@ public sealed class AccountTests : ServiceTest
         (await (Nobody with { Token = "stale" }).SignIn(player.Email, player.Password)).Expect(200);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Only_the_guest_can_register_its_account_and_only_once()
     {
         var (guest, thief) = (await Nobody.NewGuest(), await Nobody.NewGuest());
@@ -62,7 +62,7 @@ public sealed class AccountTests : ServiceTest
         (await Nobody.Post("auth/verify-email", "email=thief@example.com")).Expect(204);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task One_of_many_racing_guests_gets_an_address()
     {
         var guests = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Nobody.NewGuest()));
@@ -73,7 +73,7 @@ public sealed class AccountTests : ServiceTest
         Assert.Equal([204, .. Enumerable.Repeat(409, 7)], answers.Select(answer => answer.Status).Order());
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_forgotten_password_is_noted_only_for_a_known_address_and_the_answer_does_not_tell()
     {
         await (await Nobody.NewGuest()).Register("ada@example.com");
@@ -85,7 +85,7 @@ public sealed class AccountTests : ServiceTest
         Assert.Equal("ada@example.com", (string?)JsonNode.Parse(note)!["email"]);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Deleting_an_account_removes_all_of_it_and_nothing_else_and_retires_its_id()
     {
         var other = await Nobody.NewGuest();
@@ -105,7 +105,7 @@ public sealed class AccountTests : ServiceTest
         Assert.NotEqual(player.Id, (await (await Nobody.NewGuest()).Register(player.Email)).Id);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Writes_that_race_a_deletion_are_accepted_or_unauthorised()
     {
         var player = await Nobody.NewGuest();
@@ -116,3 +116,7 @@ public sealed class AccountTests : ServiceTest
         Assert.All(answers, answer => Assert.Contains(answer.Status, (int[])[204, 401]));
     }
 }
+
+public sealed class AccountTestsOnSqlite() : AccountTests(DatabaseEngine.Sqlite);
+
+public sealed class AccountTestsOnPostgres() : AccountTests(DatabaseEngine.Postgres);

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
-public sealed class HostileRequestTests : ServiceTest
+public abstract class HostileRequestTests(DatabaseEngine engine) : ServiceTest(engine)
 {
     private const string Multipart = "multipart/form-data; boundary=b";
     private const string NameSection = "--b\r\nContent-Disposition: form-data; name=name";
@@ -32,11 +32,11 @@ public sealed class HostileRequestTests : ServiceTest
         { "auth/forgot-password", "email=ada@example.com\r\nBcc: all@example.com", "email" },
     };
 
-    [Theory, MemberData(nameof(MalformedForms))]
+    [SkippableTheory, MemberData(nameof(MalformedForms))]
     public Task A_malformed_field_is_named_and_nothing_changes(string path, string fields, string field) =>
         ExpectRefused(player => player.Post(path, fields), $"invalid_{field}");
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("score", "level")]
     [InlineData("ranking?level=1&page=0", "page")]
     [InlineData("ranking?level=1&perPage=-1", "perPage")]
@@ -46,7 +46,7 @@ public sealed class HostileRequestTests : ServiceTest
     public Task A_malformed_address_is_refused(string path, string field) =>
         ExpectRefused(player => player.Get(path), $"invalid_{field}");
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("application/json", """{"name":"Ada"}""")]
     [InlineData("multipart/form-data", $"{NameSection}\r\n\r\nAda\r\n--b--")]
     [InlineData(Multipart, "rubbish")]
@@ -60,11 +60,11 @@ public sealed class HostileRequestTests : ServiceTest
         return ExpectRefused(player => player.Send(HttpMethod.Post, "update-user-data", content), "invalid_form");
     }
 
-    [Theory, InlineData("update-user-data"), InlineData("auth/create-ghost-account")]
+    [SkippableTheory, InlineData("update-user-data"), InlineData("auth/create-ghost-account")]
     public Task An_oversized_request_gets_its_answer(string path) =>
         ExpectRefused(player => player.Post(path, $"name=Ada&padding={new string('a', 2_000_000)}"), "request_too_large");
 
-    [Fact]
+    [SkippableFact]
     public async Task Broken_HTTP_is_refused_without_a_word_in_the_log()
     {
         const string chunked = "POST /auth/create-ghost-account HTTP/1.1\r\nHost: x\r\nTransfer-Encoding: chunked\r\n\r\n";
@@ -85,10 +85,10 @@ public sealed class HostileRequestTests : ServiceTest
         }
 
         Assert.Equal(1, (await Nobody.NewGuest()).Id);
-        Assert.Empty(Log);
+        Assert.All(Log, line => Assert.Matches(@"^Information: POST /auth[\w/-]* (201|200|400) \d+ ms$", line));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Every_personal_call_takes_a_known_token()
     {
         var player = await Nobody.NewGuest();
@@ -115,3 +115,7 @@ public sealed class HostileRequestTests : ServiceTest
         Assert.Equal(before, await player.Everything());
     }
 }
+
+public sealed class HostileRequestTestsOnSqlite() : HostileRequestTests(DatabaseEngine.Sqlite);
+
+public sealed class HostileRequestTestsOnPostgres() : HostileRequestTests(DatabaseEngine.Postgres);

@@ -1,10 +1,14 @@
+using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using nl.Orvek.Vantrel.Backend.Storage;
 
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
 public sealed class HostingTests : ServiceTest
 {
-    public override Task InitializeAsync() => Task.CompletedTask;
+    protected override Task StartFirst() => Task.CompletedTask;
 
     [Fact]
     public async Task A_request_sent_before_the_start_waits_for_it_and_stopping_closes_the_port()
@@ -84,5 +88,53 @@ public sealed class HostingTests : ServiceTest
             $$"""{"ClientId":"{{Client.ClientId}}","ClientSecret":"{{Client.ClientSecret}}"}""");
         using var configured = new ServiceProcess(Folder, withClientPair: false);
         Assert.NotNull((await (await configured.Connect()).NewGuest()).Token);
+    }
+
+    [Fact]
+    public async Task Run_alone_it_lists_its_options_says_its_version_and_refuses_any_other_in_one_line()
+    {
+        using (var help = new ServiceProcess(Folder, options: ["--help"]))
+        {
+            var (code, output) = await help.WaitForOutput();
+            Assert.Equal(0, code);
+            Assert.All(["--urls", "--data-dir", "--database", "--version"], option => Assert.Contains(option, output));
+        }
+
+        using (var version = new ServiceProcess(Folder, options: ["--version"]))
+            Assert.Equal((0, "Vantrel backend 1.0.0"), (await version.WaitForOutput()) is var (code, line) ? (code, line.Trim()) : default);
+
+        foreach (string[] wrong in (string[][])[["--url", "http://127.0.0.1:0"], ["--datadir=data"], ["--urls"], ["data"]])
+        {
+            using var refused = new ServiceProcess(Folder, options: wrong);
+            var (code, errors) = await refused.WaitForExit();
+            Assert.Equal(2, code);
+            Assert.Matches(@"^The backend cannot run: [^\n]+$", errors.Trim());
+        }
+    }
+
+    [Fact]
+    public async Task The_paths_in_its_settings_file_are_read_from_the_files_folder()
+    {
+        var run = Directory.CreateDirectory(Path.Combine(Folder, "run")).FullName;
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        File.WriteAllText(Path.Combine(run, "service.pem"), certificate.ExportCertificatePem());
+        File.WriteAllText(Path.Combine(run, "service.key"), key.ExportPkcs8PrivateKeyPem());
+        File.WriteAllText(Path.Combine(run, "appsettings.json"), """
+            {"data-dir": "players", "urls": "https://127.0.0.1:0",
+             "Kestrel": {"Certificates": {"Default": {"Path": "service.pem", "KeyPath": "service.key"}}}}
+            """);
+
+        using var service = new ServiceProcess(run, options: []);
+        var address = (await service.Connect()).Address;
+
+        using var https = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            SslOptions = { RemoteCertificateValidationCallback = (_, presented, _, _) => presented?.GetCertHashString() == certificate.GetCertHashString() },
+        });
+        Assert.Equal(HttpStatusCode.Created, (await https.PostAsync(new Uri(address, "auth/create-ghost-account"), null)).StatusCode);
+        Assert.True(File.Exists(Path.Combine(run, "players", SqliteEngine.FileName)));
     }
 }

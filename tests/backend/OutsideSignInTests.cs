@@ -2,18 +2,18 @@ using nl.Orvek.Vantrel.Backend.Accounts;
 
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
-public sealed class OutsideSignInTests : ServiceTest
+public abstract class OutsideSignInTests(DatabaseEngine engine) : ServiceTest(engine)
 {
     private const string Google = $"grant_type=google&{Client.Pair}";
 
     protected override IReadOnlyList<IIdentityVerifier> Verifiers => [new OnePlayerVerifier()];
 
-    [Theory, InlineData("facebook"), InlineData("apple"), InlineData("client_credentials")]
+    [SkippableTheory, InlineData("facebook"), InlineData("apple"), InlineData("client_credentials")]
     public async Task A_service_without_a_verifier_gives_no_token(string grant) =>
         (await Nobody.Post("auth", $"grant_type={grant}&{Client.Pair}&idToken=genuine&accessToken=genuine&appleId=1"))
         .ExpectError(400, "unsupported_grant_type");
 
-    [Fact]
+    [SkippableFact]
     public async Task A_guest_is_taken_over_only_with_its_own_token_and_an_accepted_proof()
     {
         var (guest, thief) = (await Nobody.NewGuest(), await Nobody.NewGuest());
@@ -37,3 +37,7 @@ public sealed class OutsideSignInTests : ServiceTest
             Task.FromResult(proof == "genuine" ? "player-17" : null);
     }
 }
+
+public sealed class OutsideSignInTestsOnSqlite() : OutsideSignInTests(DatabaseEngine.Sqlite);
+
+public sealed class OutsideSignInTestsOnPostgres() : OutsideSignInTests(DatabaseEngine.Postgres);

@@ -1,8 +1,8 @@
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
-public sealed class ProfileTests : ServiceTest
+public abstract class ProfileTests(DatabaseEngine engine) : ServiceTest(engine)
 {
-    [Fact]
+    [SkippableFact]
     public async Task A_profile_starts_blank_and_a_change_touches_only_the_details_it_names()
     {
         const string name = "Zoë'); DROP TABLE accounts;-- <b>✈";
@@ -18,7 +18,7 @@ public sealed class ProfileTests : ServiceTest
         Assert.Equal((name, "7-3-1990", 0, "528", "None"), await Details(player));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Sound_effects_are_on_until_the_player_turns_them_off()
     {
         var player = await Nobody.NewGuest();
@@ -29,7 +29,7 @@ public sealed class ProfileTests : ServiceTest
         (await player.Get("settings")).ExpectJson("""{"soundEffects":false}""");
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Naming_another_player_neither_reads_nor_changes_their_account()
     {
         var victim = await (await Nobody.NewGuest()).Register("ada@example.com");
@@ -56,3 +56,7 @@ public sealed class ProfileTests : ServiceTest
             (string?)profile["countryCode"], (string?)profile["educationLevel"]);
     }
 }
+
+public sealed class ProfileTestsOnSqlite() : ProfileTests(DatabaseEngine.Sqlite);
+
+public sealed class ProfileTestsOnPostgres() : ProfileTests(DatabaseEngine.Postgres);

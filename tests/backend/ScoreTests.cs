@@ -1,8 +1,8 @@
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
-public sealed class ScoreTests : ServiceTest
+public abstract class ScoreTests(DatabaseEngine engine) : ServiceTest(engine)
 {
-    [Fact]
+    [SkippableFact]
     public async Task The_best_score_of_each_level_is_kept_even_a_negative_one()
     {
         var player = await Nobody.NewGuest();
@@ -16,7 +16,7 @@ public sealed class ScoreTests : ServiceTest
         (await player.Get("score?level=1")).ExpectJson("""{"highScore":-1}""");
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_ranking_has_one_row_a_player_with_the_earlier_of_equal_scores_first_and_positions_that_run_across_pages()
     {
         var (improver, leader, early) = (await Nobody.NewGuest(), await Nobody.NewGuest(), await Nobody.NewGuest());
@@ -38,7 +38,82 @@ public sealed class ScoreTests : ServiceTest
         (await Nobody.Get($"ranking?level=0&page={int.MaxValue}&perPage=100")).ExpectJson("[]");
     }
 
-    [Fact]
+    [SkippableFact]
+    public async Task Every_page_follows_the_last_through_ties_improvements_and_deletions()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 9).Select(_ => Nobody.NewGuest()));
+        int[] scores = [500, 500, 9000, 500, -70, -70, 9000, -3000, 500];
+        for (var index = 0; index < players.Length; index++)
+            await players[index].Save("score", $"level=4&score={scores[index]}");
+        await players[4].Save("score", "level=4&score=500");
+        await players[2].DeleteAccount();
+
+        // Best first and, on a tie, the one who reached the score first; the improved player comes last among the 500s.
+        var expected = new[] { 6, 0, 1, 3, 8, 4, 5, 7 }.Select(index => players[index].Id).ToArray();
+        foreach (var perPage in new[] { 1, 2, 3, 8 })
+        {
+            var rows = new List<(int, int)>();
+            for (var page = 1; page <= 1 + (expected.Length / perPage); page++)
+            {
+                var answer = (await Nobody.Get($"ranking?level=4&page={page}&perPage={perPage}")).Expect(200).Json.AsArray();
+                rows.AddRange(answer.Select(row => ((int)row!["userId"]!, (int)row["position"]!)));
+            }
+
+            Assert.Equal(expected.Select((id, index) => (id, index + 1)), rows);
+        }
+    }
+
+    [SkippableFact]
+    public async Task Racing_scores_of_one_player_keep_the_best_and_one_row()
+    {
+        var (player, rival) = (await Nobody.NewGuest(), await Nobody.NewGuest());
+        await rival.Save("score", "level=1&score=10");
+
+        await Task.WhenAll(Enumerable.Range(1, 30).Select(score => player.Save("score", $"level=1&score={score}")));
+
+        (await player.Get("score?level=1")).ExpectJson("""{"highScore":30}""");
+        (await Nobody.Get("ranking?level=1&page=2&perPage=1")).ExpectJson(
+            $$"""[{"userId":{{rival.Id}},"name":"Guest","country":null,"position":2,"highScore":10,"isMine":false}]""");
+        (await Nobody.Get("ranking?level=1&page=3&perPage=1")).ExpectJson("[]");
+    }
+
+    [SkippableFact]
+    public async Task Players_who_climb_through_the_same_scores_at_once_are_all_answered_and_ranked()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Nobody.NewGuest()));
+
+        await Task.WhenAll(players.Select(async (player, index) =>
+        {
+            for (var score = 1; score <= 12; score++)
+                await player.Save("score", $"level=1&score={score + (index % 2)}");
+        }));
+
+        var ranking = (await Nobody.Get("ranking?level=1&perPage=100")).Expect(200).Json.AsArray();
+        Assert.Equal([.. Enumerable.Repeat(13, 4), .. Enumerable.Repeat(12, 4)], ranking.Select(row => (int)row!["highScore"]!));
+        Assert.Equal(Enumerable.Range(1, 8), ranking.Select(row => (int)row!["position"]!));
+    }
+
+    [SkippableFact]
+    public async Task Readers_do_not_wait_for_a_write_under_way()
+    {
+        var player = await Nobody.NewGuest();
+        await player.Save("score", "level=1&score=10");
+        var release = new TaskCompletionSource();
+
+        var writing = Task.Run(() => Server.Database.Write(_ => release.Task.Wait(TimeSpan.FromMinutes(1))));
+        try
+        {
+            (await player.Get("ranking?level=1").WaitAsync(TimeSpan.FromSeconds(20))).Expect(200);
+            (await player.Get("score?level=1").WaitAsync(TimeSpan.FromSeconds(20))).ExpectJson("""{"highScore":10}""");
+        }
+        finally
+        {
+            release.SetResult();
+            await writing;
+        }
+    }
+
+    [SkippableFact]
     public async Task The_next_level_follows_the_highest_with_a_score_or_a_win()
     {
         var player = await Nobody.NewGuest();
@@ -59,3 +134,7 @@ public sealed class ScoreTests : ServiceTest
         }
     }
 }
+
+public sealed class ScoreTestsOnSqlite() : ScoreTests(DatabaseEngine.Sqlite);
+
+public sealed class ScoreTestsOnPostgres() : ScoreTests(DatabaseEngine.Postgres);

@@ -1,8 +1,8 @@
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
-public sealed class StatisticsTests : ServiceTest
+public abstract class StatisticsTests(DatabaseEngine engine) : ServiceTest(engine)
 {
-    [Fact]
+    [SkippableFact]
     public async Task Games_add_up_by_level_and_overall_for_anyone_who_asks()
     {
         var (player, rival) = (await Nobody.NewGuest(), await Nobody.NewGuest());
@@ -25,7 +25,7 @@ public sealed class StatisticsTests : ServiceTest
         (await rival.Get("user-stats/99")).ExpectError(404, "unknown_player");
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Simultaneous_uploads_all_count_and_a_huge_sum_stays_readable()
     {
         var player = await Nobody.NewGuest();
@@ -37,3 +37,7 @@ public sealed class StatisticsTests : ServiceTest
         Assert.Equal((20, int.MaxValue), ((int)totals["gamesPlayed"]!, (int)totals["landedPlanes"]!));
     }
 }
+
+public sealed class StatisticsTestsOnSqlite() : StatisticsTests(DatabaseEngine.Sqlite);
+
+public sealed class StatisticsTestsOnPostgres() : StatisticsTests(DatabaseEngine.Postgres);

@@ -1,6 +1,8 @@
 using System.Text;
 using Dapper;
+using nl.Orvek.Vantrel.Backend.Accounts;
 using nl.Orvek.Vantrel.Backend.Storage;
+using nl.Orvek.Vantrel.Testing;
 
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
@@ -31,7 +33,7 @@ public sealed class StorageTests : ServiceTest
     {
         await Nobody.NewGuest();
         await Server.DisposeAsync();
-        var path = Path.Combine(Folder, Database.FileName);
+        var path = Path.Combine(Folder, SqliteEngine.FileName);
         byte[] damaged = [];
         if (damageAt is { } start)
             (damaged = File.ReadAllBytes(path)).AsSpan(start, PageSize).Fill(0xAB);
@@ -45,23 +47,62 @@ public sealed class StorageTests : ServiceTest
         Assert.Equal(1, (await Nobody.NewGuest()).Id);
     }
 
-    [Fact]
-    public async Task A_full_disk_fails_writes_with_a_log_line_until_there_is_room_again()
+    [Theory, InlineData("max_page_count = 1", "disk is full"), InlineData("query_only = 1", "readonly database")]
+    public async Task A_write_that_cannot_be_stored_is_answered_503_with_one_log_line_until_it_can(string limit, string reason)
     {
         var player = await Nobody.NewGuest();
-        Server.Database.Read(db => db.Execute("PRAGMA max_page_count = 1"));
+        Pragmas = $"PRAGMA {limit}";
 
         var games = 0;
         Answer answer;
         while ((answer = await Upload()).Status == 204)
             games++;
 
-        answer.ExpectError(507, "storage_full");
-        Assert.Contains(Log, line => line.StartsWith("Error") && line.Contains("disk is full"));
+        answer.ExpectError(503, "storage_unavailable");
+        var line = Assert.Single(Log, line => line.Contains(reason));
+        Assert.StartsWith("Warning", line);
+        Assert.DoesNotContain("\n", line.ReplaceLineEndings("\n"));
         Assert.Equal(games, (int)(await player.Get("user-stats")).Json["gamesPlayed"]!);
-        Server.Database.Read(db => db.Execute("PRAGMA max_page_count = 1000"));
+        Pragmas = "PRAGMA max_page_count = 1000; PRAGMA query_only = 0";
         (await Upload()).Expect(204);
 
         Task<Answer> Upload() => player.Post("add-user-stats", Client.WonGame.Replace("level=1", $"level={games}"));
+    }
+
+    [Fact, System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task A_database_that_cannot_be_written_is_named_in_one_line_at_start_and_still_answers_reads()
+    {
+        var player = await Nobody.NewGuest();
+        await Server.DisposeAsync();
+        using var readOnly = ReadOnlyFile.Make(Path.Combine(Folder, SqliteEngine.FileName));
+
+        await Start();
+        player = player with { Address = Server.Address };
+
+        Assert.Single(Log, line => line.StartsWith("Warning: The database") && line.Contains("cannot be written"));
+        (await player.Get("user-stats")).Expect(200);
+        (await player.Post("score", "level=1&score=5")).ExpectError(503, "storage_unavailable");
+    }
+
+    [Fact, System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task The_data_folder_and_its_files_are_readable_by_their_owner_alone()
+    {
+        var folder = Path.Combine(Folder, "new");
+        await Server.DisposeAsync();
+        await Start(folder: folder);
+        var player = await (await Nobody.NewGuest()).Register("ada@example.com");
+        await Nobody.Save("auth/forgot-password", $"email={player.Email}");
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        var files = Directory.GetFiles(folder);
+        Assert.Contains(files, file => file.EndsWith(Outbox.FileName, StringComparison.Ordinal));
+        Assert.Contains(files, file => file.EndsWith("-wal", StringComparison.Ordinal));
+        Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+    }
+
+    /// <summary>Run on every connection that the service opens from now on.</summary>
+    private string? Pragmas
+    {
+        set => ((SqliteEngine)Server.Database.Engine).Pragmas = value;
     }
 }

@@ -75,6 +75,28 @@ public sealed class InputTranslatorTests
         Assert.Equal([new KeyChanged(key, IsDown: true, KeyModifiers.Shift)], events);
     }
 
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_F11, SDL_Keymod.SDL_KMOD_NONE, true)]
+    [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_LALT, true)]
+    [InlineData(SDL_Keycode.SDLK_KP_ENTER, SDL_Keymod.SDL_KMOD_RALT | SDL_Keymod.SDL_KMOD_NUM, true)]
+    [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_NONE, false)]
+    [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_LALT | SDL_Keymod.SDL_KMOD_LCTRL, false)]
+    [InlineData(SDL_Keycode.SDLK_F11, SDL_Keymod.SDL_KMOD_LSHIFT, false)]
+    public void F11_and_Alt_Enter_toggle_fullscreen_once_and_reach_the_game_no_more(
+        SDL_Keycode code, SDL_Keymod held, bool toggles)
+    {
+        var toggled = 0;
+        _translator.FullscreenToggled += () => toggled++;
+
+        var events = Translate(
+            new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, key = code, mod = held } },
+            new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, key = code, mod = held, repeat = true } },
+            new SDL_Event { key = new() { type = SDL_EVENT_KEY_UP, key = code, mod = held } });
+
+        Assert.Equal(toggles ? 1 : 0, toggled);
+        Assert.Equal(toggles ? 0 : 3, events.Count);
+    }
+
     private static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };
 
     private static SDL_Event Mouse(SDL_EventType type, float x = 0, float y = 0) =>

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Net;
 
 namespace nl.Orvek.Vantrel.Desktop.Tests;
@@ -9,10 +10,11 @@ public sealed class ServiceTests
     public void The_log_stays_bounded_and_keeps_its_newest_lines()
     {
         using var folder = new ScratchFolder();
-        var log = new FileLog(folder.Files, TimeProvider.System);
+        using var log = new FileLog(folder.Files, TimeProvider.System);
 
         Parallel.For(0, 100, _ => log.Write(LogSeverity.Info, new string('x', FileLog.MaxBytes / 10)));
         log.Write(LogSeverity.Error, "the last");
+        log.Flush();
 
         var bytes = new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length);
         Assert.InRange(bytes, FileLog.MaxBytes, 2.5 * FileLog.MaxBytes);
@@ -23,14 +25,34 @@ public sealed class ServiceTests
     public void A_log_that_cannot_be_written_drops_the_line_and_recovers()
     {
         using var folder = new ScratchFolder();
-        var log = new FileLog(folder.Files, TimeProvider.System);
+        using var log = new FileLog(folder.Files, TimeProvider.System);
         var obstacle = Directory.CreateDirectory(folder.Files.FullPath(FileLog.FileName));
 
         log.Write(LogSeverity.Info, "lost");
         obstacle.Delete();
         log.Write(LogSeverity.Info, "kept");
+        log.Flush();
 
         Assert.EndsWith("kept", Assert.Single(File.ReadAllLines(obstacle.FullName)));
+    }
+
+    [Fact]
+    public void Lines_wait_in_memory_for_a_second_at_most_and_are_all_written_at_exit()
+    {
+        using var folder = new ScratchFolder();
+        var clock = new HandWoundClock();
+        var log = new FileLog(folder.Files, clock);
+
+        log.Write(LogSeverity.Info, "first");
+        log.Write(LogSeverity.Info, "second");
+        Assert.Equal((FileLog.FlushDelay, ""), (clock.TimerDue, folder.Text(FileLog.FileName)));
+
+        clock.Ring();
+        Assert.Equal(2, File.ReadAllLines(folder.Files.FullPath(FileLog.FileName)).Length);
+
+        log.Write(LogSeverity.Error, "last");
+        log.Dispose();
+        Assert.EndsWith("Error: last\n", folder.Text(FileLog.FileName));
     }
 
     [Theory]
@@ -63,13 +85,74 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void A_backend_that_cannot_start_is_logged_and_does_not_end_the_game()
+    public async Task A_backend_that_cannot_start_is_logged_in_one_line_and_starts_later_in_the_session_once_it_can()
     {
         using var folder = new ScratchFolder().With("backend", "a file where its folder should be");
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(5) };
+        using var log = new FileLog(folder.Files, TimeProvider.System);
+        using var backend = BuiltInBackend.Bind(folder.Files, log)!;
+        var address = backend.Serving(new GameSettings()).BackendUrl;
 
-        using (var backend = BuiltInBackend.Bind(folder.Files, new FileLog(folder.Files, TimeProvider.System))!)
-            backend.Start();
+        backend.Start();
+        while (!Logged().Any(line => line.Contains("did not start")))
+            await Task.Delay(10);
+        folder.Files.Delete("backend");
 
-        Assert.Contains("did not start", folder.Text(FileLog.FileName));
+        // Refused while it waits to try again.
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (await Answer() is not HttpStatusCode.OK && DateTime.UtcNow < deadline)
+            await Task.Delay(50);
+        Assert.Equal(HttpStatusCode.OK, await Answer());
+        var line = Assert.Single(Logged(), line => line.Contains("did not start"));
+        Assert.DoesNotContain(" at ", line);
+
+        string[] Logged()
+        {
+            log.Flush();
+            return folder.Files.Exists(FileLog.FileName) ? File.ReadAllLines(folder.Files.FullPath(FileLog.FileName)) : [];
+        }
+
+        async Task<HttpStatusCode?> Answer()
+        {
+            try
+            {
+                return (await client.GetAsync(address)).StatusCode;
+            }
+            catch (HttpRequestException)
+            {
+                return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_data_folder_is_refused_in_one_line_until_the_first_has_ended()
+    {
+        using var folder = new ScratchFolder();
+
+        using (FolderLock.Take(folder.Files))
+        {
+            var refusal = Assert.Throws<LaunchException>(() => FolderLock.Take(folder.Files));
+            Assert.Equal($"it is already running with the data folder {folder.Root}.", refusal.Message);
+        }
+        FolderLock.Take(folder.Files).Dispose();
+    }
+
+    [Fact, System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void What_the_game_writes_in_a_new_data_folder_is_readable_by_its_owner_alone()
+    {
+        using var scratch = new ScratchFolder();
+        var files = PlayerFolders.Open(scratch.Files.FullPath("new"), new Hashtable()).Files;
+        using var hold = FolderLock.Take(files);
+        using (var log = new FileLog(files, TimeProvider.System))
+            log.Write(LogSeverity.Info, "a line");
+        files.Write("offline-packages/a-package", "{}"u8);
+
+        var folder = new DirectoryInfo(scratch.Files.FullPath("new"));
+        var made = folder.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Append(folder).ToList();
+        Assert.Equal(5, made.Count);
+        Assert.All(made, entry => Assert.Equal(
+            entry is DirectoryInfo ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute : UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            entry.UnixFileMode));
     }
 }

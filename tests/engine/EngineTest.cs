@@ -9,9 +9,11 @@ public abstract class EngineTest : IDisposable
 
     public void Dispose()
     {
-        Rig.Dispose();
+        Dispose(disposing: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void Dispose(bool disposing) => Rig.Dispose();
 
     protected Node Spawn(params Component[] components) => Scenes.Add(new Node("Test").With(components));
 

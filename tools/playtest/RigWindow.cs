@@ -9,6 +9,7 @@ internal sealed class RigWindow : IDisposable
     private readonly FramePacer _pacer = new();
     private readonly Rig _rig;
     private readonly AudioOutput? _audio;
+    private int _framesShown;
 
     public RigWindow(Rig rig)
     {
@@ -35,7 +36,8 @@ internal sealed class RigWindow : IDisposable
 
     private void Show()
     {
-        _window.Present();
+        _window.Present(isNewPicture: _rig.FramesDrawn != _framesShown);
+        _framesShown = _rig.FramesDrawn;
         _pacer.Wait(TimeSpan.FromSeconds(Rig.FrameSeconds));
         _window.Follow(_rig.Runtime.Ui);
         _window.ReadEvents(TakesInput ? _rig.Runtime.Post : static _ => { });

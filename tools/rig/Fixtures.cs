@@ -15,6 +15,16 @@ public static class Fixtures
     private static readonly (string North, string South)[] Ends =
         [("10", "28"), ("18", "36"), ("24", "06"), ("27", "09"), ("25", "07")];
 
+    /// <summary>A copy of the game whose builder set up a site, a store page and mail addresses.</summary>
+    public static GameSettings Links => new()
+    {
+        SiteUrl = "https://vantrel.test/",
+        QuendryUrl = "https://quendry.test/",
+        StoreUrl = "https://store.test/vantrel",
+        SupportAddress = "support@vantrel.test",
+        FeedbackAddress = "feedback@vantrel.test",
+    };
+
     /// <summary>Every runway closed, at noon, with ten minutes for objectives that are out of reach.</summary>
     public static Scenario Quiet => new Scenario
     {

@@ -42,6 +42,9 @@ public class Rig : IDisposable
     /// <summary>Where every frame is drawn; usually nowhere.</summary>
     public DrawTarget? Target { get; set; }
 
+    /// <summary>How many frames gave the <see cref="Target"/> a new picture; the others would have looked the same.</summary>
+    public int FramesDrawn { get; private set; }
+
     /// <summary>Runs after every frame.</summary>
     public event Action? FrameEnded;
 
@@ -52,7 +55,8 @@ public class Rig : IDisposable
             if (WaitsForAnswers && !Runtime.Http.WaitForAnswers(LongestAnswer))
                 throw new TimeoutException($"A call was not answered within {LongestAnswer}.");
             Machine.Clock.Advance(secondsEach);
-            Runtime.Frame(secondsEach, Target);
+            if (Runtime.Frame(secondsEach, Target))
+                FramesDrawn++;
             FrameEnded?.Invoke();
             if (FailsOnException && Exceptions.Count > 0)
                 ExceptionDispatchInfo.Throw(Exceptions[0]);

@@ -10,11 +10,11 @@ internal static class AccountEndpoints
 
     public static void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/auth", IssueTokenAsync);
-        routes.MapPost("/auth/create-ghost-account", CreateGuest);
-        routes.MapPost("/auth/verify-email", VerifyEmail);
+        routes.MapPost("/auth", IssueTokenAsync).WithMetadata(new Guarded("sign-in", "username"));
+        routes.MapPost("/auth/create-ghost-account", CreateGuest).WithMetadata(new Guarded("guest"));
+        routes.MapPost("/auth/verify-email", VerifyEmail).WithMetadata(new Guarded("e-mail check", "email"));
         routes.MapPost("/auth/register/{id}", Register);
-        routes.MapPost("/auth/forgot-password", ForgotPassword);
+        routes.MapPost("/auth/forgot-password", ForgotPassword).WithMetadata(new Guarded("reset", "email"));
         routes.MapDelete("/auth/delete", Delete);
     }
 
@@ -35,7 +35,7 @@ internal static class AccountEndpoints
     private static IResult Register(Caller caller, PathValues path, Form form, AccountStore accounts, Passwords passwords)
     {
         caller.MustOwn(path.Integer("id"));
-        accounts.Register(caller.Id, form.Email("email"), passwords.Hash(form.Secret("password")));
+        accounts.Register(caller.Id, form.Email("email"), passwords.Hash(Passwords.Chosen(form.Password("password"))));
         return Results.NoContent();
     }
 

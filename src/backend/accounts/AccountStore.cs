@@ -1,8 +1,7 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 using nl.Orvek.Vantrel.Backend.Http;
 using nl.Orvek.Vantrel.Backend.Storage;
-using static SQLitePCL.raw;
 
 namespace nl.Orvek.Vantrel.Backend.Accounts;
 
@@ -12,7 +11,7 @@ internal sealed class AccountStore(Database database)
     public static Refusal EmailTaken() => Refusal.Conflict("email_taken");
 
     public long CreateGuest(string email, string passwordHash) => database.Write(db => db.QuerySingle<long>(
-        "INSERT INTO accounts (is_guest, email, email_key, password_hash) VALUES (1, @email, @key, @passwordHash) RETURNING id",
+        "INSERT INTO accounts (is_guest, email, email_key, password_hash) VALUES (TRUE, @email, @key, @passwordHash) RETURNING id",
         new { email, key = KeyOf(email), passwordHash }));
 
     public bool Exists(long id) =>
@@ -28,7 +27,7 @@ internal sealed class AccountStore(Database database)
         {
             database.Write(db => Upgrade(db, guestId, email, passwordHash));
         }
-        catch (SqliteException failure) when (failure.SqliteExtendedErrorCode == SQLITE_CONSTRAINT_UNIQUE)
+        catch (Exception failure) when (database.Classify(failure) == StorageFailure.Duplicate)
         {
             throw EmailTaken();
         }
@@ -43,7 +42,7 @@ internal sealed class AccountStore(Database database)
             return linked.Value;
 
         var id = guestId is null
-            ? db.QuerySingle<long>("INSERT INTO accounts (is_guest) VALUES (0) RETURNING id")
+            ? db.QuerySingle<long>("INSERT INTO accounts (is_guest) VALUES (FALSE) RETURNING id")
             : Upgrade(db, guestId.Value, email: null, passwordHash: null);
         db.Execute(
             "INSERT INTO identities (service, subject, account_id) VALUES (@service, @subject, @id)",
@@ -53,10 +52,10 @@ internal sealed class AccountStore(Database database)
 
     public void Delete(long id) => database.Write(db => db.Execute("DELETE FROM accounts WHERE id = @id", new { id }));
 
-    private static long Upgrade(SqliteConnection db, long guestId, string? email, string? passwordHash) =>
+    private static long Upgrade(DbConnection db, long guestId, string? email, string? passwordHash) =>
         db.QuerySingleOrDefault<long?>(
             """
-            UPDATE accounts SET is_guest = 0, email = @email, email_key = @key, password_hash = @passwordHash
+            UPDATE accounts SET is_guest = FALSE, email = @email, email_key = @key, password_hash = @passwordHash
             WHERE id = @guestId AND is_guest RETURNING id
             """,
             new { guestId, email, key = KeyOf(email), passwordHash })

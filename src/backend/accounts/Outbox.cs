@@ -1,4 +1,5 @@
 using System.Text.Json;
+using nl.Orvek.Vantrel.Backend.Storage;
 
 namespace nl.Orvek.Vantrel.Backend.Accounts;
 
@@ -16,7 +17,7 @@ internal sealed class Outbox(BackendOptions options)
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(note, JsonSerializerOptions.Web), (byte)'\n'];
         lock (turn)
         {
-            using var file = new FileStream(path, FileMode.Append);
+            using var file = PrivateFiles.Open(path, FileMode.Append, FileAccess.Write);
             file.Write(line);
             file.Flush(flushToDisk: true);
         }

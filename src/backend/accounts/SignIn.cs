@@ -16,17 +16,18 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Pass
 
         return grant switch
         {
-            "password" => ByPassword(form.Text("username"), form.Secret("password")),
+            "password" => ByPassword(form.Text("username"), form.Password("password")),
             "facebook" => await ByServiceAsync(grant, "accessToken", form, context),
             "google" or "apple" => await ByServiceAsync(grant, "idToken", form, context),
             _ => throw UnsupportedGrant(),
         };
     }
 
-    private long ByPassword(string email, string password) =>
-        accounts.FindByEmail(email) is { } stored && passwords.Match(password, stored.PasswordHash)
-            ? stored.AccountId
-            : throw WrongProof();
+    private long ByPassword(string email, string password)
+    {
+        var stored = accounts.FindByEmail(email);
+        return passwords.Match(password, stored?.PasswordHash) ? stored!.AccountId : throw WrongProof();
+    }
 
     // The form's "facebookId" and "appleId" are only claims: the identity is the one that the verifier reads from the proof.
     private async Task<long> ByServiceAsync(string service, string proofField, Form form, HttpContext context)

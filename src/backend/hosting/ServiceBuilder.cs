@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Hosting;
 using nl.Orvek.Vantrel.Backend.Accounts;
 using nl.Orvek.Vantrel.Backend.Http;
@@ -23,7 +24,7 @@ internal static class ServiceBuilder
         });
         Listen(builder.WebHost, options);
         if (options.Log is { } log)
-            AddLog(builder.Logging, log);
+            AddLog(builder.Logging, log, options.LoggingSettings);
 
         builder.Services
             .AddRoutingCore()
@@ -38,12 +39,19 @@ internal static class ServiceBuilder
             .AddSingleton<TokenStore>()
             .AddSingleton<ProfileStore>()
             .AddSingleton<ScoreStore>()
-            .AddSingleton<StatisticsStore>();
+            .AddSingleton<StatisticsStore>()
+            .AddGuessLimiter(options.Limits)
+            .AddHealthChecks()
+            .AddCheck<DatabaseCheck>("database");
 
         var app = builder.Build();
+        app.UseMiddleware<RequestLog>();
         app.UseMiddleware<ErrorAnswers>();
+        app.UseRouting();
         app.UseMiddleware<BoundedBody>();
+        app.UseGuessLimiter();
         app.MapGet("/", () => Results.Ok(new { Status = "ok" }));
+        app.MapHealthChecks("/health");
         AccountEndpoints.Map(app);
         ProfileEndpoints.Map(app);
         ScoreEndpoints.Map(app);
@@ -68,10 +76,15 @@ internal static class ServiceBuilder
         }
     }
 
-    private static void AddLog(ILoggingBuilder logging, Action<LogLevel, string> log) => logging
-        .AddProvider(new CallbackLogger(log))
-        // Below this level the framework quotes addresses and malformed headers, which can hold a token.
-        .AddFilter("Microsoft", LogLevel.Warning)
-        // A failed start reaches the caller as an exception.
-        .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+    // The settings come last, so that they overrule these defaults.
+    private static void AddLog(ILoggingBuilder logging, Action<LogLevel, string> log, IConfiguration? settings)
+    {
+        logging
+            .AddProvider(new CallbackLogger(log))
+            .AddFilter("Microsoft", LogLevel.Warning)
+            // A failed start reaches the caller as an exception.
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        if (settings is not null)
+            logging.AddConfiguration(settings);
+    }
 }

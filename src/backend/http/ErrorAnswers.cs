@@ -1,10 +1,9 @@
-using Microsoft.Data.Sqlite;
-using static SQLitePCL.raw;
+using nl.Orvek.Vantrel.Backend.Storage;
 
 namespace nl.Orvek.Vantrel.Backend.Http;
 
 /// <summary>Answers every failed request with <c>{"error":"code"}</c>, and logs those that are the service's fault.</summary>
-internal sealed class ErrorAnswers(RequestDelegate next, ILogger<ErrorAnswers> log)
+internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILogger<ErrorAnswers> log)
 {
     public async Task InvokeAsync(HttpContext context)
     {
@@ -21,19 +20,24 @@ internal sealed class ErrorAnswers(RequestDelegate next, ILogger<ErrorAnswers> l
         catch (Exception failure) when (!context.Response.HasStarted)
         {
             var (status, code) = Describe(failure);
-            if (status >= StatusCodes.Status500InternalServerError)
+            if (status == StatusCodes.Status503ServiceUnavailable)
+                log.LogWarning("{Call} was not stored: {Reason}", context.GetEndpoint()?.DisplayName, failure.Message);
+            else if (status >= StatusCodes.Status500InternalServerError)
                 log.LogError(failure, "{Call} failed", context.GetEndpoint()?.DisplayName);
             await AnswerAsync(context, status, code);
         }
     }
 
-    private static (int Status, string Code) Describe(Exception failure) => failure switch
+    private (int Status, string Code) Describe(Exception failure) => failure switch
     {
         Refusal refusal => (refusal.Status, refusal.Code),
-        // Every foreign key names the caller's account, so it was deleted while this request was under way.
-        SqliteException { SqliteExtendedErrorCode: SQLITE_CONSTRAINT_FOREIGNKEY } => Describe(Refusal.UnknownToken()),
-        SqliteException { SqliteErrorCode: SQLITE_FULL } => (StatusCodes.Status507InsufficientStorage, "storage_full"),
-        _ => (StatusCodes.Status500InternalServerError, "internal_error"),
+        _ => database.Classify(failure) switch
+        {
+            // Every foreign key names the caller's account, so it was deleted while this request was under way.
+            StorageFailure.OwnerGone => Describe(Refusal.UnknownToken()),
+            StorageFailure.Unwritable => (StatusCodes.Status503ServiceUnavailable, "storage_unavailable"),
+            _ => (StatusCodes.Status500InternalServerError, "internal_error"),
+        },
     };
 
     private static Task AnswerAsync(HttpContext context, int status, string code)

@@ -23,6 +23,10 @@ internal abstract class Fields(Func<string, StringValues> valuesOf)
 
     public string Secret(string name) => OptionalSecret(name) ?? throw Refusal.BadField(name);
 
+    /// <summary>A password as a person can type it: control characters, NUL among them, are refused.</summary>
+    public string Password(string name) =>
+        Secret(name) is var password && !password.Any(char.IsControl) ? password : throw Refusal.BadField(name);
+
     /// <summary>One short line.</summary>
     public string? OptionalText(string name) => OptionalSecret(name) switch
     {

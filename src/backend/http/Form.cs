@@ -5,8 +5,18 @@ namespace nl.Orvek.Vantrel.Backend.Http;
 /// <summary>As a handler's parameter, the posted form, parsed from the body that <see cref="BoundedBody"/> has read.</summary>
 internal sealed class Form(IFormCollection form) : Fields(name => form[name])
 {
-    public static async ValueTask<Form> BindAsync(HttpContext context) =>
-        await ParseAsync(context.Request) is { Files.Count: 0 } form ? new Form(form) : throw Refusal.BadRequest("invalid_form");
+    /// <summary>Parses the form once; a second call, from the limiter and then the handler, gets the same.</summary>
+    public static async ValueTask<Form> BindAsync(HttpContext context)
+    {
+        if (context.Items[typeof(Form)] is Form parsed)
+            return parsed;
+
+        var form = await ParseAsync(context.Request) is { Files.Count: 0 } fields
+            ? new Form(fields)
+            : throw Refusal.BadRequest("invalid_form");
+        context.Items[typeof(Form)] = form;
+        return form;
+    }
 
     private static async Task<IFormCollection?> ParseAsync(HttpRequest request)
     {

@@ -11,25 +11,25 @@ internal sealed class StatisticsStore(Database database)
     public void Add(long accountId, PlayedGame game)
     {
         var parameters = new DynamicParameters(game);
-        parameters.AddDynamicParams(new { accountId });
+        parameters.AddDynamicParams(new { accountId, Wins = game.Won ? 1 : 0 });
         database.Write(db => db.Execute(
             """
             INSERT INTO level_totals (
                 account_id, level, games, wins, seconds_played, landings, take_offs, taps,
                 landing_seconds, noise_complaints, delays)
             VALUES (
-                @accountId, @Level, 1, @Won, @SecondsPlayed, @Landings, @TakeOffs, @Taps,
+                @accountId, @Level, 1, @Wins, @SecondsPlayed, @Landings, @TakeOffs, @Taps,
                 @AverageLandingSeconds * @Landings, @NoiseComplaints, @Delays)
-            ON CONFLICT DO UPDATE SET
-                games = games + 1,
-                wins = wins + excluded.wins,
-                seconds_played = seconds_played + excluded.seconds_played,
-                landings = landings + excluded.landings,
-                take_offs = take_offs + excluded.take_offs,
-                taps = taps + excluded.taps,
-                landing_seconds = landing_seconds + excluded.landing_seconds,
-                noise_complaints = noise_complaints + excluded.noise_complaints,
-                delays = delays + excluded.delays
+            ON CONFLICT (account_id, level) DO UPDATE SET
+                games = level_totals.games + 1,
+                wins = level_totals.wins + excluded.wins,
+                seconds_played = level_totals.seconds_played + excluded.seconds_played,
+                landings = level_totals.landings + excluded.landings,
+                take_offs = level_totals.take_offs + excluded.take_offs,
+                taps = level_totals.taps + excluded.taps,
+                landing_seconds = level_totals.landing_seconds + excluded.landing_seconds,
+                noise_complaints = level_totals.noise_complaints + excluded.noise_complaints,
+                delays = level_totals.delays + excluded.delays
             """,
             parameters));
     }

@@ -1,65 +1,86 @@
+using System.Data.Common;
 using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace nl.Orvek.Vantrel.Backend.Storage;
 
 /// <summary>
-/// The SQLite database. Callers take turns on one connection: SQLite has a single writer anyway, and every query here is a short
-/// walk of an index.
+/// The database, on SQLite in the data folder or on the PostgreSQL server that the options name. Every piece of work takes a
+/// connection of its own, so readers never wait behind each other.
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    public const string FileName = "backend.db";
-
-    private readonly Lock turn = new();
-    private readonly SqliteConnection connection;
+    private readonly Engine engine;
 
     public Database(BackendOptions options, ILogger<Database> log)
     {
-        var path = Path.Combine(Directory.CreateDirectory(options.DataDirectory).FullName, FileName);
-        if (DatabaseFile.FindDamage(path) is { } damage)
-        {
-            log.LogError(
-                "The database is damaged ({Damage}). It is kept as {Kept}, and an empty one takes its place.",
-                damage,
-                DatabaseFile.KeepAside(path));
-        }
-
-        connection = DatabaseFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
+        engine = options.Database is { } connection
+            ? new PostgresEngine(connection)
+            : new SqliteEngine(options.DataDirectory, log);
         try
         {
-            // With synchronous FULL a commit is on disk before it returns, and so before its request is answered.
-            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON;");
-            Write(db => db.Execute(Schema.Tables));
+            Migrate();
         }
         catch
         {
-            connection.Dispose();
+            engine.Dispose();
             throw;
         }
     }
 
-    public T Read<T>(Func<SqliteConnection, T> query)
+    internal Engine Engine => engine;
+
+    public string NextScoreSequence => engine.NextScoreSequence;
+
+    public T Read<T>(Func<DbConnection, T> query)
     {
-        lock (turn)
-            return query(connection);
+        using var db = engine.Open();
+        return query(db);
     }
 
     /// <summary>Runs a change as one transaction: if it throws, nothing of it stays.</summary>
-    public T Write<T>(Func<SqliteConnection, T> change)
+    public T Write<T>(Func<DbConnection, T> change)
     {
-        lock (turn)
+        using var turn = engine.TakeWriterTurn();
+        using var db = engine.Open();
+        using var transaction = db.BeginTransaction();
+        var result = change(db);
+        transaction.Commit();
+        return result;
+    }
+
+    /// <summary>True when the database answers a query that reads the tables.</summary>
+    public bool Answers()
+    {
+        try
         {
-            using var transaction = connection.BeginTransaction();
-            var result = change(connection);
-            transaction.Commit();
-            return result;
+            Read(db => db.Execute("SELECT 1 FROM accounts LIMIT 1"));
+            return true;
+        }
+        catch (Exception failure) when (failure is DbException or InvalidOperationException or TimeoutException or IOException)
+        {
+            return false;
         }
     }
 
-    public void Dispose()
+    public StorageFailure? Classify(Exception failure) => engine.Classify(failure);
+
+    public void Dispose() => engine.Dispose();
+
+    // Several instances may start at once on one server: the lock lets one of them take the schema through its steps.
+    private void Migrate() => Write(db =>
     {
-        lock (turn)
-            connection.Dispose();
-    }
+        engine.LockSchema(db);
+        var version = engine.ReadVersion(db);
+        if (version > engine.Steps.Count)
+        {
+            throw new InvalidOperationException(
+                $"the database has version {version} of the schema, newer than this program's {engine.Steps.Count}.");
+        }
+
+        foreach (var step in engine.Steps.Skip(version))
+            db.Execute(step);
+        if (version < engine.Steps.Count)
+            engine.WriteVersion(db, engine.Steps.Count);
+        return version;
+    });
 }

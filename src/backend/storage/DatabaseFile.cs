@@ -43,6 +43,29 @@ internal static class DatabaseFile
         }
     }
 
+    /// <summary>Tries a change that is then undone, and gives null when it could be made.</summary>
+    public static string? WhyNotWritable(SqliteConnection connection)
+    {
+        using var transaction = connection.BeginTransaction();
+        try
+        {
+            connection.Execute("CREATE TABLE write_check (x)", transaction: transaction);
+            return null;
+        }
+        catch (SqliteException failure) when (IsUnwritable(failure))
+        {
+            return failure.Message;
+        }
+        finally
+        {
+            transaction.Rollback();
+        }
+    }
+
+    /// <summary>Whether a change failed for lack of room or of the right to write, and not for a fault of the service.</summary>
+    public static bool IsUnwritable(SqliteException failure) =>
+        failure.SqliteErrorCode is SQLITE_READONLY or SQLITE_FULL or SQLITE_CANTOPEN or SQLITE_IOERR or SQLITE_PERM;
+
     /// <summary>Renames the database and its companion files, and gives the new path.</summary>
     public static string KeepAside(string path)
     {

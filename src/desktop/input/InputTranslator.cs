@@ -13,6 +13,9 @@ internal sealed class InputTranslator
 
     public WindowSize Size { get; set; }
 
+    /// <summary>F11 or Alt+Enter went down; the game hears nothing of either.</summary>
+    public event Action? FullscreenToggled;
+
     public void Translate(in SDL_Event e, Action<InputEvent> post)
     {
         switch (e.Type)
@@ -29,6 +32,10 @@ internal sealed class InputTranslator
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Touch(e.tfinger, post);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.TogglesFullscreen(e.key.key, e.key.mod):
+                if (e.Type == SDL_EVENT_KEY_DOWN && !e.key.repeat)
+                    FullscreenToggled?.Invoke();
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.KeyOf(e.key.key) is not Key.None and var key:
                 post(new InputEvent.KeyChanged(key, e.Type == SDL_EVENT_KEY_DOWN, KeyMap.ModifiersOf(e.key.mod)));

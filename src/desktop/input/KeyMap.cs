@@ -32,6 +32,14 @@ internal static class KeyMap
         _ => Key.None,
     };
 
+    /// <summary>F11 alone, or Enter with Alt and no other modifier but Shift.</summary>
+    public static bool TogglesFullscreen(SDL_Keycode code, SDL_Keymod held) => code switch
+    {
+        SDL_Keycode.SDLK_F11 => ModifiersOf(held) == KeyModifiers.None,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => (ModifiersOf(held) & ~KeyModifiers.Shift) == KeyModifiers.Alt,
+        _ => false,
+    };
+
     public static KeyModifiers ModifiersOf(SDL_Keymod held)
     {
         var shortcut = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;

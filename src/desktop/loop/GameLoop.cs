@@ -41,11 +41,12 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
         var frames = _sinceLastFrame.IsRunning ? _counter.FramesDue(_sinceLastFrame.Elapsed.TotalSeconds, length) : 1;
         _sinceLastFrame.Restart();
         _loadTimer.BeginFrame();
+        var isDrawn = false;
         for (var i = 1; i <= frames; i++)
-            runtime.Frame(length, i == frames ? window.Target : null);
+            isDrawn = runtime.Frame(length, i == frames ? window.Target : null);
         if (frames == 0)
-            window.Target.Draw(runtime.Scenes.Camera);
-        window.Present();
+            isDrawn = window.Target.DrawIfChanged(runtime.Scenes.Camera);
+        window.Present(isDrawn);
         _loadTimer.EndFrame(runtime.Log);
         window.Follow(runtime.Ui);
     }

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Security.Cryptography;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 using nl.Orvek.Vantrel.Backend;
 
@@ -7,21 +8,31 @@ namespace nl.Orvek.Vantrel.Desktop;
 
 /// <summary>
 /// The backend inside the program, for a player who has no server. Its address is known at once, so the game can send to it
-/// before it has started; if it never does, the game is simply offline.
+/// before it has started; until it does, the game is simply offline. One that cannot start, on a full disk for instance, is
+/// tried again now and then for the rest of the session.
 /// </summary>
 internal sealed class BuiltInBackend : IDisposable
 {
-    private const string Folder = "backend";
+    public const string Folder = "backend";
     private const int KeyLength = 48;
+    private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
-    private readonly LoopbackListener _listener = new();
     private readonly string _clientId = RandomNumberGenerator.GetHexString(KeyLength);
     private readonly string _clientSecret = RandomNumberGenerator.GetHexString(KeyLength);
     private readonly DataFolder _files;
     private readonly ILogSink _log;
+    private readonly Uri _address;
+    private readonly CancellationTokenSource _stop = new();
+    private LoopbackListener? _listener;
     private Task<BackendServer?>? _server;
 
-    private BuiltInBackend(DataFolder files, ILogSink log) => (_files, _log) = (files, log);
+    private BuiltInBackend(DataFolder files, ILogSink log)
+    {
+        (_files, _log) = (files, log);
+        _listener = new LoopbackListener();
+        _address = _listener.Address;
+    }
 
     /// <returns>Null on a machine that allows no listening socket.</returns>
     public static BuiltInBackend? Bind(DataFolder files, ILogSink log)
@@ -37,21 +48,28 @@ internal sealed class BuiltInBackend : IDisposable
         }
     }
 
-    /// <summary>The same settings, pointed at this backend.</summary>
+    /// <summary>The same settings, pointed at this backend, whose port changes from run to run.</summary>
     public GameSettings Serving(GameSettings settings) => settings with
     {
-        BackendUrl = _listener.Address.GetLeftPart(UriPartial.Authority),
+        BackendUrl = _address.GetLeftPart(UriPartial.Authority),
         ClientId = _clientId,
         ClientSecret = _clientSecret,
+        SignInScope = "",
     };
 
     public void Start() => _server = Task.Run(StartAsync);
 
     public void Dispose()
     {
+        _stop.Cancel();
         _server?.Result?.DisposeAsync().AsTask().Wait();
-        _listener.Dispose();
+        _listener?.Dispose();
+        _stop.Dispose();
     }
+
+    // The game checks every two seconds that its backend is there; a line for each request would bury the rest of its log.
+    private static readonly IConfiguration QuietRequests =
+        new ConfigurationBuilder().AddInMemoryCollection([KeyValuePair.Create("LogLevel:Requests", (string?)"Warning")]).Build();
 
     private static LogSeverity SeverityOf(LogLevel level) => level switch
     {
@@ -62,21 +80,40 @@ internal sealed class BuiltInBackend : IDisposable
 
     private async Task<BackendServer?> StartAsync()
     {
-        try
+        var wait = FirstRetry;
+        for (var tries = 1; !_stop.IsCancellationRequested; tries++)
         {
-            return await BackendServer.StartAsync(new BackendOptions
+            try
             {
-                DataDirectory = _files.FullPath(Folder),
-                ClientId = _clientId,
-                ClientSecret = _clientSecret,
-                Listener = _listener,
-                Log = (level, line) => _log.Write(SeverityOf(level), $"Backend: {line}"),
-            });
+                _listener ??= new LoopbackListener(_address.Port);
+                var server = await BackendServer.StartAsync(Options(_listener));
+                if (tries > 1)
+                    _log.Write(LogSeverity.Info, $"The built-in backend has started at try {tries}.");
+                return server;
+            }
+            catch (Exception failure)
+            {
+                // The server closes the port that it could not take over.
+                _listener = null;
+                if (tries == 1)
+                {
+                    _log.Write(LogSeverity.Error,
+                        $"The built-in backend did not start, and is tried again now and then: {failure.GetBaseException().Message}");
+                }
+            }
+            await Task.Delay(wait, _stop.Token).ContinueWith(_ => { }, TaskScheduler.Default);
+            wait = TimeSpan.FromTicks(Math.Min(2 * wait.Ticks, LongestWait.Ticks));
         }
-        catch (Exception failure)
-        {
-            _log.Write(LogSeverity.Error, $"The built-in backend did not start: {failure}");
-            return null;
-        }
+        return null;
     }
+
+    private BackendOptions Options(LoopbackListener listener) => new()
+    {
+        DataDirectory = _files.FullPath(Folder),
+        ClientId = _clientId,
+        ClientSecret = _clientSecret,
+        Listener = listener,
+        Log = (level, line) => _log.Write(SeverityOf(level), $"Backend: {line}"),
+        LoggingSettings = QuietRequests,
+    };
 }

@@ -18,10 +18,23 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly InputTranslator _input = new();
     private readonly Cursors _cursors = new();
     private long _resizedAt;
+    private WindowPlacement _windowed;
+    private bool _wantsFullscreen;
 
-    private GameWindow(Presenter presenter)
+    /// <summary>Whether the window has lost what it showed, or shows it at another size, since it was last presented.</summary>
+    private bool _isStale = true;
+
+    private GameWindow(Presenter presenter, WindowPlacement? placement)
     {
         _presenter = presenter;
+        if (placement?.FitTo(VideoSystem.DisplayRooms()) is { } fitted)
+        {
+            SDL_SetWindowSize(Handle, fitted.Width, fitted.Height);
+            SDL_SetWindowPosition(Handle, fitted.X, fitted.Y);
+            SDL_SetWindowFullscreen(Handle, _wantsFullscreen = fitted.IsFullscreen);
+        }
+        _windowed = Measured();
+        _input.FullscreenToggled += ToggleFullscreen;
         SDL_ShowWindow(Handle);
         _input.Size = WindowSize.Of(Handle);
         FitTarget();
@@ -33,6 +46,11 @@ public sealed unsafe class GameWindow : IDisposable
     public string DrawnWith => _presenter.Description;
 
     public bool IsCloseRequested { get; private set; }
+
+    /// <summary>Where the window is outside fullscreen, and whether it fills the screen now.</summary>
+    public WindowPlacement Placement => _windowed with { IsFullscreen = IsFullscreen };
+
+    private bool IsFullscreen => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
 
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -46,14 +64,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => _presenter.Window;
 
+    /// <param name="placement">Where the window was last, if anywhere; it is brought onto a display that there is.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public static GameWindow Open(RendererChoice renderer = RendererChoice.Automatic)
+    public static GameWindow Open(RendererChoice renderer = RendererChoice.Automatic, WindowPlacement? placement = null)
     {
         VideoSystem.Start();
         var gpu = renderer == RendererChoice.Software
             ? null
             : GpuPresenter.TryCreate(acceptImitation: renderer == RendererChoice.OpenGL);
-        return new GameWindow(gpu ?? (Presenter)SoftwarePresenter.Create());
+        return new GameWindow(gpu ?? (Presenter)SoftwarePresenter.Create(), placement);
     }
 
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
@@ -64,20 +83,28 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+                _isStale = true;
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsCloseRequested = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
                 NoticeSize();
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED)
+                NoticePlace();
             else
                 _input.Translate(e, post);
         }
     }
 
-    /// <summary>Shows what was last drawn on the <see cref="Target"/>.</summary>
-    public void Present()
+    /// <summary>
+    /// Shows what was last drawn on the <see cref="Target"/>, if that is new or the window has lost what it showed.
+    /// </summary>
+    public void Present(bool isNewPicture)
     {
         NoticeSize();
-        _presenter.Present(_input.Size);
+        if (isNewPicture || _isStale)
+            _presenter.Present(_input.Size);
+        _isStale = false;
         if (Stopwatch.GetElapsedTime(_resizedAt) > ResizeSettling)
             FitTarget();
     }
@@ -111,11 +138,37 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    private void ToggleFullscreen()
+    {
+        NoticePlace();
+        SDL_SetWindowFullscreen(Handle, _wantsFullscreen = !IsFullscreen);
+    }
+
+    /// <summary>Keeps the place and size outside fullscreen, maximising and minimising, to open there next time.</summary>
+    private void NoticePlace()
+    {
+        const SDL_WindowFlags Elsewhere = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+            | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        if (!_wantsFullscreen && (SDL_GetWindowFlags(Handle) & Elsewhere) == 0)
+            _windowed = Measured();
+    }
+
+    private WindowPlacement Measured()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        return new WindowPlacement(x, y, width, height, IsFullscreen: false);
+    }
+
     private void NoticeSize()
     {
         var size = WindowSize.Of(Handle);
-        if (size != _input.Size)
-            (_input.Size, _resizedAt) = (size, Stopwatch.GetTimestamp());
+        if (size == _input.Size)
+            return;
+        (_input.Size, _resizedAt, _isStale) = (size, Stopwatch.GetTimestamp(), true);
+        NoticePlace();
     }
 
     private void FitTarget() => Target.Resize(_input.Size.Letterbox.Width, _input.Size.Letterbox.Height);

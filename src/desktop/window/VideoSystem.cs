@@ -44,6 +44,21 @@ internal static unsafe class VideoSystem
         return window;
     }
 
+    /// <summary>The room that each display leaves for windows, the primary display's first.</summary>
+    public static List<System.Drawing.Rectangle> DisplayRooms()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        List<System.Drawing.Rectangle> rooms = [];
+        using var displays = SDL_GetDisplays();
+        for (var i = 0; displays is not null && i < displays.Count; i++)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(displays[i], &room))
+                rooms.Insert(displays[i] == primary ? 0 : rooms.Count, new(room.x, room.y, room.w, room.h));
+        }
+        return rooms;
+    }
+
     private static int HeightFor(int width) => width * Screen.Height / Screen.Width;
 
     private static int FirstWidth()

@@ -6,7 +6,7 @@ namespace nl.Orvek.Engine;
 public sealed class Camera : Component
 {
     /// <summary>What shows where nothing is drawn.</summary>
-    public Color Background { get; set; } = Color.Black;
+    public Color Background { get; set => PictureChanges.Set(ref field, value); } = Color.Black;
 
     public float Zoom { get; init; } = 1;
 

@@ -20,9 +20,11 @@ public sealed class HttpBody
     public static HttpBody FormEncoded(string text) =>
         new(() => Bytes(Encoding.UTF8.GetBytes(text), "application/x-www-form-urlencoded"));
 
+    /// <summary>Sent with no content type of its own: the caller names one as a header, or none is sent.</summary>
     public static HttpBody Raw(string text) => Raw(Encoding.UTF8.GetBytes(text));
 
-    public static HttpBody Raw(byte[] bytes) => new(() => Bytes(bytes, "application/octet-stream"));
+    /// <inheritdoc cref="Raw(string)"/>
+    public static HttpBody Raw(byte[] bytes) => new(() => Bytes(bytes, contentType: null));
 
     internal HttpContent Encode() => _encode();
 

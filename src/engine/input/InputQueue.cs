@@ -48,7 +48,7 @@ internal sealed class InputQueue
             case InputEvent.KeyChanged(var key, var isDown, var modifiers):
                 Keyboard.Keys.Set(key, isDown);
                 if (isDown)
-                    Ui.Focus?.OnKey(key, modifiers);
+                    Ui.OnKey(key, modifiers);
                 break;
             case InputEvent.TextTyped(var text):
                 Ui.Focus?.OnText(text);

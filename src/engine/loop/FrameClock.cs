@@ -5,9 +5,6 @@ public sealed class FrameClock
 {
     public const float FixedStep = 0.02f;
 
-    /// <summary>A longer frame counts as this long, so a hitch makes nothing jump.</summary>
-    public const float LongestFrame = 0.1f;
-
     /// <summary>Sums of frame times miss round numbers by about this much.</summary>
     internal const double Tolerance = 1e-6;
 
@@ -34,7 +31,7 @@ public sealed class FrameClock
     {
         Frame++;
         RealNow += elapsed;
-        UnscaledDelta = MathF.Min((float)elapsed, LongestFrame);
+        UnscaledDelta = (float)elapsed;
         Delta = _frameDelta = UnscaledDelta * Scale;
         Now += Delta;
         _unstepped += Delta;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace nl.Orvek.Engine;
 
@@ -9,7 +8,8 @@ internal sealed class Lifecycle
     private static readonly Hook[] Recurring = [Hook.FixedStep, Hook.Update, Hook.LateUpdate];
     private static readonly ConcurrentDictionary<Type, Hook[]> Overridden = new();
 
-    private readonly List<Component>[] _due = [[], [], []];
+    // Linked, so that a component leaves in one step and the rest keep the order in which they came.
+    private readonly LinkedList<Component>[] _due = [new(), new(), new()];
     private readonly List<Component> _snapshot = [];
     private readonly Queue<Component> _awaitingFirstUpdate = new();
     private readonly Queue<Action> _condemned = new();
@@ -18,14 +18,18 @@ internal sealed class Lifecycle
     {
         if (!component.HasStarted)
             _awaitingFirstUpdate.Enqueue(component);
-        foreach (var hook in HooksOf(component))
-            _due[(int)hook].Add(component);
+        var hooks = HooksOf(component);
+        if (hooks.Length == 0)
+            return;
+        var entries = component.DueEntries ??= Array.ConvertAll(hooks, _ => new LinkedListNode<Component>(component));
+        for (var i = 0; i < hooks.Length; i++)
+            _due[(int)hooks[i]].AddLast(entries[i]);
     }
 
     public void Remove(Component component)
     {
-        foreach (var hook in HooksOf(component))
-            _due[(int)hook].Remove(component);
+        foreach (var entry in component.DueEntries ?? [])
+            entry.List?.Remove(entry);
     }
 
     public void RunFirstUpdates()
@@ -36,7 +40,8 @@ internal sealed class Lifecycle
 
     public void Run(Hook hook)
     {
-        _snapshot.AddRange(_due[(int)hook]);
+        foreach (var component in _due[(int)hook])
+            _snapshot.Add(component);
         foreach (var component in _snapshot)
         {
             if (component.IsRunning && component.HasStarted)
@@ -55,9 +60,6 @@ internal sealed class Lifecycle
 
     // Most components override none of the recurring hooks; those cost nothing per frame.
     private static Hook[] HooksOf(Component component) =>
-        Overridden.GetOrAdd(component.GetType(), static type => Array.FindAll(Recurring, hook => Overrides(type, hook)));
-
-    private static bool Overrides(Type type, Hook hook) =>
-        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
-        != typeof(Component);
+        Overridden.GetOrAdd(
+            component.GetType(), static (_, component) => Array.FindAll(Recurring, component.Overrides), component);
 }

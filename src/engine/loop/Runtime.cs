@@ -10,11 +10,16 @@ public sealed class Runtime : IDisposable
     private static Runtime? _current;
 
     private readonly InputQueue _input = new();
+    private readonly Runtime? _outer;
+    private bool _disposed;
     private bool _paused;
     private bool _focused;
+    private float _drawnStepFraction;
 
+    /// <summary>Takes the thread over from the run that has it, if any, until this one is disposed of.</summary>
     public Runtime(Host host, IReadOnlyList<SceneDefinition> scenes)
     {
+        _outer = _current;
         _current = this;
         Host = host;
         Log = new Logger(host.Log);
@@ -26,6 +31,8 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
 
     public static bool IsRunning => _current is not null;
+
+    internal static Runtime? CurrentOrNone => _current;
 
     public Host Host { get; }
     public Logger Log { get; }
@@ -41,6 +48,7 @@ public sealed class Runtime : IDisposable
     public UiInput Ui { get; } = new();
     public LayoutQueue Layouts { get; } = new();
     public HttpTraffic Http { get; } = new();
+    internal PictureChanges Changes { get; } = new();
 
     /// <summary>Set by the game when it wants to end; the host stops calling <see cref="Frame"/>.</summary>
     public bool QuitRequested { get; set; }
@@ -55,8 +63,9 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public void Post(InputEvent input) => _input.Add(input);
 
-    /// <summary>Runs one frame, and draws it when there is a <paramref name="target"/>.</summary>
-    public void Frame(double elapsedSeconds, DrawTarget? target = null)
+    /// <summary>Runs one frame, and draws it when there is a <paramref name="target"/> and the picture has changed.</summary>
+    /// <returns>Whether the target holds a new picture.</returns>
+    public bool Frame(double elapsedSeconds, DrawTarget? target = null)
     {
         Time.BeginFrame(elapsedSeconds);
         Http.Refresh();
@@ -73,11 +82,13 @@ public sealed class Runtime : IDisposable
         Mixer.Advance(elapsedSeconds);
 
         Layouts.Flush();
-        target?.Draw(Scenes.Camera);
+        NoteGliding();
+        var isDrawn = target?.DrawIfChanged(Scenes.Camera) ?? false;
 
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyCondemned();
         Prefs.SaveIfChanged();
+        return isDrawn;
     }
 
     /// <summary>Tells the game that it has gone out of sight, or has come back.</summary>
@@ -99,21 +110,50 @@ public sealed class Runtime : IDisposable
         _focused = focused;
     }
 
+    /// <summary>Saves and quits even while a later run has the thread, and hands the thread back to the run it took it from.</summary>
     public void Dispose()
     {
-        if (_current != this)
+        if (_disposed)
             return;
-        SetPaused(true);
-        Announce(Hook.AppQuit);
-        Prefs.Save();
-        Http.Abandon();
-        _current = null;
+        _disposed = true;
+        var current = _current;
+
+        // The game's hooks reach their run through the thread.
+        _current = this;
+        try
+        {
+            SetPaused(true);
+            Announce(Hook.AppQuit);
+            Prefs.Save();
+            Http.Abandon();
+        }
+        finally
+        {
+            _current = current == this ? LiveOuter() : current;
+        }
+    }
+
+    private Runtime? LiveOuter()
+    {
+        var outer = _outer;
+        while (outer is { _disposed: true })
+            outer = outer._outer;
+        return outer;
     }
 
     private void Announce(Hook hook)
     {
         foreach (var component in Scenes.FindAll<Component>())
             component.Call(hook);
+    }
+
+    /// <summary>What glides between fixed steps is drawn elsewhere whenever the time between them moves on.</summary>
+    private void NoteGliding()
+    {
+        var fraction = Time.StepFraction;
+        if (fraction != _drawnStepFraction && Smoothed.Count > 0)
+            Changes.Note();
+        _drawnStepFraction = fraction;
     }
 
     private void RunFixedSteps()

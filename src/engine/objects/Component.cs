@@ -32,6 +32,9 @@ public abstract class Component : IMortal
 
     internal bool HasStarted { get; private set; }
 
+    /// <summary>Its places in the engine's lists of what is due each frame, one for each recurring hook that it overrides.</summary>
+    internal LinkedListNode<Component>[]? DueEntries { get; set; }
+
     private protected bool IsAttached => _node is not null;
 
     /// <summary>Runs the routine to its first wait. It outlives disabling, and ends when the node is deactivated.</summary>
@@ -133,12 +136,14 @@ public abstract class Component : IMortal
         if (shouldRun && !IsRunning)
         {
             IsRunning = true;
+            PictureChanges.NoteHere();
             Runtime.Current.Lifecycle.Add(this);
             Call(Hook.Enable);
         }
         else if (!shouldRun && IsRunning)
         {
             IsRunning = false;
+            PictureChanges.NoteHere();
             Runtime.Current.Lifecycle.Remove(this);
             _whileEnabled?.Clear();
             Call(Hook.Disable);
@@ -154,6 +159,19 @@ public abstract class Component : IMortal
             return;
         HasStarted = true;
         Call(Hook.FirstUpdate);
+    }
+
+    /// <summary>Whether this type gives a recurring hook a body of its own.</summary>
+    internal bool Overrides(Hook hook)
+    {
+        Action body = hook switch
+        {
+            Hook.FixedStep => OnFixedStep,
+            Hook.Update => OnUpdate,
+            Hook.LateUpdate => OnLateUpdate,
+            _ => throw new ArgumentOutOfRangeException(nameof(hook), hook, "Only the hooks of every frame are looked up."),
+        };
+        return body.Method.DeclaringType != typeof(Component);
     }
 
     internal void Call(Hook hook)

@@ -88,6 +88,7 @@ public partial class Node
     /// <summary>The box's size, pivot or anchors may have changed, and with them every child that is anchored to it.</summary>
     internal void Resized()
     {
+        PictureChanges.NoteHere();
         Moved();
         InvalidateLayout();
         Parent?.InvalidateLayout();
@@ -103,6 +104,7 @@ public partial class Node
         if (part.Equals(value))
             return;
         part = value;
+        PictureChanges.NoteHere();
         Moved();
     }
 

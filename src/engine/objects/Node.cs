@@ -28,7 +28,7 @@ public partial class Node : IMortal, IEnumerable
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>The physics layer of this node's colliders, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>This node's own switch; see <see cref="IsActive"/>.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -48,6 +48,7 @@ public partial class Node : IMortal, IEnumerable
             var index = Math.Clamp(value, 0, others.Length);
             Parent._children = [.. others[..index], this, .. others[index..]];
             Parent.InvalidateLayout();
+            PictureChanges.NoteHere();
         }
     }
 
@@ -147,6 +148,7 @@ public partial class Node : IMortal, IEnumerable
         if (active == IsActive)
             return false;
         IsActive = active;
+        PictureChanges.NoteHere();
         foreach (var child in _children)
             child.MarkActivity();
         return true;

@@ -1,26 +1,53 @@
+using System.Collections.Immutable;
+
 namespace nl.Orvek.Engine;
 
 /// <summary>
 /// The folder that holds the player's files. Paths are relative to it, with or without a leading slash, and cannot lead out of
-/// it. What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs.
+/// it. What the file system refuses is thrown; <see cref="IsFailure"/> tells those exceptions from bugs. The folders and files
+/// that it makes are its owner's alone, where the system has such modes.
 /// </summary>
-public sealed class DataFolder(string root)
+public sealed class DataFolder
 {
-    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+    private const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode PrivateFolder = PrivateFile | UnixFileMode.UserExecute;
+
+    // The folders at the top that lie in another place, by name; that place holds a folder of the same name.
+    private readonly ImmutableDictionary<string, string> _placedElsewhere;
+
+    public DataFolder(string root)
+        : this(Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)), ImmutableDictionary<string, string>.Empty)
+    {
+    }
+
+    private DataFolder(string root, ImmutableDictionary<string, string> placedElsewhere) =>
+        (Root, _placedElsewhere) = (root, placedElsewhere);
+
+    public string Root { get; }
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The same folder, but with its folder <paramref name="name"/> kept in <paramref name="place"/>.</summary>
+    public DataFolder WithFolderIn(string name, string place) =>
+        new(Root, _placedElsewhere.SetItem(name, Path.TrimEndingDirectorySeparator(Path.GetFullPath(place))));
 
     public string FullPath(string path)
     {
         var full = path.Contains('\0') ? "" : Path.GetFullPath(Path.Join(Root, path));
-        return full == Root || full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? full
-            : throw new UnauthorizedAccessException($"\"{path}\" lies outside the data folder.");
+        if (!Holds(Root, full))
+            throw new UnauthorizedAccessException($"\"{path}\" lies outside the data folder.");
+        var inside = full[Root.Length..].TrimStart(Path.DirectorySeparatorChar);
+        return _placedElsewhere.TryGetValue(inside.Split(Path.DirectorySeparatorChar)[0], out var place)
+            ? Path.Join(place, inside)
+            : full;
     }
 
     /// <returns>Null when that full path does not lie in this folder.</returns>
-    public string? RelativePath(string fullPath) =>
-        fullPath.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? fullPath[Root.Length..] : null;
+    public string? RelativePath(string fullPath)
+    {
+        var root = _placedElsewhere.FirstOrDefault(folder => Holds(Path.Join(folder.Value, folder.Key), fullPath)).Value ?? Root;
+        return fullPath.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? fullPath[root.Length..] : null;
+    }
 
     public bool Exists(string path) => File.Exists(FullPath(path));
 
@@ -54,7 +81,9 @@ public sealed class DataFolder(string root)
         var file = new FileInfo(WithFolder(path));
         if (file.Exists && file.Length >= maxBytes)
             File.Move(file.FullName, file.FullName + ".1", overwrite: true);
-        File.AppendAllText(file.FullName, line + "\n");
+        // One write of the whole line, so a buffer would only be allocated and copied through.
+        using var journal = new FileStream(file.FullName, Private(FileMode.Append, bufferSize: 0));
+        journal.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
     }
 
     public void CreateFolderFor(string path) => WithFolder(path);
@@ -91,10 +120,26 @@ public sealed class DataFolder(string root)
             .Select(file => $"{folder}/{file.Name}")];
     }
 
+    private static bool Holds(string folder, string fullPath) =>
+        fullPath == folder || fullPath.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    /// <summary>How to open a file that may be made, so that only its owner can read it.</summary>
+    public static FileStreamOptions Private(FileMode mode, FileShare share = FileShare.Read, int bufferSize = 4096)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = bufferSize };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = PrivateFile;
+        return options;
+    }
+
     private string WithFolder(string path)
     {
         var full = FullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var folder = Path.GetDirectoryName(full)!;
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, PrivateFolder);
         return full;
     }
 }

@@ -14,7 +14,7 @@ public sealed class PendingFile : IDisposable
     internal PendingFile(string path)
     {
         _path = path;
-        _stream = new FileStream(path + Extension, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        _stream = new FileStream(path + Extension, DataFolder.Private(FileMode.Create, FileShare.None, bufferSize: 0));
     }
 
     public void Write(ReadOnlySpan<byte> bytes) => _stream.Write(bytes);

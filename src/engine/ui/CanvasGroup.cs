@@ -3,7 +3,7 @@ namespace nl.Orvek.Engine;
 /// <summary>Fades, disarms or lets the pointer through its node and everything below it. Nested groups multiply.</summary>
 public sealed class CanvasGroup : Component, IFadeable
 {
-    public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
+    public float Alpha { get; set => PictureChanges.Set(ref field, Maths.Clamp01(value)); } = 1;
 
     /// <summary>While false, controls do not react, but still keep the pointer from what lies behind them.</summary>
     public bool Interactable { get; set; } = true;

@@ -9,5 +9,5 @@ public abstract class Graphic : Drawable
     public bool BlocksPointer { get; set; }
 
     /// <summary>A mask elsewhere in the same canvas whose shape is cut out of this graphic while that mask is active.</summary>
-    public Mask? OutsideOf { get; set; }
+    public Mask? OutsideOf { get; set => PictureChanges.Set(ref field, value); }
 }

@@ -8,21 +8,21 @@ public class Image(Picture? picture = null) : Graphic
     private PictureMotion _motion;
     private PlainLook? _lastLook;
 
-    public Picture? Picture { get; set; } = picture;
+    public Picture? Picture { get; set => PictureChanges.Set(ref field, value); } = picture;
 
     /// <summary>Whether the picture keeps its shape, as large as fits; otherwise it is stretched over the box.</summary>
-    public bool KeepsAspect { get; set; } = true;
+    public bool KeepsAspect { get; set => PictureChanges.Set(ref field, value); } = true;
 
     /// <summary>For a picture that may be slow to parse: no frame waits for it, and it appears when it is ready.</summary>
     public bool AppearsWhenReady { get; init; }
 
     /// <summary>At most half the shorter side counts, so a large radius makes a pill or a circle.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>Above 0, a plain image is only a border of this width along the inside of its box.</summary>
-    public float BorderWidth { get; set; }
+    public float BorderWidth { get; set => PictureChanges.Set(ref field, value); }
 
-    public Shadow? Shadow { get; set; }
+    public Shadow? Shadow { get; set => PictureChanges.Set(ref field, value); }
 
     internal override void Draw(Painter painter)
     {

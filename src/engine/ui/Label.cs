@@ -31,11 +31,11 @@ public sealed class Label(string text = "") : Graphic, ILayout
     /// <summary>Which sides of the box follow the text.</summary>
     public Fit Fit { get; set => Change(ref field, value); }
 
-    public Color OutlineColor { get; set; } = Color.Black;
-    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set => PictureChanges.Set(ref field, value); } = Color.Black;
+    public float OutlineWidth { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>What the <c>sprite</c> tags show, by index, in the colour of the text.</summary>
-    public IReadOnlyList<Picture> Pictures { get; set; } = [];
+    public IReadOnlyList<Picture> Pictures { get; set => PictureChanges.Set(ref field, value); } = [];
 
     /// <summary>What the text really covers, in the node's own space.</summary>
     public Rect TextBounds
@@ -76,8 +76,8 @@ public sealed class Label(string text = "") : Graphic, ILayout
     private void LayOut()
     {
         var room = new Vector2(
-            Fit.HasFlag(Fit.Width) ? float.PositiveInfinity : Node.Box.Width,
-            Fit.HasFlag(Fit.Height) ? float.PositiveInfinity : Node.Box.Height);
+            Fit.Has(Fit.Width) ? float.PositiveInfinity : Node.Box.Width,
+            Fit.Has(Fit.Height) ? float.PositiveInfinity : Node.Box.Height);
         if (_laidOutFor == room)
             return;
         _laidOutFor = room;
@@ -112,6 +112,7 @@ public sealed class Label(string text = "") : Graphic, ILayout
         if (EqualityComparer<T>.Default.Equals(part, value))
             return;
         (part, _isShaped, _laidOutFor) = (value, false, null);
+        PictureChanges.NoteHere();
         if (IsAttached && Fit != Fit.None)
             Layouts.Invalidate(this);
     }

@@ -6,13 +6,13 @@ namespace nl.Orvek.Engine;
 public sealed class Mask : Component
 {
     /// <inheritdoc cref="Image.CornerRadius"/>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>Moves each edge inwards, or outwards when negative. Nothing shows beyond the box itself either way.</summary>
-    public Edges Padding { get; set; }
+    public Edges Padding { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>Over how many pixels the content fades towards the sides, and towards the top and bottom.</summary>
-    public Vector2 Softness { get; set; }
+    public Vector2 Softness { get; set => PictureChanges.Set(ref field, value); }
 
     private Rect Area => Node.Box.Rect.Inset(Padding);
 

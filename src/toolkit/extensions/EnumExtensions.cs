@@ -24,7 +24,7 @@ public static class EnumExtensions
         if (flag.GetType() != type || !Enum.IsDefined(type, flag))
         {
             throw new ArgumentException(
-                $"Enumeration type mismatch.  The flag is of type '{flag.GetType()}', was expecting '{type}'.");
+                $"Enumeration type mismatch.  The flag is of type '{flag.GetType().Name}', was expecting '{type.Name}'.");
         }
 
         // The hexadecimal form is as wide as the enumeration, so a sign bit counts as one bit.

@@ -64,10 +64,17 @@ public static partial class OrvekMath
         Math.Round(number, decimals, roundingMode);
 
     /// <summary>Halves go away from zero.</summary>
-    public static float RoundToMultiple(float number, float multiple) =>
-        multiple > 0
-            ? MathF.Round(number / multiple, MidpointRounding.AwayFromZero) * multiple
-            : throw new ArgumentOutOfRangeException(nameof(multiple), multiple, "Multiple cannot be negative or 0");
+    public static float RoundToMultiple(float number, float multiple)
+    {
+        if (!(multiple > 0))
+            throw new ArgumentOutOfRangeException(nameof(multiple), multiple, "Multiple cannot be negative or 0");
+
+        // Shift by half a multiple, then cut back to a multiple towards zero. Dividing and rounding instead rounds the quotient,
+        // which tips values just under a half (1.15 is 1.1499999 as a float) over it. Double keeps the shift itself exact.
+        double towardsNumber = number < 0 ? -multiple : multiple;
+        var shifted = number + towardsNumber / 2;
+        return (float)(shifted - shifted % towardsNumber);
+    }
 
     public static bool IsAlmostZero(float value, float accuracy = 1e-5f) => MathF.Abs(value) <= accuracy;
 }

@@ -48,7 +48,7 @@ public partial class StackElement : Component
     [field: FormerName("m_hideAnimations")]
     public IReadOnlyList<StackElementAnimParams> HideAnimations { get; init; } = [];
 
-    /// <summary>Without it, hiding runs the show entries towards their hidden values.</summary>
+    /// <summary>When unset, hiding plays the show entries back to their hidden values.</summary>
     [field: FormerName("m_hasHideAnimation")]
     public bool HasHideAnimation { get; init; }
 

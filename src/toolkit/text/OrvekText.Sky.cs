@@ -15,7 +15,7 @@ public static partial class OrvekText
     [GeneratedRegex(@"^\s*(?<sign>[+-]?)(?<whole>\d[^°]*)°(?<minutes>\d[^']*)'(?<seconds>\d[^″]*)″")]
     private static partial Regex Declination { get; }
 
-    /// <summary>Splits a line such as <c>05h55m10.3s +07°24'25.4″ dec 0.42 mag</c>.</summary>
+    /// <summary>Splits a coordinate line (right ascension, declination, then magnitude) into its three numbers.</summary>
     public static void ParseToRADecMag(string coordinate, out double rightAscension, out double declination, out double magnitude)
     {
         const string beforeMagnitude = "dec ";

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace nl.Orvek.Vantrel.Backend.Tests.Support;
 
 /// <summary>The status and body with which the service answered a call.</summary>
-public sealed record Answer(int Status, string Body)
+public sealed record Answer(int Status, string Body, int? RetryAfter = null)
 {
     public JsonNode Json => JsonNode.Parse(Body)!;
 

@@ -35,7 +35,8 @@ public sealed record Client(Uri Address, string? Token = null, int Id = 0, strin
         if (Token is not null)
             request.Headers.Add("Authorization", $"Bearer {Token}");
         using var response = await Http.SendAsync(request);
-        return new Answer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+        var retryAfter = (int?)response.Headers.RetryAfter?.Delta?.TotalSeconds;
+        return new Answer((int)response.StatusCode, await response.Content.ReadAsStringAsync(), retryAfter);
     }
 
     public Task<Answer> SignIn(string email, string password) =>

@@ -10,9 +10,10 @@ public sealed class ServiceProcess : IDisposable
 
     private readonly Process process;
 
-    public ServiceProcess(string folder, bool withClientPair = true, string locale = "en_US")
+    public ServiceProcess(string folder, bool withClientPair = true, string locale = "en_US", string[]? options = null)
     {
-        string[] arguments = [typeof(BackendServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", "data"];
+        string[] arguments =
+            [typeof(BackendServer).Assembly.Location, .. options ?? ["--urls", "http://127.0.0.1:0", "--data-dir", "data"]];
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         process = Process.Start(new ProcessStartInfo(dotnet, arguments)
         {
@@ -35,10 +36,15 @@ public sealed class ServiceProcess : IDisposable
         return new Client(new Uri(line!.Split(Listening)[1]));
     }
 
-    public async Task<(int Code, string Errors)> WaitForExit()
+    public async Task<(int Code, string Errors)> WaitForExit() => await WaitForExit(process.StandardError);
+
+    public async Task<(int Code, string Output)> WaitForOutput() => await WaitForExit(process.StandardOutput);
+
+    private async Task<(int Code, string Text)> WaitForExit(StreamReader stream)
     {
+        var text = stream.ReadToEndAsync();
         await process.WaitForExitAsync().WaitAsync(Patience);
-        return (process.ExitCode, await process.StandardError.ReadToEndAsync());
+        return (process.ExitCode, await text);
     }
 
     public void Dispose()

@@ -1,10 +1,14 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.Configuration;
 using nl.Orvek.Vantrel.Backend.Accounts;
 
 namespace nl.Orvek.Vantrel.Backend.Tests.Support;
 
-/// <summary>Gives each test a service of its own, on a loopback port and a throw-away data folder.</summary>
-public abstract class ServiceTest : IAsyncLifetime
+/// <summary>
+/// Gives each test a service of its own, on a loopback port and a throw-away data folder, and on PostgreSQL a throw-away
+/// database.
+/// </summary>
+public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite) : IAsyncLifetime
 {
     protected string Folder { get; } = Directory.CreateTempSubdirectory("vantrel-backend-").FullName;
 
@@ -12,28 +16,58 @@ public abstract class ServiceTest : IAsyncLifetime
 
     protected BackendServer Server { get; private set; } = null!;
 
+    /// <summary>The PostgreSQL database of this test, or null on SQLite.</summary>
+    protected string? DatabaseConnection { get; private set; }
+
     protected Client Nobody => new(Server.Address);
 
     protected virtual IReadOnlyList<IIdentityVerifier> Verifiers => [];
 
-    public virtual Task InitializeAsync() => Start();
+    protected virtual RateLimits Limits => new();
+
+    protected virtual IConfiguration? LoggingSettings => null;
+
+    public async Task InitializeAsync()
+    {
+        if (engine == DatabaseEngine.Postgres)
+        {
+            TestPostgres.SkipWithout();
+            DatabaseConnection = await TestPostgres.CreateDatabaseAsync();
+        }
+
+        await StartFirst();
+    }
 
     public async Task DisposeAsync()
     {
         if (Server is not null)
             await Server.DisposeAsync();
+        if (DatabaseConnection is not null)
+            await TestPostgres.DropDatabaseAsync(DatabaseConnection);
         Directory.Delete(Folder, recursive: true);
     }
 
+    /// <summary>Starts the service for the test; a test class that starts it otherwise does nothing here.</summary>
+    protected virtual Task StartFirst() => Start();
+
     protected async Task Start(LoopbackListener? listener = null, string? folder = null) =>
-        Server = await BackendServer.StartAsync(new BackendOptions
-        {
-            DataDirectory = folder ?? Folder,
-            ClientId = Client.ClientId,
-            ClientSecret = Client.ClientSecret,
-            Listener = listener,
-            PasswordIterations = 1,
-            IdentityVerifiers = Verifiers,
-            Log = (level, message) => Log.Enqueue($"{level}: {message}"),
-        });
+        Server = await StartAnother(listener, folder);
+
+    /// <summary>An instance on the same database, which the test must dispose of.</summary>
+    protected Task<BackendServer> StartAnother(LoopbackListener? listener = null, string? folder = null) =>
+        BackendServer.StartAsync(Options(folder ?? Folder, listener));
+
+    private BackendOptions Options(string folder, LoopbackListener? listener) => new()
+    {
+        DataDirectory = folder,
+        Listener = listener,
+        Database = DatabaseConnection,
+        ClientId = Client.ClientId,
+        ClientSecret = Client.ClientSecret,
+        PasswordIterations = 1,
+        IdentityVerifiers = Verifiers,
+        Limits = Limits,
+        Log = (level, message) => Log.Enqueue($"{level}: {message}"),
+        LoggingSettings = LoggingSettings,
+    };
 }

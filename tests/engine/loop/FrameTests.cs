@@ -87,6 +87,29 @@ public sealed class FrameTests : EngineTest
         AssertJournal("lost");
     }
 
+    [Fact]
+    public void Updates_run_in_the_order_of_enabling_also_when_inherited()
+    {
+        var (a, b, c) = (new Probe(Journal, "a"), new Probe(Journal, "b"), new InheritsUpdate(Journal));
+        Spawn(a, b, c);
+        Rig.Step();
+
+        a.Enabled = false;
+        a.Enabled = true;
+        b.Enabled = false;
+        Journal.Clear();
+        Rig.Step();
+
+        AssertJournal("cupdate aupdate");
+    }
+
+    private class UpdateWriter(List<string> journal) : Component
+    {
+        protected override void OnUpdate() => journal.Add("cupdate");
+    }
+
+    private sealed class InheritsUpdate(List<string> journal) : UpdateWriter(journal);
+
     private sealed class FocusWatcher(List<string> journal) : Component
     {
         protected override void OnAppFocusLost() => journal.Add("lost");

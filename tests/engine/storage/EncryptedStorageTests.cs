@@ -53,6 +53,20 @@ public sealed class EncryptedStorageTests : IDisposable
         Assert.Equal("new", Open().Get("token"));
     }
 
+    [Fact, System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_key_that_can_be_read_serves_also_when_its_mode_cannot_be_changed()
+    {
+        Open().Set("token", "kept");
+        const System.IO.UnixFileMode readableByAll =
+            System.IO.UnixFileMode.UserRead | System.IO.UnixFileMode.GroupRead | System.IO.UnixFileMode.OtherRead;
+
+        using (ReadOnlyFile.Make(_machine.Files.FullPath(KeyFile), readableByAll))
+            Assert.Equal("kept", Open().Get("token"));
+
+        Assert.Equal(Environment.IsPrivilegedProcess, _machine.HasLogged("cannot be made readable by its owner alone"));
+        Assert.False(_machine.HasLogged(EncryptedStorage.FileName));
+    }
+
     [Fact]
     public void What_cannot_be_saved_lasts_for_the_run()
     {

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace nl.Orvek.Engine.Tests;
 
@@ -52,6 +53,54 @@ public sealed class StorageTests
 
         Assert.Equal([1], files.Read(Assert.Single(files.List("a"))));
         Assert.Equal(100, files.List("b").Sum(path => files.Read(path).Length));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_run_started_inside_another_saves_apart_from_it_and_hands_the_thread_back(bool outerEndsFirst)
+    {
+        using var outerMachine = new TestMachine();
+        using var innerMachine = new TestMachine();
+        var before = Runtime.IsRunning ? Runtime.Current : null;
+        var outer = Start(outerMachine);
+        Prefs.SetInt("run", 1);
+        var inner = Start(innerMachine);
+        Prefs.SetInt("run", 2);
+
+        (outerEndsFirst ? outer : inner).Dispose();
+        Assert.Same((outerEndsFirst ? inner : outer).Runtime, Runtime.Current);
+        (outerEndsFirst ? inner : outer).Dispose();
+
+        Assert.Same(before, Runtime.IsRunning ? Runtime.Current : null);
+        Assert.Equal(
+            [1, 2],
+            new[] { outerMachine, innerMachine }.Select(machine => (int)JsonNode.Parse(machine.Files.Read(PreferenceStore.FileName))!["run"]!));
+    }
+
+    [Fact]
+    public void A_folder_kept_elsewhere_is_reached_through_the_same_paths()
+    {
+        using var machine = new TestMachine();
+        var elsewhere = Directory.CreateTempSubdirectory("vantrel-elsewhere-").FullName;
+        try
+        {
+            var files = machine.Files.WithFolderIn("queue", elsewhere);
+
+            files.Write("/queue/a", [1]);
+            files.Write("other/../queue/b", [2]);
+            files.Write("queue/../c", [3]);
+
+            Assert.Equal(["queue/a", "queue/b"], files.List("queue"));
+            Assert.Equal([1], File.ReadAllBytes(Path.Join(elsewhere, "queue", "a")));
+            Assert.Equal((false, true), (machine.Files.Exists("queue/a"), machine.Files.Exists("c")));
+            Assert.Equal(
+                (Path.Join(elsewhere, "queue", "b"), "/queue/b", "/c"),
+                (files.FullPath("queue/b"), files.RelativePath(files.FullPath("queue/b")), files.RelativePath(files.FullPath("c"))));
+            Assert.Throws<UnauthorizedAccessException>(() => files.Write("/queue/../../escape", [1]));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     private static Rig Start(TestMachine machine) => new(machine, host => new Runtime(host, []));

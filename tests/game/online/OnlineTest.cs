@@ -34,11 +34,14 @@ public abstract class OnlineTest(params Backend.Accounts.IIdentityVerifier[] ver
     protected void Quit() => _game?.Dispose();
 
     /// <summary>Ends the last run, and starts one that talks to the service or to another address.</summary>
-    protected TestGame Launch(string? backendUrl = null, bool waitsForAnswers = true)
+    protected TestGame Launch(string? backendUrl = null, bool waitsForAnswers = true) =>
+        Launch(Service.Settings with { BackendUrl = backendUrl ?? Service.Settings.BackendUrl }, waitsForAnswers);
+
+    protected TestGame Launch(GameSettings settings, bool waitsForAnswers = true)
     {
         Quit();
         Errors.Clear();
-        _game = new TestGame(Machine, Service.Settings with { BackendUrl = backendUrl ?? Service.Settings.BackendUrl });
+        _game = new TestGame(Machine, settings);
         _game.WaitsForAnswers = waitsForAnswers;
         _game.Step();
         Api.OnCallFailed.AddListener(Errors.Add);

@@ -1,4 +1,5 @@
 using Enums;
+using nl.Orvek.Vantrel.Session;
 
 namespace nl.Orvek.Vantrel.Tests;
 
@@ -17,6 +18,35 @@ public sealed class DisplayTests
 
         game.Advance(seconds: 3);
         Assert.Equal(1, CanvasGroup.OpacityOf(landings));
+    }
+
+    [Fact]
+    public void Floating_points_and_arrival_icons_keep_to_the_play_area_under_the_display()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneRunway);
+        var display = game.Control("Pause")!.Node.FindAbove<Canvas>()!;
+        var bandBottom = Canvas.ToScreen(display.Node, game.Control("Pause")!.Node.Box.WorldRect.Min).Y;
+        var pool = game.Find<TextPool>();
+        game.Find<TextPopupHandler>().ShowScore(30, new Node("Plane").At(7.4f, 4.2f));
+        var text = pool.Node.Children.Single(node => node.IsActive && node.Name == "Floating text");
+        game.Arrival(new Vector2(6.8f, 4.6f), heading: 200);
+
+        var framesWithIcon = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            Assert.InRange(Top(text), 0, bandBottom);
+            if (Scenes.FindAll<PlaneArrivalIndicator>().SingleOrDefault() is not { } shown)
+                continue;
+            Assert.InRange(Top(shown.Node), 0, bandBottom);
+            framesWithIcon++;
+        }
+        Assert.InRange(framesWithIcon, 10, 150);
+        Assert.All(
+            [pool.Node.Get<Canvas>(), Scenes.FindAll<PlaneArrivalIndicator>(includeInactive: true)[0].Node.FindAbove<Canvas>()!],
+            canvas => Assert.True(canvas.IsInWorld && canvas.Order < display.Order));
+
+        static float Top(Node node) => Canvas.ToScreen(node, node.Box.WorldRect.Max).Y;
     }
 
     [Theory, InlineData(0, 0), InlineData(1, 4), InlineData(-7.3f, 3.9f), InlineData(7.2f, -4)]

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Enums;
 using nl.Orvek.Vantrel.Session;
+using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Tests;
 
@@ -23,7 +24,35 @@ public sealed class ResultTests
         Assert.Superset(new HashSet<string> { "950 points", "950", "6", "4", "1", "00:55" }, game.Texts.ToHashSet());
 
         game.Click("Share").Advance(seconds: 1);
-        Assert.Contains("Try to beat my score of 950!", game.Machine.ClipboardText);
+        Assert.Contains("Try to beat my score of 950 in Vantrel!", game.Machine.ClipboardText);
+    }
+
+    [Fact]
+    public void Everything_of_the_level_stays_under_the_dim_behind_the_results()
+    {
+        using var game = TestGame.InLevel(Levels.Needing(landings: 1));
+        game.Departure();
+        game.Arrival(new Vector2(6.8f, 4.6f), heading: 200);
+        game.LandOne().Advance(seconds: 1);
+
+        var results = game.Control("Next!")!.Node.FindAbove<Canvas>()!;
+        var over = Scenes.FindAll<Drawable>().Where(drawable =>
+            drawable.Node.Scene == results.Node.Scene
+            && CanvasGroup.OpacityOf(drawable.Node) > 0
+            && Outermost(drawable.Node) is { IsInWorld: false } canvas && canvas.Order >= results.Order
+            && !drawable.Node.IsWithin(results.Node));
+        Assert.Empty(over);
+        Assert.Contains(
+            Scenes.FindAll<Image>(),
+            image => image.Picture?.Name == "hud/arrival-indicator" && Outermost(image.Node) is { IsInWorld: true });
+
+        static Canvas? Outermost(Node node)
+        {
+            var canvas = node.FindAbove<Canvas>();
+            while (canvas?.Node.Parent?.FindAbove<Canvas>() is { } outer)
+                canvas = outer;
+            return canvas;
+        }
     }
 
     [Fact]
@@ -62,13 +91,36 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_click_beside_a_tooltip_only_closes_it()
+    public void Every_delay_and_every_complaint_costs_its_points()
+    {
+        using var game = TestGame.InLevel(Levels.Needing(landings: 1));
+        for (var i = 0; i < 2; i++)
+        {
+            var strayOverTheHouses = game.Arrival(new Vector2(4.8f, -3), heading: 90);
+            game.AdvanceUntil(() => strayOverTheHouses.Status == PlaneStatus.Delayed);
+            game.Find<PlaneManager>().DisablePlane(strayOverTheHouses);
+        }
+        Assert.Equal((2, 2), (game.Score.PlanesDelayed, game.Score.NoiseComplaints));
+        game.LandOne().Advance(seconds: 1);
+
+        foreach (var (tile, points) in new[] { ("Delays", "-20"), ("Complaints", "-30") })
+        {
+            game.Click(tile);
+            Assert.Equal(points, game.Find<ScoreTooltip>().Node.FindBelow<Label>().ElementAt(1).Text);
+        }
+    }
+
+    [Fact]
+    public void A_tile_clicks_like_a_button_and_a_click_beside_its_tooltip_only_closes_it()
     {
         using var game = Levels.Won();
         var next = game.Control("Next!")!.Node;
+        List<string> heard = [];
+        Mixer.ClipStarted.AddListener(clip => heard.Add(clip.Name));
 
         game.Click("Delays").Click(next);
 
+        Assert.Contains(heard, clip => clip.StartsWith("interface/click", StringComparison.Ordinal));
         Assert.True(GameOver.Active);
         Assert.False(game.Shows("You have not missed any plane!"));
         Assert.NotNull(game.Control("Next!"));

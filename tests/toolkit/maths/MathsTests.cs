@@ -20,6 +20,12 @@ public sealed class MathsTests
     public void The_closest_value_is_the_higher_of_a_tie_at_its_first_index(float target, float closest, int index) =>
         Assert.Equal((closest, index), (ClosestTo([1, 3, 3], target, out var found), found));
 
+    // A float just under a half (1.15 is 1.1499999, 6.1 is 6.0999999) goes down, like the nearest multiple of its true value.
+    [Theory, InlineData(2.5f, 1, 3), InlineData(-2.5f, 1, -3), InlineData(-2.4f, 1, -2), InlineData(7, 5, 5)]
+    [InlineData(1.15f, 0.1f, 1.1f), InlineData(-9.45f, 0.1f, -9.4f), InlineData(6.1f, 0.2f, 6), InlineData(6.3f, 0.2f, 6.4f)]
+    public void A_number_rounds_to_the_nearest_multiple(float number, float multiple, float rounded) =>
+        Assert.Equal(rounded, RoundToMultiple(number, multiple), 1e-5f);
+
     [Fact]
     public void Halves_round_away_from_zero_unless_told_otherwise()
     {

@@ -65,7 +65,9 @@ public sealed class TextTests
             new[] { Lights.Port, Lights.Strobe, (Lights)3 }.Select(value => value.Description()));
         Assert.True(EnumExtensions.HasFlag(Lights.Both, Lights.Strobe));
         Assert.Throws<ArgumentException>("flag", () => EnumExtensions.HasFlag(Lights.Both, Lights.Both));
-        Assert.Throws<ArgumentException>(() => EnumExtensions.HasFlag(Lights.Both, Language.Arabic));
+        Assert.Equal(
+            "Enumeration type mismatch.  The flag is of type 'Language', was expecting 'Lights'.",
+            Assert.Throws<ArgumentException>(() => EnumExtensions.HasFlag(Lights.Both, Language.Arabic)).Message);
         Assert.Throws<InvalidOperationException>(() => EnumExtensions.HasFlag(Language.Arabic, Language.Arabic));
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace nl.Orvek.Vantrel.Playtest;
 
-/// <summary>Times the frames of a crowded level at dusk in rain, drawn on the CPU.</summary>
+/// <summary>Times the frames of a crowded level at dusk in rain, drawn on the CPU. It fails if any frame allocates.</summary>
 internal sealed class BenchVerb : IVerb
 {
     private const int DefaultPlanes = 20;
@@ -59,7 +59,7 @@ internal sealed class BenchVerb : IVerb
             FrameP99Ms: Percentile(frames.Select(frame => frame.UpdateMs + frame.DrawMs), 99),
             BytesPerFrame: (long)frames.Average(frame => frame.Bytes),
             game.Exceptions.Count);
-        var succeeded = game.Exceptions.Count == 0 && game.Planes.Count == planes;
+        var succeeded = game.Exceptions.Count == 0 && game.Planes.Count == planes && frames.All(frame => frame.Bytes == 0);
         if (floor is null)
             return new Report(figures, succeeded);
 

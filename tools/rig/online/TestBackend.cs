@@ -17,12 +17,13 @@ public sealed class TestBackend : IDisposable
         Start();
     }
 
-    /// <summary>What a game needs to talk to this service.</summary>
+    /// <summary>What a game needs to talk to this service, which it treats as its own, as it would the built-in one.</summary>
     public GameSettings Settings { get; private set; } = new()
     {
         BackendUrl = "http://127.0.0.1:0",
         ClientId = "rig",
         ClientSecret = Guid.NewGuid().ToString("N"),
+        SignInScope = "",
     };
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vantrel-backend-").FullName;
@@ -41,6 +42,8 @@ public sealed class TestBackend : IDisposable
             Log = (_, line) => LogLines.Enqueue(line),
             PasswordIterations = 1,
             IdentityVerifiers = _verifiers,
+            // A test fills a ranking with dozens of players, all from this machine.
+            Limits = new RateLimits { PerAddress = 1000 },
         }).GetAwaiter().GetResult();
         Settings = Settings with { BackendUrl = _server.Address.GetLeftPart(UriPartial.Authority) };
     }

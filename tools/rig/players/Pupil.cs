@@ -11,6 +11,9 @@ public sealed class Pupil(TestGame game)
     /// <summary>Long enough for any tip to slide in and any fade to end.</summary>
     private const float ReadingSeconds = 1.6f;
 
+    /// <summary>A person's time from a tip's button to their first press on what it pointed out: at least this long.</summary>
+    public const float ReactionSeconds = 1.5f;
+
     private const float SecondsPerStroke = 0.5f;
     private const float LongestFlight = 40;
     private static readonly Vector2[] AroundTheVillage = [new(3, 0.3f), new(4, 1.1f), new(5.5f, 1.3f), new(7.2f, 1.3f)];
@@ -63,8 +66,8 @@ public sealed class Pupil(TestGame game)
                 Look("depart").ClickPlane().Wait(3).Look("depart-flying");
                 break;
             case PendingUrbanFlyoverState:
-                Look("village").AnswerTip().AwaitPlane().Look("village-plane");
-                Drag(AroundTheVillage).Wait(1).Look("village-flying");
+                Look("village").AnswerTip().React(Reaction).Look("village-plane");
+                DragFrom(Spotlit, AroundTheVillage).Wait(1).Look("village-flying");
                 break;
             case BigPlaneState:
                 Look("big-plane").DragToRunway().ReadNextTip().Look("big-plane-landed").AnswerTip();
@@ -102,10 +105,24 @@ public sealed class Pupil(TestGame game)
         return this;
     }
 
+    /// <summary>How long after a tip's button this pupil first reaches for the plane that it pointed out.</summary>
+    public float Reaction { get; init; } = ReactionSeconds;
+
     public Pupil AwaitPlane()
     {
         game.AdvanceUntil(() => Planes.Count > 0);
         return Wait(ReadingSeconds);
+    }
+
+    /// <summary>Takes that long from the tip's button, or until the plane is there if that is longer.</summary>
+    public Pupil React(float seconds)
+    {
+        var frames = 0;
+        void Count() => frames++;
+        game.FrameEnded += Count;
+        game.AdvanceUntil(() => Planes.Count > 0);
+        game.FrameEnded -= Count;
+        return Wait(Math.Max(0, seconds - frames * Rig.FrameSeconds));
     }
 
     public Pupil ClickPlane()
@@ -132,9 +149,16 @@ public sealed class Pupil(TestGame game)
         return this;
     }
 
-    private Pupil Drag(params Vector2[] through)
+    /// <summary>Where a person looks for the plane: the middle of the spotlight, or the plane itself without one.</summary>
+    private Vector2 Spotlit => Overlay.Spotlight.Circle is { } circle
+        ? Scenes.Camera.WorldToScreen(circle.Center)
+        : Scenes.Camera.WorldToScreen(Plane.Position);
+
+    private Pupil Drag(params Vector2[] through) => DragFrom(Scenes.Camera.WorldToScreen(Plane.Position), through);
+
+    private Pupil DragFrom(Vector2 pressed, params Vector2[] through)
     {
-        game.Press(Scenes.Camera.WorldToScreen(Plane.Position));
+        game.Press(pressed);
         foreach (var point in through)
             game.Glide(Scenes.Camera.WorldToScreen(point), SecondsPerStroke);
         game.Release();

@@ -10,10 +10,10 @@ public sealed class Backdrop(params Picture[] layers) : Drawable
 
     public float OpacityOf(int layer) => _opacities[layer];
 
-    public void SetOpacity(int layer, float opacity) => _opacities[layer] = Maths.Clamp01(opacity);
+    public void SetOpacity(int layer, float opacity) => PictureChanges.Set(ref _opacities[layer], Maths.Clamp01(opacity));
 
     /// <summary>Multiplies one layer's colours, on top of the whole backdrop's <see cref="Drawable.Color"/>.</summary>
-    public void SetTint(int layer, Color tint) => _tints[layer] = tint;
+    public void SetTint(int layer, Color tint) => PictureChanges.Set(ref _tints[layer], tint);
 
     internal override void Draw(Painter painter)
     {

@@ -6,7 +6,7 @@ namespace nl.Orvek.Engine;
 public abstract class Drawable : Component, IFadeable
 {
     /// <summary>Multiplies a picture's own colours.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => PictureChanges.Set(ref field, value); } = Color.White;
 
     public float Alpha
     {
@@ -15,7 +15,7 @@ public abstract class Drawable : Component, IFadeable
     }
 
     /// <summary>In the world, a higher order is drawn on top.</summary>
-    public int Order { get; set; }
+    public int Order { get; set => PictureChanges.Set(ref field, value); }
 
     internal abstract void Draw(Painter painter);
 }

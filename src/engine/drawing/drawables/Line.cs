@@ -10,16 +10,19 @@ public sealed class Line : Drawable
     public IReadOnlyList<Vector2> Points => _points;
 
     /// <summary>In world units.</summary>
-    public float Width { get; set; } = 0.04f;
+    public float Width { get; set => PictureChanges.Set(ref field, value); } = 0.04f;
 
-    public Color EdgeColor { get; set; } = Color.Clear;
-    public float EdgeWidth { get; set; }
+    public Color EdgeColor { get; set => PictureChanges.Set(ref field, value); } = Color.Clear;
+    public float EdgeWidth { get; set => PictureChanges.Set(ref field, value); }
 
     /// <summary>How much of the line is left out at its start, from 0 at the first point to 1 at the last.</summary>
-    public float HiddenUpTo { get; set; }
+    public float HiddenUpTo { get; set => PictureChanges.Set(ref field, value); }
 
     public void SetPoints(ReadOnlySpan<Vector2> points)
     {
+        if (points.SequenceEqual(CollectionsMarshal.AsSpan(_points)))
+            return;
+        PictureChanges.NoteHere();
         _points.Clear();
         _points.AddRange(points);
     }

@@ -20,7 +20,7 @@ public sealed class Particles(Picture picture) : Drawable
     public float Rate { get; set; }
 
     public Vector2 Area { get; init; }
-    public Vector2 Velocity { get; set; }
+    public Vector2 Velocity { get; set => PictureChanges.Set(ref field, value); }
     public float Lifetime { get; init; } = 1;
 
     /// <summary>The height of a particle; its width follows from the picture.</summary>
@@ -37,7 +37,12 @@ public sealed class Particles(Picture picture) : Drawable
 
     public int Count => _particles.Count;
 
-    public void Clear() => _particles.Clear();
+    public void Clear()
+    {
+        if (_particles.Count > 0)
+            PictureChanges.NoteHere();
+        _particles.Clear();
+    }
 
     internal override void Draw(Painter painter)
     {
@@ -59,6 +64,8 @@ public sealed class Particles(Picture picture) : Drawable
     protected override void OnUpdate()
     {
         var delta = Time.Delta;
+        if (_particles.Count > 0 && delta > 0)
+            PictureChanges.NoteHere();
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Age += delta;
@@ -72,6 +79,7 @@ public sealed class Particles(Picture picture) : Drawable
         for (_owed += IsEmitting ? Rate * delta : 0; _owed >= 1; _owed--)
         {
             var position = Area * new Vector2(_random.Value() - 0.5f, _random.Value() - 0.5f);
+            PictureChanges.NoteHere();
             _particles.Add(new Particle(position, Nearness: 1 - Depth * _random.Value(), Phase: MathF.Tau * _random.Value()));
         }
     }

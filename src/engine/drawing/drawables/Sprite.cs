@@ -5,7 +5,7 @@ public sealed class Sprite(Picture? picture = null) : Drawable
 {
     private PictureMotion _motion;
 
-    public Picture? Picture { get; set; } = picture;
+    public Picture? Picture { get; set => PictureChanges.Set(ref field, value); } = picture;
 
     /// <summary>The smallest upright rectangle around the picture in the world.</summary>
     public Rect Bounds => Area.Transformed(Node.ToWorld2D);

@@ -8,15 +8,20 @@ public sealed class Trail : Drawable
     private readonly List<(Vector2 Position, double Time)> _marks = [];
 
     /// <summary>The seconds of game time that it takes to fade away.</summary>
-    public float Lifetime { get; set; } = 1.5f;
+    public float Lifetime { get; set => PictureChanges.Set(ref field, value); } = 1.5f;
 
-    public float StartWidth { get; set; } = 0.05f;
-    public float EndWidth { get; set; } = 0.02f;
+    public float StartWidth { get; set => PictureChanges.Set(ref field, value); } = 0.05f;
+    public float EndWidth { get; set => PictureChanges.Set(ref field, value); } = 0.02f;
 
     /// <summary>The opacity at the node, on top of that of the colour.</summary>
-    public float StartOpacity { get; set; } = 0.5f;
+    public float StartOpacity { get; set => PictureChanges.Set(ref field, value); } = 0.5f;
 
-    public void Clear() => _marks.Clear();
+    public void Clear()
+    {
+        if (_marks.Count > 0)
+            PictureChanges.NoteHere();
+        _marks.Clear();
+    }
 
     internal override void Draw(Painter painter)
     {
@@ -39,6 +44,9 @@ public sealed class Trail : Drawable
 
     protected override void OnLateUpdate()
     {
+        // The marks age, and the newest follows the node.
+        if (_marks.Count > 0 && Time.Delta > 0)
+            PictureChanges.NoteHere();
         while (_marks.Count > 0 && Time.Now - _marks[0].Time > Lifetime)
             _marks.RemoveAt(0);
         if (_marks.Count == 0 || Time.Now - _marks[^1].Time >= Lifetime / Stretches)

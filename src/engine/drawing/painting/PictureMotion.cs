@@ -5,7 +5,7 @@ namespace nl.Orvek.Engine;
 /// </summary>
 internal struct PictureMotion
 {
-    private const int FramesToSettle = 3;
+    public const int FramesToSettle = 3;
     private const float Tolerance = 1e-4f;
 
     private Vector2? _scale;

@@ -62,7 +62,13 @@ internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposabl
     }
 
     /// <summary>Whether the picture can be drawn without holding up the frame. A still has all the time it needs.</summary>
-    public bool IsReady(Picture picture) => isStill || picture.ParseInBackground();
+    public bool IsReady(Picture picture)
+    {
+        if (isStill || picture.ParseInBackground())
+            return true;
+        PictureChanges.NoteStandIn();
+        return false;
+    }
 
     /// <summary>Has the exact raster made on another thread, and keeps it, for a picture that will be needed later.</summary>
     public void Prepare(Picture picture, Rect area)

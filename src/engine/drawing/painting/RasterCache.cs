@@ -19,6 +19,7 @@ internal sealed class RasterCache
         if (wanted.Raster.IsValueCreated)
             return wanted.Raster.Value;
         wanted.Prepare();
+        PictureChanges.NoteStandIn();
         var (nearest, leastOff) = (wanted, float.PositiveInfinity);
         foreach (var (key, entry) in _rasters)
         {

@@ -5,8 +5,16 @@ namespace nl.Orvek.Engine;
 /// <summary>Something that frames are drawn on, with the pictures that have been rasterised for its size.</summary>
 public abstract class DrawTarget : IDisposable
 {
+    /// <summary>
+    /// A picture that has just stopped moving or growing is drawn differently for a few frames more, until it has settled.
+    /// </summary>
+    private const int SettlingFrames = PictureMotion.FramesToSettle + 1;
+
     private readonly Renderer _renderer;
     private SKSurface? _surface;
+    private long? _drawnCount;
+    private Camera? _drawnCamera;
+    private int _framesToSettle;
 
     /// <param name="workers">Threads that blit besides the one that draws: none for a still, which has all the time it needs.</param>
     private protected DrawTarget(bool isStill, int? workers = null) =>
@@ -25,6 +33,7 @@ public abstract class DrawTarget : IDisposable
         if ((width, height) == (Width, Height))
             return;
         (Width, Height) = (width, height);
+        _drawnCount = null;
         _surface?.Dispose();
         _surface = null;
     }
@@ -42,9 +51,39 @@ public abstract class DrawTarget : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Draws what the camera sees, unless the target holds that already.</summary>
+    /// <returns>Whether it drew.</returns>
+    public bool DrawIfChanged(Camera camera)
+    {
+        var changes = Runtime.Current.Changes;
+        if (changes.Count != _drawnCount || camera != _drawnCamera)
+            _framesToSettle = SettlingFrames;
+        else if (_framesToSettle == 0)
+            return false;
+        else
+            _framesToSettle--;
+
+        changes.HadStandIns = false;
+        Draw(camera);
+        // Until the pictures that stood in are replaced, every frame is drawn again.
+        (_drawnCount, _drawnCamera) = (changes.HadStandIns ? null : changes.Count, camera);
+        return true;
+    }
+
     /// <summary>Draws what the camera sees: everything, or only the given canvases.</summary>
-    public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null) =>
-        _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only);
+    public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null)
+    {
+        var changes = Runtime.Current.Changes;
+        changes.IsDrawing = true;
+        try
+        {
+            _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only);
+        }
+        finally
+        {
+            changes.IsDrawing = false;
+        }
+    }
 
     private protected abstract SKSurface CreateSurface();
 }

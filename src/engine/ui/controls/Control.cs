@@ -23,6 +23,13 @@ public abstract class Control : Component, IHoverHandler, IPressHandler
 
     protected virtual CursorShape Cursor => CursorShape.Hand;
 
+    /// <summary>Does what a click does, if the control can be operated.</summary>
+    public void Click()
+    {
+        if (IsInteractable)
+            OnClick();
+    }
+
     void IHoverHandler.OnPointerEnter() => IsHovered = true;
 
     void IHoverHandler.OnPointerExit() => IsHovered = false;

@@ -5,9 +5,15 @@ internal static class FitExtensions
 {
     public static void Apply(this Fit fit, Box box, Vector2 content)
     {
-        if (fit.HasFlag(Fit.Width))
+        if (fit.Has(Fit.Width))
             box.Width = content.X;
-        if (fit.HasFlag(Fit.Height))
+        if (fit.Has(Fit.Height))
             box.Height = content.Y;
     }
+
+    /// <summary>
+    /// What <see cref="Enum.HasFlag"/> says, without boxing both values in code that the JIT has not optimised yet. Labels ask
+    /// in every frame.
+    /// </summary>
+    public static bool Has(this Fit fit, Fit sides) => (fit & sides) == sides;
 }

@@ -39,6 +39,31 @@ public sealed class UiInput
     /// <summary>The frontmost node that blocks the pointer at a point of the screen.</summary>
     public Node? NodeAt(Vector2 onScreen) => _hitTest.At(onScreen);
 
+    /// <summary>
+    /// Gives a key that went down to the control that has the keyboard, or else to the running <see cref="IKeyHandler"/>s until
+    /// one takes it: those last in the scenes, which are mostly drawn in front, first, and fallbacks after all others.
+    /// </summary>
+    internal void OnKey(Key key, KeyModifiers modifiers)
+    {
+        if (Focus is { } focus)
+        {
+            focus.OnKey(key, modifiers);
+            return;
+        }
+        Layouts.Flush();
+        var handlers = Scenes.FindAll<IKeyHandler>();
+        foreach (var fallbacks in (ReadOnlySpan<bool>)[false, true])
+        {
+            for (var i = handlers.Count - 1; i >= 0; i--)
+            {
+                var handler = handlers[i];
+                if (handler is Component { IsRunning: true } && IsFallback(handler) == fallbacks
+                    && Takes(handler, key, modifiers))
+                    return;
+            }
+        }
+    }
+
     /// <summary>Ends any press, drag or edit, without a click.</summary>
     public void Restart()
     {
@@ -99,6 +124,21 @@ public sealed class UiInput
             }
         }
         return null;
+    }
+
+    private static bool IsFallback(IKeyHandler handler) => handler is KeyShortcut { IsFallback: true };
+
+    private static bool Takes(IKeyHandler handler, Key key, KeyModifiers modifiers)
+    {
+        try
+        {
+            return handler.OnKey(key, modifiers);
+        }
+        catch (Exception exception)
+        {
+            Log.Caught(exception, handler);
+            return true;
+        }
     }
 
     private static void Tell<THandler>(Node? node, Action<THandler> call)

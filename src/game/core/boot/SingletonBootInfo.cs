@@ -7,7 +7,7 @@ public sealed class SingletonBootInfo(Func<Node> prefab, Type singletonType, Boo
     public Type SingletonType { get; } = singletonType;
     public BootModeType BootMode { get; } = bootMode;
 
-    /// <summary>The name of the scene that boots it; empty for none.</summary>
+    /// <summary>Scene whose loading creates the singleton, or empty when no scene does.</summary>
     public string BootScenePath { get; set; } = "";
 
     public Node? SceneObject { get; internal set; }

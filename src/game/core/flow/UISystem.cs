@@ -10,10 +10,10 @@ public abstract class UISystem(IReadOnlyList<UIState> states) : Component, IStat
 {
     public abstract UISystemType SystemType { get; }
 
-    /// <summary>Exists from the start of this system's entry to the end of its exit.</summary>
+    /// <summary>Set when entering the system begins and kept until leaving it has finished.</summary>
     public StateMachine? StateMachine { get; private set; }
 
-    /// <summary>The screen that shows when this system is next entered.</summary>
+    /// <summary>Screen state opened the next time the system is entered.</summary>
     public IState EntryState
     {
         get => field ?? GetEntryState();

@@ -8,10 +8,13 @@ public static class ShareManager
 {
     private const string ThumbnailName = "Image.png";
 
-    /// <summary>The callback runs when the share has been handed on, and also when no link could be made for it.</summary>
+    /// <summary>
+    /// Called once the share is passed on, or once making its link has failed. Where this copy of the game has no site, the
+    /// text goes without a link.
+    /// </summary>
     public static void Share(ShareData shareData, Action? callback = null, Picture? thumbnail = null)
     {
-        if (string.IsNullOrEmpty(shareData.linkTitle))
+        if (string.IsNullOrEmpty(shareData.linkTitle) || GameSettings.Current.SiteUrl == "")
         {
             Log.Info("sharing without url");
             BuildSheet(shareData, url: "", thumbnail).Show();
@@ -60,6 +63,6 @@ public static class ShareManager
     {
         nativeShare.Title = shareData.nativeTitle;
         nativeShare.Subject = shareData.nativeSubject;
-        nativeShare.Text = $"{shareData.nativeDescription} {url}";
+        nativeShare.Text = string.Join(' ', new[] { shareData.nativeDescription.Trim(), url }.Where(part => part != ""));
     }
 }

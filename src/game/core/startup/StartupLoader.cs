@@ -26,15 +26,10 @@ public sealed class StartupLoader : Component
             DebugExtended.Log(DebugExtended.TYPE.GENERAL, "APP OPENED FOR THE FIRST TIME");
             SettingsController.SoundEnabled = true;
             Prefs.SetInt(ScenarioPrefs.SCENARIO_UNLOCKED, 1);
-            CreateGhostAccount();
+
+            // Later starts sign in when the connectivity monitor first finds the backend, but quietly.
+            GuestAccount.Resume(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
         }
         Prefs.SetInt(AppPrefs.APP_OPENED_ONCE, openedOnce + 1);
-    }
-
-    private static void CreateGhostAccount()
-    {
-        // Lost preferences look like a first launch, and a new guest would overwrite the only key to the player's account.
-        if (APIManager.Instance is { HasAccount: false })
-            GuestAccount.Create(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
     }
 }

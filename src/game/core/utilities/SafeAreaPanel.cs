@@ -2,7 +2,7 @@ using nl.Orvek.Vantrel.Util;
 
 namespace nl.Orvek.Vantrel.Core;
 
-/// <summary>Keeps its node's box on the part of the screen that is fully visible.</summary>
+/// <summary>Fits its node's box inside the screen's safe area, where nothing covers the interface.</summary>
 public sealed class SafeAreaPanel : Component
 {
     private Rect _safeArea;

@@ -2,7 +2,7 @@ using nl.Orvek.Brevenmark.UI;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>Lifts a form above the on-screen keyboard, on a device that has one, while it is typed into.</summary>
+/// <summary>Moves a form up clear of an on-screen keyboard while the player types in it, where the device shows one.</summary>
 public sealed class KeyboardUIRaiserController(
     IReadOnlyList<UISelectable> selectables, Node contentToRaise, CanvasGroup dimCanvas) : Component
 {

@@ -5,7 +5,7 @@ namespace nl.Orvek.Vantrel.Menus;
 /// <summary>A popup that slides from an edge of the screen to the middle, and on to another edge.</summary>
 public class SlidingPopup : MenuPopup
 {
-    /// <summary>The direction of travel. Without one the popup rises from the bottom and drops back.</summary>
+    /// <summary>Which way the popup slides. When unset it comes up from below and goes back down.</summary>
     public Direction AnimationDirection { get; set; } = Direction.None;
 
     public float AnimationTime { get; init; } = 0.4f;

@@ -18,13 +18,15 @@ public sealed class SecondaryReviewPopupButton(
     public void RateApp()
     {
         OnButtonClick.Invoke();
-        ExternalLinks.OpenSite(UserFeedbackManager.Instance.ReviewSettings.CurrentStoreURL);
+        ExternalLinks.OpenSite(UserFeedbackManager.Instance.ReviewSettings.CurrentStoreURL, ExternalLinks.StorePage);
     }
 
     public void SendEmail()
     {
         OnButtonClick.Invoke();
-        UserFeedbackManager.Instance.FeedbackMailer.Mail();
+        var mailer = UserFeedbackManager.Instance.FeedbackMailer;
+        if (ExternalLinks.IsSetUp(mailer.DeveloperMail, ExternalLinks.FeedbackAddress))
+            mailer.Mail();
     }
 
     public void Cancel() => OnButtonClick.Invoke();

@@ -2,7 +2,7 @@ using nl.Orvek.Vantrel.Audio;
 
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>Starts the menu's tune, once in a run, and ends it when another scene takes over.</summary>
+/// <summary>Starts the menu's tune unless it is playing already, and ends it when another scene takes over.</summary>
 public sealed class MenuBackgroundManager(SoundEffect audioCue) : Component
 {
     private static readonly PerRun<bool> IsPlayingAudio = new();
@@ -15,11 +15,20 @@ public sealed class MenuBackgroundManager(SoundEffect audioCue) : Component
         IsPlayingAudio.Value = true;
     }
 
-    public void StopMusic() => audioCue.StopChannel();
+    public void StopMusic()
+    {
+        audioCue.StopChannel();
+        IsPlayingAudio.Value = false;
+    }
 
     protected override void OnEnable() => Listen(Scenes.ActiveSceneChanged, StopAudio);
 
     protected override void OnFirstUpdate() => PlayBackgroundMusic();
 
-    private void StopAudio(Scene _) => StopMusic();
+    /// <summary>Stops the tune when another scene takes over, but not when the menu's own scene does so on a return.</summary>
+    private void StopAudio(Scene active)
+    {
+        if (active != Node.Scene)
+            StopMusic();
+    }
 }

@@ -57,11 +57,11 @@ public sealed class RegisterScreenSystem(MenuPopupManager popupManager, LoginErr
         }
     }
 
-    /// <summary>Only a guest can register, and after logging out there is none.</summary>
+    /// <summary>Only a guest can register, and after logging out the guest has to sign in again.</summary>
     internal static void EnsureAccount()
     {
         if (APIManager.Instance is { HasAccount: false })
-            CreateNewGhostAcc();
+            ResumeGuest();
     }
 
     protected override void Enter(Action onComplete)
@@ -78,10 +78,10 @@ public sealed class RegisterScreenSystem(MenuPopupManager popupManager, LoginErr
         base.Exit(onComplete);
     }
 
-    private static void CreateNewGhostAcc()
+    private static void ResumeGuest()
     {
-        DebugExtended.Log(DebugExtended.TYPE.GENERAL, "CREATING NEW GHOST FOR NEW LOGIN");
-        GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
+        DebugExtended.Log(DebugExtended.TYPE.GENERAL, "SIGNING A GUEST IN FOR NEW LOGIN");
+        GuestAccount.Resume(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
     }
 
     private static void HandleUserLoggedIn()

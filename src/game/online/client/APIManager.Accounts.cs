@@ -10,12 +10,20 @@ public sealed partial class APIManager
 {
     /// <summary>Makes a guest account and signs it in.</summary>
     public void RegisterGhost(RegisterGhostApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        RegisterGhost(apiData, succeeded =>
+        {
+            if (!succeeded)
+                ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+        });
+
+    /// <param name="onFinished">Learns whether the guest was made; its sign-in is still under way.</param>
+    internal void RegisterGhost(RegisterGhostApiData apiData, Action<bool> onFinished) =>
         PostRequest(apiData.ApiCallSuffix, "", x_csrfHeader, false, fields: null, WhenFinished(apiData, response =>
         {
             if (response.HasFailed)
             {
                 LogAuth("Ghost registration failed");
-                ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+                onFinished(false);
                 return;
             }
             LogAuth("Ghost account successfully registered");
@@ -23,6 +31,7 @@ public sealed partial class APIManager
             var guest = apiData.Guest(response);
             SignInSilently(guest.GhostEmail, guest.GhostPassword, asGhost: true);
             apiData.Response(response);
+            onFinished(true);
         }));
 
     /// <summary>Turns the guest into a registered player. The callback runs before their sign-in has been answered.</summary>

@@ -15,6 +15,8 @@ public sealed partial class APIManager
     public const string ACCESS_TOKEN_KEY = "access_token";
     public const string IS_GHOST_KEY = "is_ghost";
 
+    public const string SessionEndedNotice = "Your session has ended. Log in again to rank your scores under your name.";
+
     private bool _profileLoadFailed;
 
     /// <summary>Raised while <see cref="CurrentUser"/> still holds the profile.</summary>
@@ -30,8 +32,8 @@ public sealed partial class APIManager
 
     public bool IsGhost
     {
-        get => Prefs.GetInt(IS_GHOST_KEY) == 1;
-        set => Prefs.SetInt(IS_GHOST_KEY, value ? 1 : 0);
+        get => Prefs.GetInt(SignInScope.Key(IS_GHOST_KEY)) == 1;
+        set => Prefs.SetInt(SignInScope.Key(IS_GHOST_KEY), value ? 1 : 0);
     }
 
     /// <summary>Unlike <see cref="CurrentUser.Exists"/>, this also holds in a run that could not load the profile.</summary>
@@ -51,6 +53,10 @@ public sealed partial class APIManager
         if (!IsInstance)
             return;
         ListenForLife(OfflineChecker.Online, CatchUpOnProfile);
+
+        // Also at every start, when the monitor first finds the backend: a first launch may have found it down, or ended
+        // before its guest had signed in.
+        ListenForLife(OfflineChecker.Online, GuestAccount.ResumeQuietly);
         ProtectPlainToken();
         if (RestoreSession())
             ListenForLife(LoggedIn, UpdateSettingsOnStart);
@@ -71,7 +77,7 @@ public sealed partial class APIManager
         var acceptedTerms = Prefs.GetInt(HAS_ACCEPTED_THE_TOS, 1) != 0;
         if (!acceptedTerms)
             Prefs.SetInt(HAS_ACCEPTED_THE_TOS, 1);
-        if (Platform.Secrets.Get(ACCESS_TOKEN_KEY) is not { } token)
+        if (Platform.Secrets.Get(SignInScope.Key(ACCESS_TOKEN_KEY)) is not { } token)
             return true;
 
         LogAuth("User has logged in before");
@@ -103,7 +109,7 @@ public sealed partial class APIManager
     private void StoreToken(string token)
     {
         AccessToken = token;
-        Platform.Secrets.Set(ACCESS_TOKEN_KEY, token);
+        Platform.Secrets.Set(SignInScope.Key(ACCESS_TOKEN_KEY), token);
         Prefs.Delete(ACCOUNT_ID);
     }
 
@@ -129,17 +135,25 @@ public sealed partial class APIManager
             onStage(response);
             var isUnknown = response is { HasFailed: true, ResponseCode: (long)ResponseCode.UNAUTHORIZED };
             if (isUnknown && HasAccount && AccessToken == token)
-                ContinueAsNewGuest();
+                ContinueAsGuest();
         };
     }
 
-    // A token cannot be renewed, and no new guest is made while one is held. This is no log-out, which would lock the levels.
-    private void ContinueAsNewGuest()
+    // A token cannot be renewed, so the session is over. This is no log-out, which would lock the levels.
+    private void ContinueAsGuest()
     {
-        Log.Warning("The backend no longer knows this session; continuing as a new guest");
+        if (IsGhost)
+        {
+            Log.Warning("The backend no longer knows this guest's session; signing the guest in again");
+        }
+        else
+        {
+            Log.Warning("The backend no longer knows this player's session; they have to log in again");
+            Notices.Show(SessionEndedNotice);
+        }
         StoreToken("");
         PreferencesUpdater.Unlock(LevelProgress.Unlocked);
         CurrentUser.Forget();
-        GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
+        GuestAccount.Resume(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class APIManager
             // The connection is checked only every so often, so a call may be the first to find it gone.
             if (showCantConnectPopupOnFail && (!IsOnline || response.ResponseCode is 0 or >= FirstServerError))
                 ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+            // Too many attempts in a short time say nothing of the password.
+            else if (response.ResponseCode == (int)ResponseCode.TOO_MANY_REQUESTS)
+                OpenErrorPopup(LoginErrorType.ProfileUpdateFailed);
             else if (failedCallback is not null)
                 failedCallback();
             else
@@ -39,6 +42,16 @@ public sealed partial class APIManager
     public void LoginApple(
         LoginAppleApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost) =>
         SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: true, _ => ReportByConnectivity());
+
+    /// <summary>Signs a stored guest in again, and tells whether that worked or the backend knows no such guest.</summary>
+    internal void SignInGuest(string email, string password, Action<GuestSignIn> onFinished) => SignIn(
+        new LoginApiData(new LoginParameters(email, password), answer =>
+        {
+            if (answer.HasSucceeded)
+                onFinished(GuestSignIn.SignedIn);
+        }),
+        userCanExitFailedResponse: false, asGhost: true, loadsProfile: false, onRefused: response =>
+            onFinished(response.ResponseCode == (long)ResponseCode.UNAUTHORIZED ? GuestSignIn.Unknown : GuestSignIn.Failed));
 
     private void SignInSilently(string email, string password, bool asGhost) => Login(
         new LoginApiData(new LoginParameters(email, password), null),
@@ -63,6 +76,10 @@ public sealed partial class APIManager
             else if (loadsProfile)
             {
                 CurrentUser.UpdateData(() => CompleteSignIn(apiData, response), userCanExitFailedResponse);
+            }
+            else
+            {
+                apiData.Response(response.At(LoadingState.FINISHED));
             }
         }));
 

@@ -26,6 +26,7 @@ public sealed partial class APIManager : HTTPAPIManager
         UNAUTHORIZED = 401,
         NOT_FOUND = 404,
         CONFLICT = 409,
+        TOO_MANY_REQUESTS = 429,
     }
 
     /// <summary>Null until the start-up scene has made the client.</summary>
@@ -67,6 +68,9 @@ public sealed partial class APIManager : HTTPAPIManager
             if (response.HasFinished)
                 handle(apiData.Verified(response));
         };
+
+    internal Action ReporterByFlag(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        () => ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
 
     private void ReportByFlag(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail)
     {

@@ -6,35 +6,91 @@ using static nl.Orvek.Vantrel.PlayerPrefKeys.AccountPrefs;
 
 namespace nl.Orvek.Vantrel.API;
 
-/// <summary>The account under which a player scores until they register.</summary>
+/// <summary>
+/// The account under which a player scores until they register. Its e-mail and password are kept for each backend, so that a
+/// run that ends before its sign-in, or a token that is lost, never costs the account.
+/// </summary>
 public static class GuestAccount
 {
-    /// <summary>Of the last guest made here; 0 when there never was one. Registering keeps the id.</summary>
-    public static int Id => Prefs.GetInt(GHOST_ACOUNT_ID);
+    public const string NewGuestLine = "No guest is stored for this backend, so the player goes on as a new one";
 
-    /// <summary>Asks the backend for a new guest, who is then signed in and remembered.</summary>
-    public static void Create(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
-        APIManager.Instance?.RegisterGhost(
-            new RegisterGhostApiData(Remember, fromPackage: false), userCanExitFailedResponse, showCantConnectPopupOnFail);
+    // One guest is asked for at a time: two would each overwrite the other's credentials.
+    private static readonly PerRun<bool> UnderWay = new(() => false);
+
+    /// <summary>Of the last guest made here; 0 when there never was one. Registering keeps the id.</summary>
+    public static int Id => Prefs.GetInt(SignInScope.Key(GHOST_ACOUNT_ID));
+
+    private static string? Email => Platform.Secrets.Get(SignInScope.Key(GHOST_ACOUNT_EMAIL)) is { Length: > 0 } email ? email : null;
+
+    private static string? Password => Platform.Secrets.Get(SignInScope.Key(GHOST_ACOUNT_PASSWORD));
+
+    /// <summary>
+    /// Gives a player without a session one: the stored guest signs in again, and only where none is stored is one made.
+    /// </summary>
+    public static void Resume(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        Begin(api => Resume(api, api.ReporterByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail)));
+
+    /// <summary>The same, for a moment that the player did not choose: a failure goes to the log only.</summary>
+    public static void ResumeQuietly() => Begin(api => Resume(api, () => { }));
 
     /// <summary>When the preferences are lost, only the profile still tells that the stored token is a guest's.</summary>
     /// <returns>Whether it is.</returns>
     internal static bool Reclaim(UserProfileEntity profile)
     {
-        if (Platform.Secrets.Get(GHOST_ACOUNT_EMAIL) is not { } email || email != profile.email)
+        if (Email is not { } email || email != profile.email)
             return false;
-        Prefs.SetInt(GHOST_ACOUNT_ID, profile.id);
+        Prefs.SetInt(SignInScope.Key(GHOST_ACOUNT_ID), profile.id);
         APIManager.Instance?.IsGhost = true;
         return true;
+    }
+
+    private static void Begin(Action<APIManager> ask)
+    {
+        if (APIManager.Instance is not { HasAccount: false } api || UnderWay.Value)
+            return;
+        UnderWay.Value = true;
+        ask(api);
+    }
+
+    private static void Resume(APIManager api, Action report)
+    {
+        if (Email is not { } email || Password is not { } password)
+        {
+            Create(api, report);
+            return;
+        }
+        api.SignInGuest(email, password, outcome =>
+        {
+            if (outcome != GuestSignIn.Unknown)
+            {
+                Finish(outcome == GuestSignIn.SignedIn, report);
+                return;
+            }
+            Log.Warning("The backend does not know the stored guest");
+            Create(api, report);
+        });
+    }
+
+    private static void Create(APIManager api, Action report)
+    {
+        Log.Info(NewGuestLine);
+        api.RegisterGhost(new RegisterGhostApiData(Remember, fromPackage: false), succeeded => Finish(succeeded, report));
+    }
+
+    private static void Finish(bool succeeded, Action report)
+    {
+        UnderWay.Value = false;
+        if (!succeeded)
+            report();
     }
 
     private static void Remember(CallBackResponse<RegisterGhostResponse> response)
     {
         if (!response.HasSucceeded)
             return;
-        Prefs.SetInt(GHOST_ACOUNT_ID, response.Data.GhostID);
+        Prefs.SetInt(SignInScope.Key(GHOST_ACOUNT_ID), response.Data.GhostID);
         DebugExtended.Log(DebugExtended.TYPE.AUTHORIZATION, $"ghost account ID: {response.Data.GhostID}");
-        Platform.Secrets.Set(GHOST_ACOUNT_EMAIL, response.Data.GhostEmail);
-        Platform.Secrets.Set(GHOST_ACOUNT_PASSWORD, response.Data.GhostPassword);
+        Platform.Secrets.Set(SignInScope.Key(GHOST_ACOUNT_EMAIL), response.Data.GhostEmail);
+        Platform.Secrets.Set(SignInScope.Key(GHOST_ACOUNT_PASSWORD), response.Data.GhostPassword);
     }
 }

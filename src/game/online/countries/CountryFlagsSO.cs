@@ -10,15 +10,13 @@ public sealed class CountryFlagsSO(IReadOnlyList<Picture> flags)
 
     public IReadOnlyList<Picture> Flags { get; } = flags;
 
-    /// <summary>The game's table. A build that could not fetch the flags has only the neutral one.</summary>
+    /// <summary>The game's table; the build makes sure that every flag it names is there.</summary>
     public static CountryFlagsSO Load()
     {
         CountryObject[] countries =
         [
             .. from flag in Assets.ReadJson<Dictionary<int, string>>("countries/flags.json")
-               let name = $"flags/{flag.Value}"
-               where Assets.HasPicture(name)
-               select new CountryObject(flag.Key, Assets.Picture(name)),
+               select new CountryObject(flag.Key, Assets.Picture($"flags/{flag.Value}")),
         ];
         var table = new CountryFlagsSO([Assets.Picture("badges/flag-neutral"), .. countries.Select(c => c.CountryFlagSprite)]);
         table._flagObjects.AddRange(countries);

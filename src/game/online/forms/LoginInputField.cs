@@ -23,10 +23,10 @@ public sealed class LoginInputField(TextField inputField) : Component
         VeryStrong = 5,
     }
 
-    /// <summary>Stands above the text while the field is selected or filled.</summary>
+    /// <summary>A caption over the input, shown once the field has focus or holds text.</summary>
     public required Label SmallPlaceHolder { get; init; }
 
-    /// <summary>Stands in for the text otherwise.</summary>
+    /// <summary>Shown in place of the input while it is empty and unfocused.</summary>
     public required Label BigPlacHolder { get; init; }
 
     public required CanvasGroup ErrorTooltip { get; init; }

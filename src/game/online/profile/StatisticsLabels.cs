@@ -9,15 +9,24 @@ public sealed record StatisticsLabels(
 {
     private const int SecondsPerMinute = 60;
 
-    /// <param name="stats">Without any, everything is zero.</param>
+    /// <summary>Stands for a number that is not known: none of the player's games reached the backend.</summary>
+    public const string NotKnown = "–";
+
+    /// <param name="stats">Without any, or without a single game, nothing is known.</param>
     public void Show(ProfileStats? stats)
     {
-        var (minutes, seconds) = Math.DivRem((long)(stats?.TimePlayed ?? 0), SecondsPerMinute);
-        PlanesLanded.Text = $"{stats?.PlanesLanded ?? 0}";
-        PlanesDeparted.Text = $"{stats?.PlanesDeparted ?? 0}";
-        TapsPerPlane.Text = (stats?.TapsPerPlane ?? 0).ToString("G7", CultureInfo.InvariantCulture);
+        if (stats is not { GamesPlayed: > 0 })
+        {
+            foreach (var label in new[] { PlanesLanded, PlanesDeparted, TapsPerPlane, PlayTime, CompletedLevels, DelayedPlanes })
+                label.Text = NotKnown;
+            return;
+        }
+        var (minutes, seconds) = Math.DivRem((long)stats.TimePlayed, SecondsPerMinute);
+        PlanesLanded.Text = $"{stats.PlanesLanded}";
+        PlanesDeparted.Text = $"{stats.PlanesDeparted}";
+        TapsPerPlane.Text = stats.TapsPerPlane.ToString("G7", CultureInfo.InvariantCulture);
         PlayTime.Text = $"{minutes:00}:{seconds:00}";
-        CompletedLevels.Text = $"{stats?.CompletedLevels ?? 0}";
-        DelayedPlanes.Text = $"{stats?.DelayedPlanes ?? 0}";
+        CompletedLevels.Text = $"{stats.CompletedLevels}";
+        DelayedPlanes.Text = $"{stats.DelayedPlanes}";
     }
 }

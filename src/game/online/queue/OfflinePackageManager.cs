@@ -87,8 +87,7 @@ public static class OfflinePackageManager
 
     public static void DeleteFile(string absolutePath)
     {
-        var file = System.IO.Path.GetRelativePath(Files.Root, absolutePath);
-        if (!FileManagerV2.CheckFileExists(file))
+        if (Files.RelativePath(absolutePath) is not { } file || !FileManagerV2.CheckFileExists(file))
         {
             Log.Error($"Unable to delete file at {absolutePath}. File does not exist");
             return;

@@ -10,7 +10,7 @@ public sealed partial class GameScene
     private TextPool TextPool => field ??= FloatingTexts.CreatePool();
 
     private TextPopupHandler TextPopupHandler => field ??=
-        TextPool.Node.Attach(new TextPopupHandler(TextPool, Theme.Good, Theme.Bad));
+        TextPool.Node.Attach(new TextPopupHandler(TextPool, Hud.PlayArea, Theme.Good, Theme.Bad));
 
     private ScoreManager ScoreManager => field ??= new Node("Score").Attach(
         new ScoreManager(ResidentialArea, PlaneManager, ScenarioReader, () => GameManager, LaneManager, TextPopupHandler));

@@ -9,8 +9,8 @@ public sealed partial class GameScene
 {
     private const int CountryFlagOrder = DestinationOrder + 1;
 
-    /// <summary>Above the display, whose counters would hide a plane that comes in at a corner.</summary>
-    private const int IndicatorOrder = 31;
+    /// <summary>Under the display, as everything of the level is. The icons keep to the play area below it.</summary>
+    private const int IndicatorOrder = LevelHud.Order - 2;
 
     private const float IndicatorInset = 44;
     private const float SunDistance = 100;
@@ -91,8 +91,11 @@ public sealed partial class GameScene
         var canvas = Canvas.InWorld("Arrival indicators", IndicatorOrder);
         var safeArea = canvas.Add(new Node("Safe area").Stretched());
         var area = safeArea.Add(new Node("Indicator area").Stretched(IndicatorInset));
+        // Below the display, so that no icon sits on its counters or its clock.
+        var shownArea = safeArea.Add(new Node("Shown area")
+            .Stretched(new Edges(IndicatorInset, LevelHud.BandHeight + IndicatorInset, IndicatorInset, IndicatorInset)));
         var setter = safeArea.Attach(new SafeAreaSetter(safeArea));
-        return canvas.Attach(new IndicatorHandler(area, ArrivalIndicator, SpawnManager, PlaneManager, setter));
+        return canvas.Attach(new IndicatorHandler(area, ArrivalIndicator, SpawnManager, PlaneManager, setter) { ShownArea = shownArea });
     }
 
     private Node Sun()

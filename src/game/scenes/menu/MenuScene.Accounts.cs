@@ -56,7 +56,7 @@ public sealed partial class MenuScene
     private LoginConfirmationState AddInvitation()
     {
         var head = new CardHead("", "", NoticeWidth);
-        var decline = new TextButton("Not now", Theme.Quiet).Raising(UIEvent.BackButtonPressed);
+        var decline = new TextButton("Not now", Theme.Quiet).Raising(UIEvent.BackButtonPressed).PressedBy(Key.Escape);
         var accept = LeadingTo(RegisterScreenStates.Login, new TextButton("Continue", Theme.Primary, Icons.Login));
         var card = new Panel(Theme.Notice)
         {

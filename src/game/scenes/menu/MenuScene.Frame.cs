@@ -29,7 +29,13 @@ public sealed partial class MenuScene
         .Holding(SafeArea(BackButton, ShareButtonHolder.Node));
 
     private IconButton BackButton => field ??= CornerButton("Back", Icons.Back, UIEvent.BackButtonPressed)
+        .PressedLastBy(Key.Escape)
         .Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
+
+    /// <summary>Dims the back button along with the screen that it belongs to, where that screen dims itself.</summary>
+    private CanvasGroup BackButtonShade => field ??= BackButton
+        .Add(new Block(Theme.Dim, CornerButtonSize / 2, blocksPointer: true) { Name = "Shade" }.Stretched(-1).Inactive())
+        .Attach(new CanvasGroup { Alpha = 0 });
 
     private IconButton ShareButton => field ??= CornerButton("Share", Icons.Share, UIEvent.ShareLeaderboard)
         .Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin);

@@ -40,7 +40,7 @@ public sealed partial class MenuScene
 
         LevelCanvas
             .With(new LevelSelectionWeatherController(SwipeMenu, WeatherSystem, CloudAnimator), SwipeMenu)
-            .With(new ScrollInputManager(SwipeMenu))
+            .With(new ScrollInputManager(SwipeMenu), new CarouselKeys(SwipeMenu))
             .Holding(airfield, Interior, content);
 
         var details = new LevelDetailsView(SwipeMenu, Levels, [heading.Attach(new Fading { EaseinType = Ease.InQuad })]);

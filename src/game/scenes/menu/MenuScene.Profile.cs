@@ -40,7 +40,7 @@ public sealed partial class MenuScene
             view.Attach(AddChoicePicker(view.GenderField, isGender: true)),
             view.Attach(AddCountryPicker(view.CountryField)),
             view.Attach(AddChoicePicker(view.EducationField, isGender: false)));
-        var popup = AddPopup(MenuScreen.ProfilePopup, view, view.CreatePopup(form, Raiser(view.Card, view.NameField)));
+        var popup = AddPopup(MenuScreen.ProfilePopup, view, view.CreatePopup(form, Raiser(view.Card, view.NameField), BackButtonShade));
 
         // The pickers were added first, as the form needs them.
         view.SiblingIndex = 0;
@@ -57,7 +57,7 @@ public sealed partial class MenuScene
     private void AddLeavingQuestion(
         MenuScreen screen, Node badge, string title, string text, TextButton confirm, Func<ConfirmLogoutDeletePopup, Action> yes)
     {
-        var cancel = new TextButton("Cancel", Theme.Quiet).Raising(UIEvent.BackButtonPressed);
+        var cancel = new TextButton("Cancel", Theme.Quiet).Raising(UIEvent.BackButtonPressed).PressedBy(Key.Escape);
         var popup = new ConfirmLogoutDeletePopup(confirm.Button, cancel.Button, ProfileSystem);
         var card = new Panel(Theme.Notice)
         {

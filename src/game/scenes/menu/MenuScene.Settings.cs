@@ -45,7 +45,8 @@ public sealed partial class MenuScene
         var lever = sound.Face.Node.Add(new Illustration(on).Anchored(Anchor.Right, -Theme.Margin));
         return new Column
         {
-            sound.With(new SoundButtonToggle(lever.Image, sound.Button, on, off)),
+            sound.With(new SoundButtonToggle(
+                sound.Button, new(lever.Image, on, off), new(sound.Icon, Icons.SoundOn, Icons.SoundOff))),
             new Row
             {
                 new OptionButton("Rate the game", "Tell us what you think", Icons.Star, HalfSettingsWidth)
@@ -70,7 +71,7 @@ public sealed partial class MenuScene
     }
 
     private static TextButton DoneReading() =>
-        new TextButton("Done", Theme.Primary, Icons.Check).Raising(UIEvent.BackButtonPressed);
+        new TextButton("Done", Theme.Primary, Icons.Check).Raising(UIEvent.BackButtonPressed).PressedBy(Key.Escape);
 
     private void AddSettings()
     {
@@ -98,7 +99,7 @@ public sealed partial class MenuScene
         "About Quendry",
         Reading("quendry", new Illustration("brand/quendry")),
         new TextButton("Visit Quendry", Theme.Secondary, Icons.Globe, HalfSettingsWidth)
-            .With(new OpenUrl(GameSettings.Current.QuendryUrl)));
+            .With(new OpenUrl(GameSettings.Current.QuendryUrl, ExternalLinks.QuendryWebsite)));
 
     private SettingsMenuContent AddSettingsPage(string title, Node body, params Node[] buttons)
     {

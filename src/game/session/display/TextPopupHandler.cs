@@ -4,7 +4,9 @@ using Enums;
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>Shows short texts, such as the points for a plane, that drift away from it and fade.</summary>
-public sealed class TextPopupHandler(TextPool textPool, Color positiveScoreColor, Color negativeScoreColor) : Component
+/// <param name="playArea">What the texts stay inside of, from where they start to where they stop.</param>
+public sealed class TextPopupHandler(TextPool textPool, Node playArea, Color positiveScoreColor, Color negativeScoreColor)
+    : Component
 {
     private const float MoveSeconds = 2.5f;
     private const float FadeSeconds = 1;
@@ -22,12 +24,14 @@ public sealed class TextPopupHandler(TextPool textPool, Color positiveScoreColor
     public void ShowText(string content, Color color, Node spawnTransform, Direction animationDirection = Direction.North)
     {
         var label = _textPool.GetTextFromPool(content, color);
-        var (text, view) = (label.Node, Scenes.Camera.View);
+        var (text, area, drift) = (label.Node, playArea.Box.WorldRect, Drift(animationDirection));
         var margin = text.Box.WorldRect.Size / 2;
-        var start = Vector2.Clamp(spawnTransform.Position.XY(), view.Min + margin, view.Max - margin);
+        var lowest = area.Min + margin - Vector2.Min(drift, Vector2.Zero);
+        var highest = area.Max - margin - Vector2.Max(drift, Vector2.Zero);
+        var start = Vector2.Clamp(spawnTransform.Position.XY(), lowest, highest);
 
         text.Position = start.XYZ();
-        text.TweenPosition((start + Drift(animationDirection)).XYZ(), MoveSeconds)
+        text.TweenPosition((start + drift).XYZ(), MoveSeconds)
             .Eased(Ease.OutSine)
             .OnComplete(() => label.TweenAlpha(0, FadeSeconds).OnComplete(() => text.SetActive(false)));
     }

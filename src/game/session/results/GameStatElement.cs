@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.Simulation;
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>
-/// One statistic of the result screen: a count, a tick or a cross, and a tooltip with the points that it earned.
+/// A row of the results: how many, whether its goal was met (tick or cross), and a tooltip giving its points.
 /// </summary>
 public abstract class GameStatElement(StatElementView view) : Component
 {

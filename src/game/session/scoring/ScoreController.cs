@@ -1,6 +1,6 @@
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>Keeps the best score of every level in the preferences.</summary>
+/// <summary>Stores each level's highest score among the preferences.</summary>
 public static class ScoreController
 {
     public const int NoScore = -1;

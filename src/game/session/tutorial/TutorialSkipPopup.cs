@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>Asks whether to play the tutorial or skip it.</summary>
+/// <summary>Lets the player choose between the tutorial and going straight into the level.</summary>
 public sealed class TutorialSkipPopup(CanvasGroup canvasGroup, SoundEffect audioCue, Button continueButton, Button skipButton)
     : GameStatePopup(canvasGroup, audioCue)
 {

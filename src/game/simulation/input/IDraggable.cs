@@ -1,6 +1,6 @@
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>What touch input and path drawing see of anything that the player can select and steer.</summary>
+/// <summary>The face that a selectable, steerable object shows to pointer input and to path drawing.</summary>
 public interface IDraggable
 {
     float Speed { get; }

@@ -5,7 +5,7 @@ using nl.Orvek.Vantrel.Session;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>Turns a press on a plane into a selection, movement into drags and the release into a deselection.</summary>
+/// <summary>Pointer handling for planes: pressing one selects it, moving drags it and letting go deselects it.</summary>
 public sealed class InputManager : Component, IResettable
 {
     private static readonly int LayerMask = PhysicsWorld.MaskOf((int)LayerInt.Draggables);

@@ -195,7 +195,7 @@ public sealed class Path(Line lineRenderer) : Component
     }
 
     /// <summary>
-    /// Grows a path that must first run straight to a fixed point, as far as the finger has come along that line.
+    /// For a path whose first stretch is a straight line to a set point: extends it to the finger's progress along that line.
     /// </summary>
     public void ReachClampedDirection(Vector2 currentPosition, Vector2 pointToAdd, float distance, Vector2 clampingDestination)
     {
@@ -221,7 +221,7 @@ public sealed class Path(Line lineRenderer) : Component
 
     public void UpdateRenderingPosition() => lineRenderer.SetPoints(CollectionsMarshal.AsSpan(_points));
 
-    /// <summary>Hides the line up to the point before the followed one, and all of it for the last two points.</summary>
+    /// <summary>Trims the drawn line to start one point behind the target; once only the last two points remain, hides it whole.</summary>
     public void RefreshHiddenPath()
     {
         if (!HasPointToFollow)

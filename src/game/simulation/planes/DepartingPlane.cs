@@ -54,7 +54,7 @@ public sealed class DepartingPlane(PlaneParts parts) : Plane(parts)
             StartRoutine(TakeOffRoll());
     }
 
-    /// <summary>Puts a waiting plane straight into the air, for the tutorial.</summary>
+    /// <summary>Tutorial shortcut: lifts a plane off its runway at once, skipping the countdown and the roll.</summary>
     public void ForceInAir()
     {
         CountDown.Node.SetActive(false);

@@ -6,7 +6,7 @@ namespace nl.Orvek.Vantrel.Simulation;
 /// <summary>A level: its objectives, how its traffic grows, the runways it opens and its timeline of events.</summary>
 public record Scenario
 {
-    /// <summary>0 is the endless mode; 1 and 2 carry the tutorial.</summary>
+    /// <summary>Level number: the endless mode is 0, and levels 1 and 2 include the tutorial.</summary>
     public int LevelIndex { get; init; } = 1;
 
     public string LevelName { get; init; } = "";

@@ -5,8 +5,8 @@ using nl.Orvek.Vantrel.Session;
 namespace nl.Orvek.Vantrel.Simulation;
 
 /// <summary>
-/// The traffic director: it decides when the next plane comes and what it is, from the level's difficulty, the open runways, the
-/// peak hours and the objectives. It also asks for a change of runways now and then.
+/// The traffic director. Picks the time and kind of each new plane from the level's difficulty, which runways are open, the peak
+/// hours and the objectives, and now and then requests a runway change.
 /// </summary>
 public sealed class DifficultyManager(
     TrafficCurves curves,
@@ -44,7 +44,7 @@ public sealed class DifficultyManager(
     /// <summary>The pressure for a new plane, which is due above 1.</summary>
     public float SpawnTreshold { get; private set; }
 
-    /// <summary>The chance of an arrival in the last decision.</summary>
+    /// <summary>How likely the latest decision was to bring an arrival.</summary>
     public float OpenToLandingRatio { get; private set; }
 
     /// <summary>Planes a minute so far.</summary>
@@ -73,7 +73,7 @@ public sealed class DifficultyManager(
             return;
         }
         var lanes = laneManager.GetLanesWithStripOfStatus(currentStatus);
-        lanes[Rng.Range(0, lanes.Count - 1)].SetStripStatus(StripStatus.Closed, StripStatus.Closed);
+        Rng.Pick(lanes).SetStripStatus(StripStatus.Closed, StripStatus.Closed);
     }
 
     protected override void OnEnable()

@@ -18,7 +18,7 @@ public sealed class CloudController(AirspaceManager airspaceManager, Ground grou
     /// <summary>The seconds between clouds in each weather; at 0 or less there are none.</summary>
     public required IReadOnlyDictionary<WeatherType, float> TimeBetweenSpawns { get; init; }
 
-    /// <summary>The last is never chosen, unless it is the only one.</summary>
+    /// <summary>The pictures that a new cloud is drawn from.</summary>
     public required IReadOnlyList<Picture> CloudSprites { get; init; }
 
     /// <summary>World units in each fixed step.</summary>
@@ -82,7 +82,7 @@ public sealed class CloudController(AirspaceManager airspaceManager, Ground grou
     private void SpawnCloud()
     {
         var cloud = _disabledClouds.TryDequeue(out var pooled) ? pooled : cloudPrefab();
-        cloud.SetSprite(CloudSprites[Rng.Range(0, CloudSprites.Count - 1)]);
+        cloud.SetSprite(Rng.Pick(CloudSprites));
         var depth = Wind.Edge is Direction.East or Direction.West ? cloud.Size.X : cloud.Size.Y;
         cloud.Node.Position = Map.GetPointFromDirection(Wind.Edge, depth / 2).XYZ();
         cloud.Node.SetParent(Node);

@@ -42,7 +42,7 @@ public sealed class HttpClientTests : IDisposable
     [InlineData("GET", "text/x", "")]
     [InlineData("DELETE", null, "")]
     [InlineData("PATCH", "text/x", "raw")]
-    [InlineData("PUT", "application/octet-stream", "raw")]
+    [InlineData("PUT", null, "raw")]
     [InlineData("POST", "application/x-www-form-urlencoded", "a=1")]
     public void Each_method_carries_its_body_and_content_type_and_no_empty_token(string method, string? type, string text)
     {

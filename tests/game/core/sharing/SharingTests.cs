@@ -7,7 +7,7 @@ namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class SharingTests
 {
-    private const string Link = "https://example.com/vantrel?shared=score";
+    private const string Link = "https://vantrel.test/?shared=score";
 
     [Theory, InlineData(860f, "860"), InlineData(860.5f, "860.5")]
     public void Sharing_a_result_copies_the_text_and_says_so_while_the_game_is_frozen(float score, string written)
@@ -18,7 +18,7 @@ public sealed class SharingTests
         UIEventManager.Invoke(UIEvent.ShareLeaderboard);
         rig.Advance(1);
 
-        Assert.Equal($"Try to beat my score of {written}! {Link}", rig.Machine.ClipboardText);
+        Assert.Equal($"Try to beat my score of {written} in Vantrel!", rig.Machine.ClipboardText);
         Assert.True(rig.Shows("Copied to the clipboard"));
         Assert.False(rig.Advance(4).Shows("Copied to the clipboard"));
     }
@@ -37,7 +37,7 @@ public sealed class SharingTests
         Assert.Equal((true, false), (share.Quendrylogo.IsActive, share.BackButton.IsActive));
         rig.Settle().Advance(1);
 
-        Assert.Equal($"I just played Vantrel. {sentence}Do you think you can do better? {Link}", rig.Machine.ClipboardText);
+        Assert.Equal($"I just played Vantrel. {sentence}Do you think you can do better?", rig.Machine.ClipboardText);
         Assert.Equal([0xff, 0xd8], Files.Read("shared/composite.jpg")[..2]);
         Assert.Equal((false, true), (share.Quendrylogo.IsActive, share.BackButton.IsActive));
 

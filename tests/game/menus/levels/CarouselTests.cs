@@ -65,6 +65,36 @@ public sealed class CarouselTests
         game.AssertCentred(level);
     }
 
+    [Theory]
+    [InlineData(new[] { Key.Right, Key.Right }, 5)]
+    [InlineData(new[] { Key.Left, Key.Left, Key.Left, Key.Left }, 1)]
+    [InlineData(new[] { Key.Right, Key.Left, Key.Right }, 4)]
+    public void Each_arrow_key_turns_a_page(Key[] keys, int level)
+    {
+        using var game = MenuPlay.InTower(unlocked: 3);
+
+        foreach (var key in keys)
+            game.Hit(key);
+
+        game.Advance(seconds: 1.5f);
+        game.AssertCentred(level);
+    }
+
+    [Fact]
+    public void Enter_opens_the_level_in_the_middle_and_no_key_turns_the_carousel_behind_it()
+    {
+        using var game = MenuPlay.InTower(unlocked: 3);
+
+        game.Hit(Key.Right).Advance(seconds: 1.5f).Hit(Key.Enter);
+        game.AwaitScreen<LevelSelectionSelectedState>().Rested();
+        Assert.Equal(4, game.Find<SwipeMenu>().GetCurrentPageData()?.LevelIndex);
+        Assert.True(game.Shows(TestGame.Level(4).LevelName));
+
+        game.Hit(Key.Right).Hit(Key.Enter).Advance(seconds: 1.5f);
+        Assert.IsType<LevelSelectionSelectedState>(game.MenuScreen);
+        game.AssertCentred(level: 4);
+    }
+
     [Fact]
     public void A_jump_never_marks_a_page_on_the_way()
     {

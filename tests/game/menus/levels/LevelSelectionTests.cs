@@ -84,7 +84,7 @@ public sealed class LevelSelectionTests
         var trips = Enumerable.Range(0, 4).Select(_ => Trip()).ToList();
 
         Assert.Single(trips.Skip(1).Distinct());
-        Assert.Equal(["weather/rain"], game.Loops);
+        Assert.Equal(["music/menu", "weather/rain"], game.Loops);
 
         (int Components, int Clicks) Trip()
         {

@@ -12,15 +12,15 @@ public sealed class RatingPromptTests
     [Theory]
     [InlineData("", "Not now")]
     [InlineData("", "Star 2", "No, thanks")]
-    [InlineData("https://example.com/vantrel/store", "Star 5", "Review on Play Store")]
+    [InlineData("https://store.test/vantrel", "Star 5", "Review on Play Store")]
     [InlineData(
-        "mailto:feedback@example.com?subject=Vantrel feedback&body=\n\nUser Rating: 3/5\n"
+        "mailto:feedback@vantrel.test?subject=Vantrel feedback&body=\n\nUser Rating: 3/5\n"
         + "Device name: rig\nDevice model: Test rig\nDevice type: Desktop\nDevice OS: Any\n",
         "Star 3",
         "Send feedback")]
     public void Every_answer_closes_the_prompt_and_opens_what_it_stands_for(string link, params string[] clicks)
     {
-        using var game = new TestGame().AtSettings();
+        using var game = new TestGame(settings: Fixtures.Links).AtSettings();
 
         foreach (var caption in clicks.Prepend("Rate the game"))
             game.Click(caption);

@@ -1,4 +1,5 @@
 using System.Web;
+using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Menus;
 
 namespace nl.Orvek.Vantrel.Tests;
@@ -17,7 +18,7 @@ public sealed class SettingsTests
         Read<TermsOfServicesState>("Terms of service").GoBackTo<AboutVantrelState>();
         Assert.Equal(1, game.Find<ScrollableText>().Node.Get<ScrollView>().NormalizedPosition.Y);
         Read<PrivacyPolicyState>("Privacy policy");
-        Assert.True(game.Shows("support@example.com"));
+        Assert.True(game.Shows("No support address is set up for this copy of Vantrel."));
         game.Open<AboutVantrelState>("Done").GoBackTo<MainSettingsState>().GoBackTo<StartScreenMainState>();
 
         Assert.Equal(["Play", "Rankings", "Profile", "Settings"], game.Controls.Select(control => control.Node.Name));
@@ -44,22 +45,24 @@ public sealed class SettingsTests
             first.Click("Sound");
 
         using var game = new TestGame(machine).AtSettings();
-        Assert.Equal((false, "badges/switch-off"), State());
+        Assert.Equal((false, "icons/sound-off badges/switch-off"), State());
         game.Click("Sound").Advance(seconds: 1);
-        Assert.Equal((true, "badges/switch-on"), State());
+        Assert.Equal((true, "icons/sound-on badges/switch-on"), State());
 
-        (bool IsHeard, string? Switch) State()
+        (bool IsHeard, string Pictures) State()
         {
             var samples = new float[SoundMixer.SampleRate];
             Mixer.Render(samples);
-            return (samples.Any(sample => sample != 0), game.Control("Sound")!.Node.FindBelow<Image>().Last().Picture?.Name);
+            var pictures = game.Control("Sound")!.Node.FindBelow<Image>().Select(image => image.Picture?.Name)
+                .Where(name => name is not null && name.Contains("-o", StringComparison.Ordinal));
+            return (samples.Any(sample => sample != 0), string.Join(' ', pictures));
         }
     }
 
     [Fact]
     public void Double_clicks_open_each_link_and_share_the_game_once()
     {
-        using var game = new TestGame(settings: new() { SiteUrl = "https://site.test/", QuendryUrl = "https://tower.test/" });
+        using var game = new TestGame(settings: Fixtures.Links);
 
         DoubleClick(game.AtSettings(), "Website");
         DoubleClick(game, "Share the game");
@@ -68,9 +71,18 @@ public sealed class SettingsTests
         DoubleClick(game.GoBackTo<MainSettingsState>(), "Rate the game");
 
         Assert.Equal(
-            ["https://site.test/", "mailto:support@example.com", "https://tower.test/"],
+            ["https://vantrel.test/", "mailto:support@vantrel.test", "https://quendry.test/"],
             game.Machine.OpenedLinks.Select(link => link.Split('?')[0]));
-        Assert.Contains("Can you keep the skies safe? https://site.test/", game.Machine.ClipboardText);
+        Assert.Equal(
+            "I run an airport in Vantrel. Can you keep the skies safe? https://vantrel.test/?shared=game",
+            game.Machine.ClipboardText);
+        Assert.Equal(
+            [
+                "Opening the website: https://vantrel.test/",
+                "Opening a mail to the support address: support@vantrel.test",
+                "Opening the website of Quendry: https://quendry.test/",
+            ],
+            game.Machine.LogLines.Select(line => line.Message).Where(line => line.StartsWith("Opening", StringComparison.Ordinal)));
         Assert.Equal(
             ["SETTINGS_PRESSED_VISIT_SITE", "SETTINGS_SHARED_APP", "SETTINGS_PRESSED_RATE"],
             game.AnalyticsEvents.Select(logged => logged.Name).Where(name => name.Contains("SETTINGS")));
@@ -84,7 +96,7 @@ public sealed class SettingsTests
         using var machine = new TestMachine();
         machine.Host = machine.Host with { Device = new DeviceInfo("PC", "Zoë & co#1&bcc=x@y.z", "Desktop", "OS 1+2") };
         var player = backend.AddPlayer("Ada");
-        using var game = TestGame.Online(backend, machine).AtSettings();
+        using var game = new TestGame(machine, backend.Settings with { SupportAddress = Fixtures.Links.SupportAddress }).AtSettings();
 
         game.Click("Support");
         game.SignIn(player).Click("Support");
@@ -98,20 +110,39 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("No browser could be opened. Visit https://example.com/vantrel", "Website")]
-    [InlineData("No mail program could be opened. Write to support@example.com", "Support")]
+    [InlineData("No browser could be opened. Visit https://vantrel.test/", "Website")]
+    [InlineData("No mail program could be opened. Write to support@vantrel.test", "Support")]
     [InlineData(
-        "No browser could be opened. Visit https://example.com/vantrel/store", "Rate the game", "Star 5", "Review on Play Store")]
-    [InlineData("No mail program could be opened. Write to feedback@example.com", "Rate the game", "Star 1", "Send feedback")]
+        "No browser could be opened. Visit https://store.test/vantrel", "Rate the game", "Star 5", "Review on Play Store")]
+    [InlineData("No mail program could be opened. Write to feedback@vantrel.test", "Rate the game", "Star 1", "Send feedback")]
     public void A_link_that_nothing_can_open_is_shown_instead(string notice, params string[] clicks)
     {
-        using var game = new TestGame().AtSettings();
+        using var game = new TestGame(settings: Fixtures.Links).AtSettings();
         game.Machine.CanOpenLinks = false;
 
         foreach (var caption in clicks)
             game.Click(caption);
 
         Assert.Contains(notice, game.Advance(seconds: 1).Texts);
+    }
+
+    [Theory]
+    [InlineData("website", "Website")]
+    [InlineData("support address", "Support")]
+    [InlineData("store page", "Rate the game", "Star 5", "Review on Play Store")]
+    [InlineData("feedback address", "Rate the game", "Star 1", "Send feedback")]
+    [InlineData("website of Quendry", "About Quendry", "Visit Quendry")]
+    public void A_link_that_this_copy_has_not_set_up_says_so_and_logs_it(string link, params string[] clicks)
+    {
+        using var game = new TestGame().AtSettings();
+
+        foreach (var caption in clicks)
+            game.Click(caption).Advance(seconds: 1);
+
+        var notice = game.Find<Notices>().Node.FindBelow<Label>().Single();
+        Assert.Equal((true, $"No {link} is set up for this copy of Vantrel."), (game.Shows(notice.Text), notice.Text));
+        Assert.Empty(game.Machine.OpenedLinks);
+        Assert.True(game.Machine.HasLogged($"No {link} is set up"));
     }
 
     private static string? BodyOf(string mailto) =>

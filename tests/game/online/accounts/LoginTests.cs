@@ -1,4 +1,5 @@
 using nl.Orvek.Vantrel.API;
+using nl.Orvek.Vantrel.Backend;
 using nl.Orvek.Vantrel.FlowManagement.Main;
 using nl.Orvek.Vantrel.Menus;
 using nl.Orvek.Vantrel.Online;
@@ -35,6 +36,19 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
+    public void Too_many_guesses_are_told_to_try_again_later_and_not_blamed_on_the_password()
+    {
+        var player = Service.AddPlayer("Ada");
+        Launch().AtEmailLogin().Type(player.Email).Hit(Key.Tab).Type("Guess1234");
+        for (var guess = 0; guess < new RateLimits().PerAccount; guess++)
+            Assert.True(Game.Hit(Key.Enter).Advance(seconds: 1).Shows(WrongPassword));
+
+        Game.Hit(Key.Enter).Advance(seconds: 1);
+
+        Assert.True(Game.AwaitScreen<LoginErrorState>().Shows("please try again later"));
+    }
+
+    [Fact]
     public void A_backend_that_has_just_gone_down_is_not_blamed_on_the_password()
     {
         var player = Service.AddPlayer("Ada");
@@ -44,6 +58,18 @@ public sealed class LoginTests : OnlineTest
 
         Service.Start();
         Game.Open<EmailLoginState>("Back").Open<AboutMeState>("Log in");
+    }
+
+    [Fact]
+    public void Without_a_backend_client_the_form_keeps_taking_input()
+    {
+        var player = Service.AddPlayer("Ada");
+        Launch().AtEmailLogin().FillLogin(player.Email, player.Password);
+        Api.Node.Destroy();
+
+        Game.Click("Log in").Advance(seconds: 1);
+
+        Game.Open<LoginState>("Back");
     }
 
     [Fact]

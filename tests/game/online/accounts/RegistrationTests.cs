@@ -27,6 +27,7 @@ public sealed class RegistrationTests : OnlineTest
         Assert.Equal((guest, "<b>Zoë</b>"), (CurrentUser.ID, CurrentUser.UserData?.UserName));
         Assert.Equal(4, Prefs.GetInt(Unlocked));
         Assert.False(Machine.HasLogged(GoodPassword));
+        Assert.False(Machine.HasLogged(Address));
     }
 
     [Fact]
@@ -185,7 +186,7 @@ public sealed class RegistrationTests : OnlineTest
     }
 
     [Fact]
-    public void Without_a_token_no_name_is_queued_and_trying_again_makes_a_new_guest()
+    public void Without_a_token_no_name_is_queued_and_trying_again_signs_the_guest_in_again()
     {
         Launch();
         AtNameChoice().Fill("Name", "Zoë");
@@ -195,7 +196,7 @@ public sealed class RegistrationTests : OnlineTest
         Game.Open<LoginErrorState>("Save");
         Assert.Empty(Errors);
         Game.Open<RegisterNameState>("Try again").Open<AboutMeState>("Save").Settle();
-        Assert.Equal((2, Address), (CurrentUser.ID, CurrentUser.UserData?.Email));
+        Assert.Equal((1, Address), (CurrentUser.ID, CurrentUser.UserData?.Email));
     }
 
     private static TestGame AtTerms(TestGame game) =>

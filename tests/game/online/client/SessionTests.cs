@@ -53,7 +53,11 @@ public sealed class SessionTests : OnlineTest
         Machine.WithPreferences((APIManager.ACCESS_TOKEN_KEY, "token-of-an-earlier-version"), (APIManager.IS_GHOST_KEY, 1));
         Launch();
         Api.Node.Attach(new Debugger(LoggingLevel.Development));
-        GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
+
+        // A new guest, made and signed in with every line logged.
+        Platform.Secrets.Set(GHOST_ACOUNT_EMAIL, "");
+        CurrentUser.Logout();
+        GuestAccount.Resume(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
         Game.Settle();
         var guestToken = Api.AccessToken!;
         Register();
@@ -72,6 +76,7 @@ public sealed class SessionTests : OnlineTest
             .Concat(Machine.LogLines.Select(line => line.Message))
             .Concat(Service.LogLines);
         Assert.All(secrets, secret => Assert.DoesNotContain(readable, text => text.Contains(secret)));
+        Assert.DoesNotContain(Machine.LogLines.Select(line => line.Message).Concat(Service.LogLines), line => line.Contains('@'));
     }
 
     [Fact]
@@ -120,7 +125,7 @@ public sealed class SessionTests : OnlineTest
     }
 
     [Fact]
-    public void Logging_out_locks_the_levels_and_the_next_start_asks_for_no_profile()
+    public void Logging_out_locks_the_levels_and_the_next_start_is_a_guest_who_asks_for_no_profile()
     {
         LaunchSignedIn().Scores(level: 6, 100);
         Game.AdvanceUntil(() => Prefs.GetInt(Unlocked) == 7, withinSeconds: 1.1f);
@@ -133,7 +138,7 @@ public sealed class SessionTests : OnlineTest
         Assert.Equal((1, 0), (Prefs.GetInt(Unlocked), Prefs.GetInt(PlayerPrefKeys.ScenarioPrefs.ENDLESS_MODE_UNLOCKED)));
         Assert.False(CurrentUser.Exists);
         Launch();
-        Assert.False(Api.HasAccount);
+        Assert.Equal((true, false), (Api.IsGhost, CurrentUser.Exists));
         Assert.Empty(Errors);
     }
 
@@ -153,7 +158,7 @@ public sealed class SessionTests : OnlineTest
     {
         Machine.WithPreferences((HAS_ACCEPTED_THE_TOS, 0));
         var player = LaunchSignedIn();
-        Assert.Equal((false, false), (Api.HasAccount, CurrentUser.Exists));
+        Assert.Equal((false, false), (Api.IsRegistered, CurrentUser.Exists));
 
         Game.SignIn(player);
         Launch();

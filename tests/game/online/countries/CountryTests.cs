@@ -7,17 +7,16 @@ namespace nl.Orvek.Vantrel.Tests;
 public sealed class CountryTests
 {
     [Fact]
-    public void Every_country_has_a_name_and_its_own_flag_or_in_a_build_without_flags_the_neutral_one()
+    public void Every_country_has_a_name_and_its_own_flag_and_an_unknown_code_the_neutral_one()
     {
         using var game = new TestGame();
         var (names, table) = (CSVReader.Load(), CountryFlagsSO.Load());
         names.initCSVGrid();
         var flags = names.CountryList.Select(country => table.GetSprite(country.Code)).Distinct().ToList();
-        var hasFlags = Assets.HasPicture("flags/nl");
 
         Assert.Equal(249, names.CountryList.DistinctBy(country => country.Name).Count());
-        Assert.Equal(hasFlags ? 249 : 1, flags.Count);
-        Assert.Equal(hasFlags ? "flags/af" : "badges/flag-neutral", table.GetSprite("4").Name);
+        Assert.Equal(249, flags.Count);
+        Assert.Equal("flags/af", table.GetSprite("4").Name);
         Assert.All(["004", "None", "999", null], code => Assert.Equal("badges/flag-neutral", table.GetSprite(code).Name));
         flags.ForEach(flag => flag.ToBitmap(8, 6));
     }

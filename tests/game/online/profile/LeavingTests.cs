@@ -23,6 +23,22 @@ public sealed class LeavingTests : ProfileTest
     }
 
     [Fact]
+    public void The_account_menu_dims_the_back_button_with_the_profile_and_takes_the_dim_away_again()
+    {
+        OpenProfile();
+        var shade = Scenes.FindAll<Image>(includeInactive: true).Single(image => image.Node.Name == "Shade").Node;
+        Assert.Equal("Back", shade.Parent!.Name);
+        float Shade() => shade.IsActive ? CanvasGroup.OpacityOf(shade) : 0;
+        Assert.Equal(0, Shade());
+
+        Game.ClickThrough("Account");
+        Assert.Equal(1, Shade());
+
+        Game.ClickThrough("Close");
+        Assert.Equal(0, Shade());
+    }
+
+    [Fact]
     public void An_account_counts_as_deleted_only_once_it_is_gone()
     {
         var player = OpenProfile();

@@ -10,7 +10,7 @@ public sealed class PickerTests : ProfileTest
     [InlineData("29-2-2000", "Year", "1900", "28-2-1900")]
     [InlineData("28-2-2023", "Month", "1", "28-1-2023")]
     [InlineData("29-2-2023", "Month", "2", "28-2-2023")]
-    [InlineData("1-13-1990", "Year", "1999", "31-12-1999")]
+    [InlineData("1-13-1990", "Year", "1999", "1-1-1999")]
     public void The_day_wheel_only_has_days_that_exist(string stored, string wheel, string entry, string confirmed)
     {
         OpenProfile(new(age: stored));
@@ -34,8 +34,8 @@ public sealed class PickerTests : ProfileTest
         Assert.Equal(age, BirthDate.Parse(born)?.AgeOn(today));
 
     [Theory]
-    [InlineData("Gender", "Gender", "Other", "Other")]
-    [InlineData("Education", "Education", "None", "")]
+    [InlineData("Gender", "Gender", "Male", "Male")]
+    [InlineData("Education", "Education", "Primary school", "Primary school")]
     [InlineData(CountryField, "Country", "None", "")]
     public void An_untouched_wheel_confirms_the_entry_that_it_shows(string field, string wheel, string shown, string content)
     {
@@ -64,6 +64,19 @@ public sealed class PickerTests : ProfileTest
     }
 
     [Fact]
+    public void Turning_a_wheel_is_heard()
+    {
+        OpenProfile();
+        Game.ClickThrough("Edit", "Gender");
+        var heard = 0;
+        Mixer.ClipStarted.AddListener(clip => heard += clip.Name.StartsWith("interface/scroll", StringComparison.Ordinal) ? 1 : 0);
+
+        Game.TurnTo("Gender", "Other");
+
+        Assert.NotEqual(0, heard);
+    }
+
+    [Fact]
     public void A_country_that_the_table_lacks_is_not_lost_by_a_save()
     {
         var player = OpenProfile(new(country: "900"));
@@ -77,6 +90,18 @@ public sealed class PickerTests : ProfileTest
         OpenProfile(new(age: "28-2-1990"));
         Game.ClickThrough("Edit", "Age", "Cancel", "Cancel", "Account", "Log out", "Log out").AtStartScreen();
         Game.SignIn(Service.AddPlayer("Bob")).AtProfile().ClickThrough("Edit", "Age");
-        Assert.Equal(("31", "12"), (Game.MiddleOf("Day"), Game.MiddleOf("Month")));
+        Assert.Equal(("1", "1"), (Game.MiddleOf("Day"), Game.MiddleOf("Month")));
+    }
+
+    [Fact]
+    public void A_date_wheel_with_nothing_stored_opens_on_new_year_twenty_five_years_back()
+    {
+        OpenProfile();
+        Game.ClickThrough("Edit", "Age");
+
+        var year = Platform.Clock.GetLocalNow().Year - 25;
+        Assert.Equal(("1", "1", $"{year}"), (Game.MiddleOf("Day"), Game.MiddleOf("Month"), Game.MiddleOf("Year")));
+        Game.ClickThrough("Confirm");
+        Assert.Equal($"1-1-{year}", Form.AgeDropDown.DateOfBirth);
     }
 }

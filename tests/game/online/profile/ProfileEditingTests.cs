@@ -103,7 +103,7 @@ public sealed class ProfileEditingTests : ProfileTest
 
         Service.Start();
         Game.ClickThrough("Try again", "Save");
-        Assert.Equal(("Grace", 2), (StoredBy(player).name, StoredBy(player).gender));
+        Assert.Equal(("Grace", 0), (StoredBy(player).name, StoredBy(player).gender));
         Assert.NotNull(Game.ClickThrough("Back").AtProfile().Control("Edit"));
     }
 
@@ -112,6 +112,7 @@ public sealed class ProfileEditingTests : ProfileTest
     {
         var player = OpenProfile();
         Assert.True(Game.ClickThrough("My stats").Shows("No games yet"));
+        Assert.Contains(Game.Texts, text => text.EndsWith("Games played before you registered are not counted.", StringComparison.Ordinal));
         player.Plays(new TrackingData(
             landed: 12, departed: 4, levelIndex: 3, playTime: 3725, taps: 24, noiseComplaints: 9, delayedPlanes: 5,
             totalTimeToLand: 25, totalTimeToDepart: 3, won: true));

@@ -26,9 +26,9 @@ public sealed class RankingStatisticsTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("Level 1", true, "Try to beat my score of 1200! ")]
-    [InlineData("Level 2", true, "Try out this game: ")]
-    [InlineData("Level 1", false, "Try out this game: ")]
+    [InlineData("Level 1", true, "Try to beat my score of 1200 in Vantrel!")]
+    [InlineData("Level 2", true, "Try out Vantrel!")]
+    [InlineData("Level 1", false, "Try out Vantrel!")]
     public void The_list_shares_the_best_score_of_its_level_if_there_is_one(string tab, bool isReachable, string text)
     {
         LaunchSignedIn().Scores(level: 1, 1200);
@@ -36,7 +36,7 @@ public sealed class RankingStatisticsTests : OnlineTest
         SetReachable(isReachable);
 
         Assert.IsType<LeaderboardState>(Game.ClickThrough("Share").MenuScreen);
-        Assert.StartsWith(text, Machine.ClipboardText);
+        Assert.Equal(text, Machine.ClipboardText);
         Assert.Equal(["LEADERBOARD_PRESSED_SHARE"], Recorded());
     }
 
@@ -50,6 +50,17 @@ public sealed class RankingStatisticsTests : OnlineTest
         Assert.Contains("my score is 1200 points", Machine.ClipboardText);
         Assert.True(Machine.Files.Exists("shared/composite.jpg"));
         Assert.NotNull(Game.Control(ShareMine));
+        Game.GoBackTo<LeaderboardState>();
+    }
+
+    [Fact]
+    public void Statistics_that_never_reached_the_backend_are_shown_as_not_known_beside_the_score()
+    {
+        LaunchSignedIn().Scores(level: 3, 971);
+
+        Game.AtRankings().ClickThrough("Level 3").OpenStatistics("Ada");
+
+        Assert.Equal(["Ada (you)", "971", .. Enumerable.Repeat(StatisticsLabels.NotKnown, 6)], Card());
         Game.GoBackTo<LeaderboardState>();
     }
 

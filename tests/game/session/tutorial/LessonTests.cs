@@ -65,6 +65,38 @@ public sealed class LessonTests : TutorialTest
         Assert.Equal(Anchor.Top, Game.Find<DestinationMarker>().Node.Box.AnchorMin);
     }
 
+    /// <summary>A person who takes the least time after the tip's button, and one who takes their time.</summary>
+    [Theory, InlineData(Pupil.ReactionSeconds), InlineData(10)]
+    public void A_person_steers_round_the_village_on_the_first_try_whatever_the_seed(float reaction)
+    {
+        for (var seed = 1; seed <= 10; seed++)
+        {
+            using var game = new TestGame().Open(TestGame.Level(1) with { IsUsingSeed = true, Seed = seed });
+            var pupil = new Pupil(game) { Reaction = reaction }.AgreeToLearn().PlayUntil(typeof(PendingUrbanFlyoverState));
+            var complaints = 0;
+            game.Find<ResidentialArea>().OnNoiseComplaint.AddListener(_ => complaints++);
+
+            pupil.PlayStep();
+
+            Assert.Equal((seed, 0, typeof(BigPlaneState)), (seed, complaints, pupil.Step));
+        }
+    }
+
+    [Fact]
+    public void The_village_plane_stays_in_the_spotlight_as_it_creeps_and_its_exit_is_marked()
+    {
+        var pupil = Reach(typeof(PendingUrbanFlyoverState)).AnswerTip().AwaitPlane();
+        var start = pupil.Plane.Position;
+
+        pupil.Wait(8);
+
+        Assert.InRange(Vector2.Distance(start, pupil.Plane.Position), 0.3f, 2);
+        Assert.Equal(0, Vector2.Distance(pupil.Overlay.Spotlight.Circle!.Value.Center, pupil.Plane.Position), tolerance: 0.05);
+        var marker = Assert.Single(Scenes.FindAll<DestinationMarker>());
+        Assert.Equal(Anchor.Right, marker.Node.Box.AnchorMin);
+        Assert.Equal(Direction.East, ((DepartingPlane)pupil.Plane).ExitCountry?.ExitDirection);
+    }
+
     [Fact]
     public void Flying_over_the_houses_is_explained_and_the_flight_goes_on()
     {

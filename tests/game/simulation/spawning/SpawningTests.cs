@@ -88,6 +88,23 @@ public sealed class SpawningTests
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 2));
     }
 
+    [Fact]
+    public void Any_open_runway_can_be_the_one_closed()
+    {
+        using var game = TestGame.InLevel(Fixtures.TwoRunways);
+        var closed = new HashSet<Strip>();
+
+        for (var i = 0; i < 16; i++)
+        {
+            game.Runway06.SetStatus(StripStatus.Arriving);
+            game.Runway36.SetStatus(StripStatus.Arriving);
+            game.Find<DifficultyManager>().CloseRandomLane(StripStatus.Arriving);
+            closed.UnionWith(new[] { game.Runway06, game.Runway36 }.Where(strip => !strip.IsOpenToLanding));
+        }
+
+        Assert.Equal(2, closed.Count);
+    }
+
     private static Scenario Traffic(float perMinute, float minGap = 2, float maxGap = 20) => Fixtures.TwoRunways.WithTraffic(new()
     {
         PlanesPerMinute = perMinute,

@@ -61,6 +61,19 @@ public sealed class WeatherTests
         bool IsInSight() => cloud.Get<Sprite>().Bounds.Overlaps(Scenes.Camera.View.Inset(0.05f));
     }
 
+    [Fact]
+    public void Every_cloud_picture_is_listed_once_and_comes_up()
+    {
+        using var game = TestGame.InLevel(Quiet.With(Weather(at: 0, WeatherType.Cloudy)));
+        var pictures = game.Find<CloudController>().CloudSprites;
+        var seen = new HashSet<Picture>();
+        game.FrameEnded += () => seen.UnionWith(Scenes.FindAll<InGameCloud>().Select(cloud => cloud.Node.Get<Sprite>().Picture!));
+
+        game.AdvanceUntil(() => seen.Count == pictures.Count, withinSeconds: 300);
+
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
+    }
+
     private static (Particles Rain, Particles Snow) Falling(Rig game) =>
         game.Find<WeatherManager>().Node.FindBelow<Particles>().ToArray() is [var rain, var snow]
             ? (rain, snow)

@@ -14,7 +14,7 @@ public sealed partial class ToStoreButton(Button? button = null) : BaseReviewBut
         if (!WebAddress().IsMatch(url))
             throw new InvalidAddressException(url == "" ? "No store URL specified." : $"Invalid store URL specified: {url}");
         manager.Report("Opening the browser.");
-        ExternalLinks.OpenSite(url);
+        ExternalLinks.OpenSite(url, ExternalLinks.StorePage);
     }
 
     [GeneratedRegex(@"^https?://.+\..{2}")]

@@ -18,7 +18,7 @@ public sealed partial class FeedbackMailer(MailBodyBase? defaultMailBody = null)
     {
         var mailto = string.Format(CultureInfo.InvariantCulture, MAIL_FORMAT, GetAddress(), GetSubject(), GetBody());
         UserFeedbackManager.Instance.Report("Opening the mail app.");
-        ExternalLinks.OpenMail(mailto, DeveloperMail);
+        ExternalLinks.OpenMail(mailto, DeveloperMail, ExternalLinks.FeedbackAddress);
     }
 
     public string GetAddress() => DeveloperMail switch

@@ -10,9 +10,11 @@ public sealed class EmailButton(string emailAdress, string emailSubject) : Abstr
 
     protected override void Action()
     {
+        if (!ExternalLinks.IsSetUp(emailAdress, ExternalLinks.SupportAddress))
+            return;
         var lines = SenderDetails.List().Select(detail => $"{detail.Name}: {detail.Value}{Environment.NewLine}");
         var bodyMessage = string.Concat(lines.Concat(Enumerable.Repeat(Environment.NewLine, LinesToWriteOn)));
         var (subject, body) = (Uri.EscapeDataString(emailSubject), Uri.EscapeDataString(bodyMessage));
-        ExternalLinks.OpenMail($"mailto:{emailAdress}?subject={subject}&body={body}", emailAdress);
+        ExternalLinks.OpenMail($"mailto:{emailAdress}?subject={subject}&body={body}", emailAdress, ExternalLinks.SupportAddress);
     }
 }

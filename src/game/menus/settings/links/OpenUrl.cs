@@ -4,7 +4,8 @@ using nl.Orvek.Vantrel.FlowManagement.Navigation;
 namespace nl.Orvek.Vantrel.Menus;
 
 /// <summary>Opens a web page.</summary>
-public sealed class OpenUrl(string linkToOpen) : AbstractButton
+/// <param name="name">What the page is, for the log and for a notice when this copy has none.</param>
+public sealed class OpenUrl(string linkToOpen, string name) : AbstractButton
 {
-    protected override void Action() => ExternalLinks.OpenSite(linkToOpen);
+    protected override void Action() => ExternalLinks.OpenSite(linkToOpen, name);
 }

@@ -10,6 +10,6 @@ public sealed class VisitSiteButton(string siteURL) : AbstractButton
     protected override void Action()
     {
         AnalyticsCenter.LogEvent(EventName.AppEvents.VISIT_WEBSITE);
-        ExternalLinks.OpenSite(siteURL);
+        ExternalLinks.OpenSite(siteURL, ExternalLinks.Website);
     }
 }

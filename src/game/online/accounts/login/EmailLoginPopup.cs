@@ -48,31 +48,34 @@ public sealed class EmailLoginPopup(
 
     private void SetInteractable(bool isInteractable) => loginButton.Interactable = isInteractable;
 
-    // A backend that cannot be reached is reported as that, and not blamed on the password.
+    // A backend that cannot be reached is reported as that, and not blamed on the password. Its report gives the popups back.
     private void Login()
     {
+        if (APIManager.Instance is not { } api)
+            return;
         UIEventManager.Invoke(UIEvent.TogglePopupRaycast, false);
-        APIManager.Instance?.Login(
+        api.Login(
             new LoginApiData(new LoginParameters(EmailField.Content, _passwordField.Content), HandleAnswer),
             userCanExitFailedResponse: true, showCantConnectPopupOnFail: true, loggedInAsGhost: false, ShowIncorrectCombination);
     }
 
     private void HandleAnswer(CallBackResponse<LoginResponse> response)
     {
+        if (response.HasFinished)
+            UIEventManager.Invoke(UIEvent.TogglePopupRaycast, true);
         if (!response.HasSucceeded || !System().IsEntered)
             return;
 
-        UIEventManager.Invoke(UIEvent.TogglePopupRaycast, true);
         System().HandleSuccesfulLogin();
         AudioCueSuccess?.Play();
     }
 
     private void ShowIncorrectCombination()
     {
+        UIEventManager.Invoke(UIEvent.TogglePopupRaycast, true);
         if (!IsRunning)
             return;
 
-        UIEventManager.Invoke(UIEvent.TogglePopupRaycast, true);
         EmailField.SetIsErrorColored(true);
         _passwordField.DisplayTooltip(IncorrectCombination);
         _passwordField.InputField.Focus();

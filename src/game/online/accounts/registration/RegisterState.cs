@@ -63,7 +63,6 @@ public sealed class RegisterState(
     {
         var draft = Owner.Drafter.Draft;
         (draft.Email, draft.Password) = (emailInputField.Content, passwordInputField.Content);
-        DebugExtended.Log(DebugExtended.TYPE.GENERAL, $"system.Drafter.Draft.Email: {draft.Email}");
         APIManager.Instance?.CheckEmail(
             new CheckEmailApiData(draft.Email, Awaiting<CallBackResponse<bool?>>(HandleEmailChecked)));
     }

@@ -4,7 +4,7 @@ using static nl.Orvek.Vantrel.Online.RegisterScreenSystem;
 
 namespace nl.Orvek.Vantrel.Online;
 
-/// <summary>The second step of registering: the privacy policy and the terms of service, to read and to accept.</summary>
+/// <summary>Registration's second screen: the player reads the privacy and service terms and accepts them.</summary>
 public sealed class PrivacyToSState(TogglableTermAgreement toggle1, TogglableTermAgreement toggle2) : AccountState
 {
     public override void ResetField()

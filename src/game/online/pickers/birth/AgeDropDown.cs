@@ -13,6 +13,9 @@ public sealed class AgeDropDown(
     private const int MonthsPerYear = 12;
     private const int EarliestYear = 1900;
 
+    /// <summary>A wheel with no stored date opens on 1 January of the year that many years back.</summary>
+    private const int NeutralAge = 25;
+
     private readonly Stack<AgeEntity> _removedDays = [];
 
     protected override string Choice =>
@@ -80,11 +83,12 @@ public sealed class AgeDropDown(
     protected override void StartOn(UserData? profile)
     {
         SetActiveDays(MostDays);
+        var neutral = (Day: 1, Month: 1, Year: Platform.Clock.GetLocalNow().Year - NeutralAge);
         var (day, month, year) =
             BirthDate.Parse(profile?.DateOfBirth) is { } date
             && (Find(daySnap, date.Day), Find(monthSnap, date.Month), Find(yearSnap, date.Year)) is ({ } d, { } m, { } y)
                 ? (d, m, y)
-                : (daySnap.Entries[0], monthSnap.Entries[0], yearSnap.Entries[0]);
+                : (Find(daySnap, neutral.Day)!, Find(monthSnap, neutral.Month)!, Find(yearSnap, neutral.Year)!);
         daySnap.StartOn(day);
         monthSnap.StartOn(month);
         yearSnap.StartOn(year);

@@ -33,6 +33,9 @@ public sealed class ProfilePopup : SlidingPopup
     public required CanvasGroup NoStatsBotContent { get; init; }
     public required CanvasGroup EditBotContent { get; init; }
     public required CanvasGroup LogoutPopup { get; init; }
+
+    /// <summary>Goes with the account menu's dim, as the back button belongs to the screen that it dims.</summary>
+    public required CanvasGroup BackButtonShade { get; init; }
     public required KeyboardUIRaiserController RaiserController { get; init; }
 
     private PageSlot MainArea => field ??= new PageSlot(AboutMeMainContent, _fadeDuration, EaseOutType);
@@ -128,17 +131,23 @@ public sealed class ProfilePopup : SlidingPopup
 
     public void OpenLogOutPopup()
     {
-        LogoutPopup.Node.CancelTweens();
-        (LogoutPopup.Alpha, LogoutPopup.Interactable) = (0, true);
-        LogoutPopup.Node.SetActive(true);
-        LogoutPopup.TweenAlpha(1, _fadeDuration).Eased(EaseOutType);
+        foreach (var group in new[] { LogoutPopup, BackButtonShade })
+        {
+            group.Node.CancelTweens();
+            (group.Alpha, group.Interactable) = (0, true);
+            group.Node.SetActive(true);
+            group.TweenAlpha(1, _fadeDuration).Eased(EaseOutType);
+        }
     }
 
     public void CloseLogOutPopup()
     {
-        LogoutPopup.Node.CancelTweens();
-        LogoutPopup.Interactable = false;
-        LogoutPopup.TweenAlpha(0, _fadeDuration).Eased(EaseInType).OnComplete(() => LogoutPopup.Node.SetActive(false));
+        foreach (var group in new[] { LogoutPopup, BackButtonShade })
+        {
+            group.Node.CancelTweens();
+            group.Interactable = false;
+            group.TweenAlpha(0, _fadeDuration).Eased(EaseInType).OnComplete(() => group.Node.SetActive(false));
+        }
     }
 
     private static UserUpdateData? OfCurrentUser((UserData Owner, UserUpdateData Details)? kept) =>

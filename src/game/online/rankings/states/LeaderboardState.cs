@@ -37,5 +37,5 @@ public sealed class LeaderboardState(CanvasGroup shareButtonCanvas, ShareDataSO 
     }
 
     private void Share() => ShareScore.ShareBestScore(
-        shareDataSO.ShareData, _levelBar.ActiveIndex, score => $"Try to beat my score of {score}!", "Try out this game: ");
+        shareDataSO.ShareData, _levelBar.ActiveIndex, score => $"Try to beat my score of {score} in Vantrel!", "Try out Vantrel!");
 }

@@ -14,6 +14,12 @@ public static class ButtonWiring
 
         public T LeadingTo(UISystemType system, Enum screen) => view.With(new NavigationButton(system, screen));
 
+        /// <summary>Lets these keys press it, while a click could.</summary>
+        public T PressedBy(params Key[] keys) => view.With(new KeyShortcut(keys));
+
+        /// <summary>Lets these keys press it, while a click could and no other button takes them.</summary>
+        public T PressedLastBy(params Key[] keys) => view.With(new KeyShortcut(keys) { IsFallback = true });
+
         public T Calling(Action action)
         {
             view.Button.Clicked.AddListener(action);

@@ -53,7 +53,7 @@ internal static class WeatherScenery
         WeatherColors = ByWeather(
             sunny: Color.White.WithAlpha(0.9f), cloudy: Color.White, rain: Color.Hex(0xb4c0d0), snow: Color.Hex(0xdde5f2, 0.8f)),
         TimeBetweenSpawns = ByWeather<float>(sunny: 26, cloudy: 6, rain: 12, snow: 16),
-        CloudSprites = [.. new[] { 1, 2, 3, 4, 5, 5 }.Select(number => Assets.Picture($"weather/cloud-{number}"))],
+        CloudSprites = [.. new[] { 1, 2, 3, 4, 5 }.Select(number => Assets.Picture($"weather/cloud-{number}"))],
         MaxCloudSpeed = 0.009f,
     };
 

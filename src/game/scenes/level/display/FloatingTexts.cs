@@ -5,8 +5,7 @@ namespace nl.Orvek.Vantrel.Composition;
 /// <summary>The points that rise from the planes. They are outlined, to be read on any ground.</summary>
 internal static class FloatingTexts
 {
-    /// <summary>Above the display, under which the planes that leave to the north earn their points.</summary>
-    private const int Order = 33;
+    private const int Order = LevelHud.Order - 1;
 
     public static TextPool CreatePool() => Canvas.InWorld("Floating texts", Order).Attach(new TextPool(CreateText));
 

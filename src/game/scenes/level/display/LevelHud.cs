@@ -9,7 +9,12 @@ namespace nl.Orvek.Vantrel.Composition;
 /// </summary>
 internal sealed class LevelHud
 {
-    private const int Order = 30;
+    /// <summary>Above the arrival icons and the floating points, which keep to the play area below it.</summary>
+    public const int Order = 30;
+
+    /// <summary>The height of the band at the top of the screen that the display stands in. The play area is below it.</summary>
+    public const float BandHeight = Theme.Margin + Theme.ButtonHeight;
+
     private const float CounterGap = 16;
 
     private static readonly PanelStyle Pill =
@@ -17,9 +22,11 @@ internal sealed class LevelHud
 
     public LevelHud(Node clockDisplay, PlaneManager planes)
     {
-        var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed);
+        var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed)
+            .PressedBy(Key.Escape, Key.P)
+            .With(new PauseWhenAway());
         PauseButton = pause.Fading();
-        Root = Canvas.InWorld("Display", Order).With(Whole);
+        Root = Canvas.InWorld("Display", Order).With(Whole).Holding(PlayArea);
         Root.Add(new Node("Interface")
         {
             InterfaceGroup,
@@ -41,6 +48,9 @@ internal sealed class LevelHud
     }
 
     public Node Root { get; }
+
+    /// <summary>All of the screen below the display, in the world's units.</summary>
+    public Node PlayArea { get; } = new Node("Play area").Stretched(new Edges(0, BandHeight, 0, 0));
 
     /// <summary>
     /// Around the three groups that the tutorial fades, so that a popup can fade the display without undoing that.

@@ -21,7 +21,8 @@ internal static class PauseView
         var (land, depart) = (ObjectiveViews.Sentence(Icons.Landing, Width), ObjectiveViews.Sentence(Icons.TakeOff, Width));
         var menu = new IconButton("Menu", Icons.Home, Theme.Quiet).Raising(UIEvent.MenuButtonPressed);
         var restart = new IconButton("Restart", Icons.Replay, Theme.Quiet).Raising(UIEvent.ReplayGameButtonPressed);
-        var resume = new TextButton("Resume", Theme.Primary, Icons.Play, ResumeWidth).Raising(UIEvent.ResumeButtonPressed);
+        var resume = new TextButton("Resume", Theme.Primary, Icons.Play, ResumeWidth).Raising(UIEvent.ResumeButtonPressed)
+            .PressedBy(Key.Escape, Key.P);
         var stage = new PopupStage("Paused", new Panel(Theme.Card with { Gap = Theme.Margin })
         {
             new Column(Theme.SmallGap) { new Illustration("badges/paused"), new Title("Paused") },

@@ -1,3 +1,4 @@
+using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Session;
 
 namespace nl.Orvek.Vantrel.Composition;
@@ -31,9 +32,11 @@ internal sealed class StatTiles(int selectedOrder)
         };
         tile.Name = name;
 
+        var button = tile.Attach(new Button());
+        button.Clicked.AddListener(tile.Attach(new UserInterfaceSFX(Sounds.Click)).PlayButtonSFX);
         var element = tile.Attach(create(new StatElementView
         {
-            Button = tile.Attach(new Button()),
+            Button = button,
             DeselectButton = _dimButton,
             Canvas = tile.Attach(Canvas.Nested(selectedOrder)),
             Count = count.Label,

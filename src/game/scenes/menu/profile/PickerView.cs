@@ -15,7 +15,7 @@ internal sealed class PickerView : Node
     {
         var dim = new Block(Theme.Dim, blocksPointer: true) { Name = "Picker dim" }.Stretched();
         var reset = new TextButton("Clear", Theme.Quiet, Icons.Trash, ButtonWidth);
-        var cancel = new TextButton("Cancel", Theme.Quiet, width: ButtonWidth);
+        var cancel = new TextButton("Cancel", Theme.Quiet, width: ButtonWidth).PressedBy(Key.Escape);
         var confirm = new TextButton("Confirm", Theme.Primary, Icons.Check, ButtonWidth);
         var band = new Block(Theme.PaleSky, BandRadius).Sized(Width, WheelView.Step).Anchored(Anchor.Bottom)
             .At(0, (wheels[0].Box.Height - WheelView.Step) / 2).OutsideLayout();

@@ -42,15 +42,17 @@ internal sealed class ProfileView : Node
     public PickerFieldView CountryField { get; }
     public PickerFieldView EducationField { get; }
 
-    public ProfilePopup CreatePopup(ProfileForm form, KeyboardUIRaiserController raiser)
+    /// <param name="backButtonShade">Dims the back button while the card is dimmed under its account menu.</param>
+    public ProfilePopup CreatePopup(ProfileForm form, KeyboardUIRaiserController raiser, CanvasGroup backButtonShade)
     {
         var tabs = _head.Add(new ProfileTabsView().Anchored(Anchor.Right));
         var statistics = new StatisticsView(Width, tileHeight: (MainHeight - Theme.Gap) / 2);
         var games = new Caption("");
         var account = new TextButton("Account", Theme.Quiet, Icons.Logout);
         var edit = new TextButton("Edit", Theme.Primary, Icons.Edit);
-        var (cancel, save) = (new TextButton("Cancel", Theme.Quiet), new TextButton("Save", Theme.Primary, Icons.Check));
-        var close = new TextButton("Close", Theme.Link, width: MenuButtonWidth);
+        var cancel = new TextButton("Cancel", Theme.Quiet).PressedBy(Key.Escape);
+        var save = new TextButton("Save", Theme.Primary, Icons.Check);
+        var close = new TextButton("Close", Theme.Link, width: MenuButtonWidth).PressedBy(Key.Escape);
         var popup = new ProfilePopup
         {
             Form = form,
@@ -71,13 +73,17 @@ internal sealed class ProfileView : Node
             {
                 new Illustration("badges/empty-rankings"),
                 new Heading("No games yet"),
-                new Paragraph("Play a level, and your landings, take-offs and play time will add up here.", Width),
+                new Paragraph(
+                    "Play a level, and your landings, take-offs and play time will add up here. "
+                    + "Games played before you registered are not counted.",
+                    Width),
             }),
             AboutMeBotContent = AddBar(account, edit),
             EditBotContent = AddBar(cancel, save, _editBar),
             StatsBotContent = AddBar(games, PlayButton()),
             NoStatsBotContent = AddPage(_bar, PlayButton()),
             LogoutPopup = AddAccountMenu(close),
+            BackButtonShade = backButtonShade,
         };
         tabs.AboutMe.Button.Clicked.AddListener(popup.SwitchToAboutMeContent);
         tabs.MyStats.Button.Clicked.AddListener(popup.SwitchToStatContent);

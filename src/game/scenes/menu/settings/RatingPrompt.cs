@@ -30,7 +30,7 @@ internal static class RatingPrompt
     private static MainReviewPopupButton StarPanel()
     {
         IconButton[] stars = [.. Enumerable.Range(1, StarCount).Select(Star)];
-        var cancel = new TextButton("Not now", Theme.Quiet);
+        var cancel = new TextButton("Not now", Theme.Quiet).PressedBy(Key.Escape);
         var card = new Panel(Theme.Notice)
         {
             Head("Enjoying Vantrel?", "How many stars would you give it?"),
@@ -44,7 +44,7 @@ internal static class RatingPrompt
     {
         var review = new TextButton(SecondaryReviewPopupButton.StoreCaption, Theme.Primary, Icons.Star, ButtonWidth);
         var message = new TextButton("Send feedback", Theme.Secondary, Icons.Mail, ButtonWidth);
-        var cancel = new TextButton("No, thanks", Theme.Quiet, width: ButtonWidth);
+        var cancel = new TextButton("No, thanks", Theme.Quiet, width: ButtonWidth).PressedBy(Key.Escape);
         var card = new Panel(Theme.Notice)
         {
             Head("Thank you!", "A review helps other players find the game, and a mail tells us what to improve."),

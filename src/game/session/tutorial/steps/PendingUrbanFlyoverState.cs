@@ -3,7 +3,10 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>Teaches keeping off the houses: it points them out, and then aims a departing plane straight at them.</summary>
+/// <summary>
+/// Teaches keeping off the houses: it points them out, and then aims a departing plane straight at them, with the spotlight on
+/// it for as long as it creeps and the edge that it must leave by marked.
+/// </summary>
 public sealed class PendingUrbanFlyoverState(
     TutorialManager tutorialManager,
     TutorialTipSO tutorialTipSO,
@@ -11,17 +14,21 @@ public sealed class PendingUrbanFlyoverState(
     SpawnManager spawnManager,
     PlaneManager planeManager,
     LaneManager laneManager,
-    ResidentialArea residentialArea)
+    ResidentialArea residentialArea,
+    DestinationManager destinationManager)
     : DepartureStep(tutorialManager, tutorialTipSO, tutorialUiController, spawnManager, planeManager, laneManager)
 {
     private const float PlaneDelay = 1;
 
     private readonly ResidentialArea _residentialArea = residentialArea;
+    private readonly DestinationManager _destinationManager = destinationManager;
     private bool _onPressedTutorialContinue;
     private float _counter;
 
     public override void Tick()
     {
+        if (TutorialPlane.Exists() && TutorialPlane.IsPaused)
+            Overlay.Spotlight.MoveCircle(TutorialPlane.Position);
         if (!_onPressedTutorialContinue)
             return;
         _counter += Time.Delta;
@@ -46,6 +53,7 @@ public sealed class PendingUrbanFlyoverState(
         plane.SetPosition(PositionOf(TutorialLocations.UrbanAreaPlanePosition).XYZ());
         plane.RotateTowardsWorld(PositionOf(TutorialLocations.UrbanAreaPosition));
         plane.TrailRenderer.Enabled = false;
+        _destinationManager.ShowDestinationMarker(plane);
         SlowDownAndCircle(plane);
     }
 

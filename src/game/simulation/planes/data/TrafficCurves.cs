@@ -3,7 +3,7 @@ namespace nl.Orvek.Vantrel.Simulation;
 /// <summary>The curves that shape rolls, warnings and the flow of traffic.</summary>
 /// <param name="Acceleration">The speed factor along a roll, from the ground (0) to the air (1).</param>
 /// <param name="Scaling">The picture's scale along a roll, from the ground (0) to the air (1).</param>
-/// <param name="BeepInterval">Seconds between warning beeps, by the distance to the other plane in radii of the circle.</param>
+/// <param name="BeepInterval">Gap in seconds between warning beeps, against the other plane's distance measured in circle radii.</param>
 /// <param name="PlaneNumber">How crowding slows the traffic, from an empty airport (0) to a full one (1).</param>
 /// <param name="SpawnTime">How waiting hastens the next plane, from just after the last (0) to the mean gap (1).</param>
 public sealed record TrafficCurves(Curve Acceleration, Curve Scaling, Curve BeepInterval, Curve PlaneNumber, Curve SpawnTime)

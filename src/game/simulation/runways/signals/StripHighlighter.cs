@@ -2,7 +2,7 @@ using Enums;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>Flashes a runway end when a drawn path reaches it, in a colour that tells whether the path lines up.</summary>
+/// <summary>Blinks a runway end that a drawn path has reached; its colour says whether the path is aligned with it.</summary>
 /// <param name="strip">The end.</param>
 /// <param name="highlighterImage">On a node of its own, which is active only while it shows.</param>
 /// <param name="oppositeRunwayHighlighter">What is turned with the direction of traffic.</param>

@@ -46,7 +46,7 @@ public sealed class DifficultySettings
     { }
 
     /// <summary>
-    /// From a level's progress to its share of the way to the final settings. Only the initial settings' is read.
+    /// Maps how far the level has got to how far its settings have moved towards the final ones. Read from the initial settings alone.
     /// </summary>
     public Curve? DifficultyCurve { get; init; }
 

@@ -5,6 +5,6 @@ public abstract class ScenarioEvent
 {
     public abstract EventData Data();
 
-    /// <summary>For tools: the name of the field that holds the record.</summary>
+    /// <summary>Tooling aid: names the member where this event's data is stored.</summary>
     public abstract string DataFieldName();
 }

@@ -1,0 +1,16 @@
+namespace nl.Orvek.Vantrel.Backend;
+
+/// <summary>
+/// How often sign-ins, guest creations, e-mail checks and reset requests may come, each kind counted apart. A caller over a
+/// limit is told when to try again; nothing is held against it once the window has passed.
+/// </summary>
+public sealed record RateLimits
+{
+    /// <summary>Calls of one kind from one client address in a window. Players behind one router share an address.</summary>
+    public int PerAddress { get; init; } = 60;
+
+    /// <summary>Calls of one kind that name one e-mail address in a window, from wherever they come.</summary>
+    public int PerAccount { get; init; } = 10;
+
+    public TimeSpan Window { get; init; } = TimeSpan.FromMinutes(1);
+}

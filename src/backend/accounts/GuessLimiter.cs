@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.RateLimiting;
+using nl.Orvek.Vantrel.Backend.Http;
+
+namespace nl.Orvek.Vantrel.Backend.Accounts;
+
+/// <summary>
+/// Limits the <see cref="Guarded"/> calls with fixed windows, per client address and per e-mail address. A caller over a
+/// limit gets 429 with <c>Retry-After</c>; the next window starts afresh, so no amount of guessing locks a player out.
+/// </summary>
+internal static class GuessLimiter
+{
+    private const string AccountKey = "guarded-account";
+
+    public static IServiceCollection AddGuessLimiter(this IServiceCollection services, RateLimits limits) =>
+        services.AddRateLimiter(options =>
+        {
+            options.GlobalLimiter = PartitionedRateLimiter.CreateChained(
+                PartitionedRateLimiter.Create<HttpContext, string>(context => Partition(
+                    context, limits.PerAddress, limits.Window, guarded => $"{guarded.Kind} {context.Connection.RemoteIpAddress}")),
+                PartitionedRateLimiter.Create<HttpContext, string>(context => Partition(
+                    context, limits.PerAccount, limits.Window, guarded => context.Items[AccountKey] is string account
+                        ? $"{guarded.Kind} {account}"
+                        : null)));
+            options.OnRejected = RefuseAsync;
+        });
+
+    /// <summary>Reads the form of a call that names an account before the limiter needs its address.</summary>
+    public static IApplicationBuilder UseGuessLimiter(this IApplicationBuilder app) => app
+        .Use(async (context, next) =>
+        {
+            if (context.GetEndpoint()?.Metadata.GetMetadata<Guarded>() is { AccountField: { } field }
+                && (await Form.BindAsync(context)).OptionalSecret(field) is { } account)
+            {
+                context.Items[AccountKey] = account.ToUpperInvariant();
+            }
+
+            await next(context);
+        })
+        .UseRateLimiter();
+
+    private static RateLimitPartition<string> Partition(
+        HttpContext context, int limit, TimeSpan window, Func<Guarded, string?> keyOf) =>
+        context.GetEndpoint()?.Metadata.GetMetadata<Guarded>() is { } guarded && keyOf(guarded) is { } key
+            ? RateLimitPartition.GetFixedWindowLimiter(key, _ => new FixedWindowRateLimiterOptions
+            {
+                PermitLimit = limit,
+                Window = window,
+                QueueLimit = 0,
+            })
+            : RateLimitPartition.GetNoLimiter("");
+
+    private static async ValueTask RefuseAsync(OnRejectedContext rejected, CancellationToken cancellation)
+    {
+        var response = rejected.HttpContext.Response;
+        if (rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait))
+            response.Headers.RetryAfter = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+        response.StatusCode = StatusCodes.Status429TooManyRequests;
+        await response.WriteAsJsonAsync(new { Error = "too_many_requests" }, cancellation);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Data.Common;
+
+namespace nl.Orvek.Vantrel.Backend.Storage;
+
+/// <summary>
+/// What differs between the database engines: how connections are made, the steps of the schema, and how a failure is told.
+/// The stores' queries are the same on every engine.
+/// </summary>
+internal abstract class Engine : IDisposable
+{
+    /// <summary>The steps that take a database from one version of the schema to the next; step 1 makes the tables.</summary>
+    public abstract IReadOnlyList<string> Steps { get; }
+
+    /// <summary>An expression for the next number in the order in which scores were set.</summary>
+    public abstract string NextScoreSequence { get; }
+
+    /// <summary>A connection of its own for one piece of work; disposing it gives it back.</summary>
+    public abstract DbConnection Open();
+
+    /// <summary>Waits until this process may write, where the engine takes a single writer; disposing lets the next one in.</summary>
+    public abstract IDisposable TakeWriterTurn();
+
+    /// <summary>In a transaction, keeps every other process from changing the schema until it ends.</summary>
+    public abstract void LockSchema(DbConnection db);
+
+    public abstract int ReadVersion(DbConnection db);
+
+    public abstract void WriteVersion(DbConnection db, int version);
+
+    /// <summary>Names what went wrong when a query failed in a way that a request can be told, or null.</summary>
+    public abstract StorageFailure? Classify(Exception failure);
+
+    public abstract void Dispose();
+}

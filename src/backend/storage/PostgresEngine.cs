@@ -1,0 +1,59 @@
+using System.Data.Common;
+using Dapper;
+using Npgsql;
+
+namespace nl.Orvek.Vantrel.Backend.Storage;
+
+/// <summary>
+/// A PostgreSQL server, through Npgsql's pool. Several instances of the service can share it: the server orders their writes,
+/// so none of them takes turns in the process.
+/// </summary>
+internal sealed class PostgresEngine(string connectionString) : Engine
+{
+    // Any fixed number; instances that start at once wait on it in turn before they look at the schema.
+    private const long SchemaLock = 0x56616e7472656c;
+
+    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+
+    public override IReadOnlyList<string> Steps => PostgresSteps.All;
+
+    public override string NextScoreSequence => "nextval(pg_get_serial_sequence('scores', 'sequence'))";
+
+    public override DbConnection Open() => source.OpenConnection();
+
+    public override IDisposable TakeWriterTurn() => NoTurn.Instance;
+
+    public override void LockSchema(DbConnection db)
+    {
+        db.Execute("SELECT pg_advisory_xact_lock(@SchemaLock)", new { SchemaLock });
+        db.Execute("CREATE TABLE IF NOT EXISTS schema_version (version integer NOT NULL)");
+    }
+
+    public override int ReadVersion(DbConnection db) =>
+        db.ExecuteScalar<int>("SELECT COALESCE(MAX(version), 0) FROM schema_version");
+
+    public override void WriteVersion(DbConnection db, int version)
+    {
+        db.Execute("DELETE FROM schema_version");
+        db.Execute("INSERT INTO schema_version (version) VALUES (@version)", new { version });
+    }
+
+    public override StorageFailure? Classify(Exception failure) => (failure as PostgresException)?.SqlState switch
+    {
+        PostgresErrorCodes.UniqueViolation => StorageFailure.Duplicate,
+        PostgresErrorCodes.ForeignKeyViolation => StorageFailure.OwnerGone,
+        PostgresErrorCodes.DiskFull or PostgresErrorCodes.ReadOnlySqlTransaction => StorageFailure.Unwritable,
+        _ => null,
+    };
+
+    public override void Dispose() => source.Dispose();
+
+    private sealed class NoTurn : IDisposable
+    {
+        public static readonly NoTurn Instance = new();
+
+        public void Dispose()
+        {
+        }
+    }
+}

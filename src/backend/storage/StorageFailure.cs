@@ -1,0 +1,14 @@
+namespace nl.Orvek.Vantrel.Backend.Storage;
+
+/// <summary>The failures of a query that say something about the request or the disk, and not about the code.</summary>
+internal enum StorageFailure
+{
+    /// <summary>A value that must be unique is taken.</summary>
+    Duplicate,
+
+    /// <summary>The row that this one belongs to is gone: every foreign key names an account, so it was deleted meanwhile.</summary>
+    OwnerGone,
+
+    /// <summary>The change cannot be stored: the disk is full, or the database cannot be written for now.</summary>
+    Unwritable,
+}

@@ -1,0 +1,42 @@
+namespace nl.Orvek.Engine;
+
+/// <summary>
+/// Counts the changes to whatever a frame's picture depends on, so that a frame that would look just like the last one need not be
+/// drawn. Each thing that is drawn says so when it changes, and what changes by itself, such as particles, whenever it moves.
+/// </summary>
+internal sealed class PictureChanges
+{
+    public long Count { get; private set; }
+
+    /// <summary>
+    /// Drawing puts what glides between fixed steps in between and back again, which changes no later picture.
+    /// </summary>
+    public bool IsDrawing { get; set; }
+
+    /// <summary>
+    /// Whether the last drawing left out a picture that another thread is still preparing, or showed another in its place.
+    /// </summary>
+    public bool HadStandIns { get; set; }
+
+    /// <summary>Says that the next frame differs from the last, for something that has no property to show it.</summary>
+    public void Note()
+    {
+        if (!IsDrawing)
+            Count++;
+    }
+
+    /// <summary>Says so for the run on this thread, if there is one.</summary>
+    public static void NoteHere() => Runtime.CurrentOrNone?.Changes.Note();
+
+    /// <summary>Says that what is being drawn will look different once the pictures of another thread are ready.</summary>
+    public static void NoteStandIn() => Runtime.CurrentOrNone?.Changes.HadStandIns = true;
+
+    /// <summary>Sets a field that is drawn, and notes a change when it is one.</summary>
+    public static void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        NoteHere();
+    }
+}

@@ -1,0 +1,108 @@
+using Microsoft.Extensions.DependencyInjection;
+using nl.Orvek.Vantrel.Backend.Accounts;
+
+namespace nl.Orvek.Vantrel.Backend.Tests;
+
+public sealed class AbuseTests : ServiceTest
+{
+    private const int PerAddress = 6;
+    private const int PerAccount = 3;
+
+    public static TheoryData<string, string> CallsThatNameAnAccount => new()
+    {
+        { "auth", $"grant_type=password&{Client.Pair}&password=Wrong1234&username=" },
+        { "auth/verify-email", "email=" },
+        { "auth/forgot-password", "email=" },
+    };
+
+    [Theory, MemberData(nameof(CallsThatNameAnAccount))]
+    public async Task Calls_that_name_an_account_are_limited_per_account_and_per_address_and_each_kind_apart(
+        string path, string fields)
+    {
+        var answers = new List<int>();
+        foreach (var email in (string[])["ada@example.com", "ADA@example.com", "ada@example.com", "ada@example.com"])
+            answers.Add((await Nobody.Post(path, fields + email)).Status);
+        Assert.Equal([.. Enumerable.Repeat(answers[0], PerAccount), 429], answers);
+
+        // Another address is counted apart, until the calls from this client address run out too.
+        Assert.Equal(answers[0], (await Nobody.Post(path, $"{fields}grace@example.com")).Status);
+        var others = 0;
+        Answer refused;
+        while ((refused = await Nobody.Post(path, $"{fields}player{others}@example.com")).Status != 429)
+            Assert.True(++others < PerAddress, "the calls from one address are not limited");
+
+        Assert.True(refused.RetryAfter is >= 1 and <= 60, $"Retry-After: {refused.RetryAfter}");
+        (await Nobody.Post("auth/create-ghost-account")).Expect(201);
+    }
+
+    [Fact]
+    public async Task Guests_are_made_up_to_the_limit_of_an_address()
+    {
+        var answers = await Task.WhenAll(Enumerable.Range(0, PerAddress + 2).Select(_ => Nobody.Post("auth/create-ghost-account")));
+
+        Assert.Equal([.. Enumerable.Repeat(201, PerAddress), 429, 429], answers.Select(answer => answer.Status).Order());
+    }
+
+    [Fact]
+    public async Task The_right_password_works_again_once_the_window_has_passed_however_many_guesses_came_before()
+    {
+        var player = await (await Nobody.NewGuest()).Register("ada@example.com");
+        for (var guess = 0; guess < PerAccount * 3; guess++)
+            await Nobody.SignIn(player.Email, $"Guess{guess}xx");
+
+        var answer = (await Nobody.SignIn(player.Email, player.Password)).Expect(429);
+
+        // The address and the account are counted in windows of their own, so the first to reopen may not be the other.
+        for (var wait = 0; wait < 3 && answer.Status == 429; wait++)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(answer.RetryAfter!.Value));
+            answer = await Nobody.SignIn(player.Email, player.Password);
+        }
+
+        answer.Expect(200);
+    }
+
+    [Theory]
+    [InlineData("Runway2")]
+    [InlineData("runway2024")]
+    [InlineData("RUNWAYAIRPORT")]
+    [InlineData("Ｒunway2024")]
+    [InlineData("Runway2024\0")]
+    [InlineData("Runway\t2024")]
+    public async Task A_password_against_the_registration_rule_is_refused(string password)
+    {
+        var guest = await Nobody.NewGuest();
+
+        (await guest.Post($"auth/register/{guest.Id}", $"email=ada@example.com&password={password}"))
+            .ExpectError(400, "invalid_password");
+
+        (await Nobody.Post("auth/verify-email", "email=ada@example.com")).Expect(204);
+    }
+
+    [Fact]
+    public async Task A_password_with_a_control_character_is_refused_at_sign_in_too()
+    {
+        var player = await (await Nobody.NewGuest()).Register("ada@example.com", "Runway2024");
+
+        (await Nobody.SignIn(player.Email, "Runway2024\0")).ExpectError(400, "invalid_password");
+        (await Nobody.SignIn(player.Email, "Runway2024\u001b")).ExpectError(400, "invalid_password");
+        (await Nobody.SignIn(player.Email, "Runway2024")).Expect(200);
+    }
+
+    [Fact]
+    public async Task An_unknown_address_costs_the_same_password_check_as_a_known_one()
+    {
+        var player = await (await Nobody.NewGuest()).Register("ada@example.com");
+        var passwords = Server.Services.GetRequiredService<Passwords>();
+
+        var before = passwords.Checks;
+        (await Nobody.SignIn("nobody@example.com", player.Password)).ExpectError(401, "invalid_grant");
+        var unknown = passwords.Checks - before;
+        (await Nobody.SignIn(player.Email, "Wrong12345")).ExpectError(401, "invalid_grant");
+
+        Assert.Equal((1, 2), (unknown, passwords.Checks - before));
+    }
+
+    protected override RateLimits Limits =>
+        new() { PerAddress = PerAddress, PerAccount = PerAccount, Window = TimeSpan.FromSeconds(4) };
+}

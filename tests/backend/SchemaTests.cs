@@ -1,0 +1,125 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+using nl.Orvek.Vantrel.Backend.Storage;
+using Npgsql;
+
+namespace nl.Orvek.Vantrel.Backend.Tests;
+
+public abstract class SchemaTests(DatabaseEngine engine) : ServiceTest(engine)
+{
+    protected override Task StartFirst() => Task.CompletedTask;
+
+    [SkippableFact]
+    public async Task An_older_database_is_taken_through_the_steps_and_keeps_its_players_and_scores()
+    {
+        await MakeOlderDatabase();
+
+        await Start();
+
+        Assert.Equal(LatestVersion, Server.Database.Read(Server.Database.Engine.ReadVersion));
+        var ada = Nobody.WithTokenFrom(await Nobody.SignIn("ada@example.com", "Runway2024"));
+        (await ada.Get("ranking?level=1&page=2&perPage=1")).ExpectJson(
+            """[{"userId":1,"name":"Ada","country":null,"position":2,"highScore":40,"isMine":true}]""");
+        await ada.Save("score", "level=1&score=60");
+        (await Nobody.Get("ranking?level=1&perPage=1")).ExpectJson(
+            """[{"userId":1,"name":"Ada","country":null,"position":1,"highScore":60,"isMine":false}]""");
+    }
+
+    [SkippableFact]
+    public async Task A_database_from_a_newer_program_is_left_alone()
+    {
+        await Start();
+        Server.Database.Write(db =>
+        {
+            Server.Database.Engine.WriteVersion(db, LatestVersion + 1);
+            return 0;
+        });
+        await Server.DisposeAsync();
+
+        var refusal = await Assert.ThrowsAsync<InvalidOperationException>(() => Start());
+
+        Assert.Contains($"version {LatestVersion + 1}", refusal.Message);
+    }
+
+    protected abstract int LatestVersion { get; }
+
+    /// <summary>A database as the program of today leaves it, with Ada's score of 40 behind a rival's 50 on level 1.</summary>
+    protected abstract Task MakeOlderDatabase();
+
+    protected const string Players = """
+        INSERT INTO accounts (is_guest, email, email_key, password_hash, name) VALUES (FALSE, 'ada@example.com', 'ADA@EXAMPLE.COM', @hash, 'Ada');
+        INSERT INTO accounts (is_guest) VALUES (TRUE);
+        INSERT INTO scores (account_id, level, score) VALUES (1, 1, 40), (2, 1, 50);
+        """;
+
+    // The hash of "Runway2024" with one iteration, as the tests make them.
+    protected static string Hash => new Accounts.Passwords(new BackendOptions
+    {
+        DataDirectory = "",
+        ClientId = "-",
+        ClientSecret = "-",
+        PasswordIterations = 1,
+    }).Hash("Runway2024");
+}
+
+public sealed class SchemaTestsOnSqlite() : SchemaTests(DatabaseEngine.Sqlite)
+{
+    // The tables as they were before the schema had a version, kept here as the databases in the field have them.
+    private const string Unversioned = """
+        CREATE TABLE accounts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT, is_guest INTEGER NOT NULL, email TEXT, email_key TEXT UNIQUE, password_hash TEXT,
+            name TEXT, date_of_birth TEXT, gender INTEGER, country TEXT, education_level TEXT, sound_effects INTEGER NOT NULL DEFAULT 1
+        ) STRICT;
+        CREATE TABLE tokens (
+            hash BLOB PRIMARY KEY, account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE
+        ) STRICT, WITHOUT ROWID;
+        CREATE INDEX tokens_by_account ON tokens (account_id);
+        CREATE TABLE identities (
+            service TEXT NOT NULL, subject TEXT NOT NULL, account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            PRIMARY KEY (service, subject)
+        ) STRICT, WITHOUT ROWID;
+        CREATE INDEX identities_by_account ON identities (account_id);
+        CREATE TABLE scores (
+            sequence INTEGER PRIMARY KEY AUTOINCREMENT, account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            level INTEGER NOT NULL, score INTEGER NOT NULL, UNIQUE (account_id, level)
+        ) STRICT;
+        CREATE INDEX scores_by_rank ON scores (level, score DESC, sequence, account_id);
+        CREATE TABLE level_totals (
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE, level INTEGER NOT NULL, games INTEGER NOT NULL,
+            wins INTEGER NOT NULL, seconds_played INTEGER NOT NULL, landings INTEGER NOT NULL, take_offs INTEGER NOT NULL,
+            taps INTEGER NOT NULL, landing_seconds REAL NOT NULL, noise_complaints INTEGER NOT NULL, delays INTEGER NOT NULL,
+            PRIMARY KEY (account_id, level)
+        ) STRICT, WITHOUT ROWID;
+        """;
+
+    protected override int LatestVersion => SqliteSteps.All.Count;
+
+    protected override Task MakeOlderDatabase()
+    {
+        var path = Path.Combine(Folder, SqliteEngine.FileName);
+        using (var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()))
+        {
+            db.Execute(Unversioned + Players, new { hash = Hash });
+            Assert.Equal(0, db.ExecuteScalar<int>("PRAGMA user_version"));
+        }
+
+        return Task.CompletedTask;
+    }
+}
+
+public sealed class SchemaTestsOnPostgres() : SchemaTests(DatabaseEngine.Postgres)
+{
+    protected override int LatestVersion => PostgresSteps.All.Count;
+
+    // PostgreSQL came with the steps, so its oldest database is one at the first step.
+    protected override async Task MakeOlderDatabase()
+    {
+        await using var db = new NpgsqlConnection(DatabaseConnection);
+        await db.ExecuteAsync($"""
+            CREATE TABLE schema_version (version integer NOT NULL);
+            INSERT INTO schema_version VALUES (1);
+            {PostgresSteps.All[0]}
+            {Players}
+            """, new { hash = Hash });
+    }
+}

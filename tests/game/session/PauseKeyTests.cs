@@ -1,0 +1,57 @@
+namespace nl.Orvek.Vantrel.Tests;
+
+public sealed class PauseKeyTests
+{
+    [Theory, InlineData(Key.Escape), InlineData(Key.P)]
+    public void The_key_pauses_the_level_and_on_the_pause_card_resumes_it(Key key)
+    {
+        using var game = TestGame.InLevel(3);
+        game.Advance(seconds: 3);
+
+        game.Hit(key).Advance(seconds: 1);
+        var time = game.LevelTime;
+        game.Advance(seconds: 2);
+        Assert.True(game.Shows("Paused"));
+        Assert.Equal(time, game.LevelTime);
+
+        game.Hit(key).Advance(seconds: 1);
+        Assert.False(game.Shows("Paused"));
+        Assert.True(game.LevelTime > time);
+    }
+
+    [Fact]
+    public void A_key_with_a_modifier_or_at_the_end_of_a_level_does_nothing()
+    {
+        using var game = TestGame.InLevel(Levels.Needing(landings: 1, seconds: 5));
+
+        game.Hit(Key.P, KeyModifiers.Shortcut).Hit(Key.Escape, KeyModifiers.Shift).Advance(seconds: 1);
+        Assert.False(game.Shows("Paused"));
+
+        game.AwaitEnd().Advance(seconds: 3).Hit(Key.Escape).Hit(Key.P).Advance(seconds: 1);
+        Assert.False(game.Shows("Paused"));
+        Assert.True(game.Shows("Try again"));
+    }
+
+    [Theory, InlineData("focus"), InlineData("minimise")]
+    public void Turning_away_pauses_the_level_and_coming_back_resumes_nothing(string away)
+    {
+        using var game = TestGame.InLevel(3);
+        game.Runtime.SetFocused(true);
+        game.Advance(seconds: 3);
+
+        if (away == "focus")
+            game.Runtime.SetFocused(false);
+        else
+            game.Runtime.SetPaused(true);
+        game.Advance(seconds: 1);
+        var time = game.LevelTime;
+        game.Runtime.SetFocused(true);
+        game.Runtime.SetPaused(false);
+        game.Advance(seconds: 5);
+
+        Assert.True(game.Shows("Paused"));
+        Assert.Equal(time, game.LevelTime);
+        game.Click("Resume").Advance(seconds: 1);
+        Assert.True(game.LevelTime > time);
+    }
+}
