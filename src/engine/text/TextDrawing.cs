@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace nl.Orvek.Engine;
@@ -11,12 +12,19 @@ internal sealed class TextDrawing : IDisposable
     private readonly List<(int Index, Rect Area, Color? Color)> _pictures = [];
     private readonly Rect _area;
 
+    // What a layout is turned into on the way, kept so that doing it again allocates only what is kept in the end.
+    [ThreadStatic]
+    private static Scratch? _scratch;
+
     public TextDrawing(TextLayout layout, float size, float lineHeight, float alignment)
     {
-        var placed = new List<(Glyph Glyph, Vector2 Pen)>();
+        var (placed, styles, ids, pens) = _scratch ??= new Scratch();
+        placed.Clear();
+        styles.Clear();
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var (row, line) in layout.Lines.Index())
+        for (var row = 0; row < layout.Lines.Count; row++)
         {
+            var line = layout.Lines[row];
             var middle = -(row + 0.5f) * lineHeight;
             var pen = new Vector2(-alignment * line.Width * size, middle - Typeface.CapitalHeight * size / 2);
             var halfHeight = MathF.Max(lineHeight, size);
@@ -36,12 +44,28 @@ internal sealed class TextDrawing : IDisposable
 
         // Glyphs may reach out of their advance, by less than their size.
         _area = min.X <= max.X ? Rect.Between(min, max).Inset(-size) : default;
-        foreach (var run in placed.GroupBy(item => item.Glyph.Style))
+
+        // One blob for each style, in the order in which the styles first appear.
+        foreach (var (glyph, _) in placed)
         {
-            using var font = Typeface.Of(run.Key.Weight).CreateFont(size);
+            if (!styles.Contains(glyph.Style))
+                styles.Add(glyph.Style);
+        }
+        foreach (var style in styles)
+        {
+            ids.Clear();
+            pens.Clear();
+            foreach (var (glyph, pen) in placed)
+            {
+                if (!glyph.Style.Equals(style))
+                    continue;
+                ids.Add(glyph.Id);
+                pens.Add(pen.ToSkia());
+            }
+            using var font = Typeface.Of(style.Weight).CreateFont(size);
             using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun([.. run.Select(item => item.Glyph.Id)], font, [.. run.Select(item => item.Pen.ToSkia())]);
-            _blobs.Add((builder.Build()!, run.Key.Color));
+            builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(pens));
+            _blobs.Add((builder.Build()!, style.Color));
         }
     }
 
@@ -69,6 +93,15 @@ internal sealed class TextDrawing : IDisposable
     {
         foreach (var (blob, _) in _blobs)
             blob.Dispose();
+    }
+
+    private sealed record Scratch(
+        List<(Glyph Glyph, Vector2 Pen)> Placed, List<TextStyle> Styles, List<ushort> Ids, List<SKPoint> Pens)
+    {
+        public Scratch()
+            : this([], [], [], [])
+        {
+        }
     }
 
     private static Color ColorOf(Color? own, Label label) => own?.WithAlpha(own.Value.A * label.Alpha) ?? label.Color;

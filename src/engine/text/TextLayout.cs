@@ -17,13 +17,21 @@ internal sealed class TextLayout
     public void Shape(string text, FontWeight weight, bool isRich)
     {
         _shaped.Clear();
-        foreach (var run in isRich ? RichText.Parse(text, weight) : [new TextRun(0, text.Length, new TextStyle(weight))])
+        if (!isRich)
         {
-            if (run.Style.Picture is not null)
-                _shaped.Add(new Glyph(0, text[run.Start], run.Start, PictureWidth, Vector2.Zero, run.Style));
-            else if (run.Length > 0)
-                Typeface.Of(run.Style.Weight).Shape(text, run, _shaped);
+            ShapeRun(text, new TextRun(0, text.Length, new TextStyle(weight)));
+            return;
         }
+        foreach (var run in RichText.Parse(text, weight))
+            ShapeRun(text, run);
+    }
+
+    private void ShapeRun(string text, TextRun run)
+    {
+        if (run.Style.Picture is not null)
+            _shaped.Add(new Glyph(0, text[run.Start], run.Start, PictureWidth, Vector2.Zero, run.Style));
+        else if (run.Length > 0)
+            Typeface.Of(run.Style.Weight).Shape(text, run, _shaped);
     }
 
     /// <summary>Breaks at line feeds, and where a line grows too wide: after its last space, or else inside the word.</summary>

@@ -18,6 +18,10 @@ internal sealed class Typeface
     // A caret must be able to stand between any two letters.
     private static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
 
+    // Kept between texts, so that shaping one allocates no buffer; each thread that shapes has its own.
+    [ThreadStatic]
+    private static HarfBuzzSharp.Buffer? _buffer;
+
     private readonly SKData _file;
     private readonly SKTypeface _outlines;
     private readonly Font _shaper;
@@ -44,7 +48,8 @@ internal sealed class Typeface
     /// <summary>Appends the glyphs of a stretch of the text.</summary>
     public void Shape(string text, TextRun run, List<Glyph> glyphs)
     {
-        using var buffer = new HarfBuzzSharp.Buffer();
+        var buffer = _buffer ??= new HarfBuzzSharp.Buffer();
+        buffer.ClearContents();
         buffer.AddUtf16(text, run.Start, run.Length);
         buffer.GuessSegmentProperties();
         _shaper.Shape(buffer, NoLigatures);
