@@ -55,12 +55,13 @@ public sealed class SoundMixer
         }
     }
 
-    internal Voice Start(SoundSource source, SoundClip clip)
+    /// <param name="dropped">A voice of this source that has left the mixer, to be used again.</param>
+    internal Voice Start(SoundSource source, SoundClip clip, Voice? dropped)
     {
         // Reading the file here keeps the output's thread from ever waiting for a disk.
         if (HasOutput)
             _ = clip.Samples;
-        var voice = new Voice(source, clip);
+        var voice = dropped is { IsDropped: true } ? dropped.Restart(clip) : new Voice(source, clip);
         lock (_lock)
             _voices.Add(voice);
         ClipStarted.Invoke(clip);
@@ -74,8 +75,10 @@ public sealed class SoundMixer
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
                 _voices[i].Advance(elapsed);
-                if (_voices[i].CanBeDropped(HasOutput))
-                    _voices.RemoveAt(i);
+                if (!_voices[i].CanBeDropped(HasOutput))
+                    continue;
+                _voices[i].IsDropped = true;
+                _voices.RemoveAt(i);
             }
         }
     }

@@ -5,6 +5,9 @@ public sealed class SoundSource : Component
 {
     private Voice? _voice;
 
+    // The voice before the last, which the mixer may have let go of by the next start.
+    private Voice? _spare;
+
     public SoundClip? Clip { get; set; }
 
     /// <summary>Without one the source goes straight to the master.</summary>
@@ -31,7 +34,9 @@ public sealed class SoundSource : Component
     public void Play()
     {
         Stop();
-        _voice = Clip is null || !Node.IsActive ? null : Mixer.Start(this, Clip);
+        var spare = _spare;
+        _spare = _voice ?? _spare;
+        _voice = Clip is null || !Node.IsActive ? null : Mixer.Start(this, Clip, spare);
     }
 
     public void Stop() => _voice?.IsOver = true;

@@ -73,18 +73,8 @@ public sealed class DataFolder
     /// <summary>The same as <see cref="Write"/>, a piece at a time.</summary>
     public PendingFile BeginWrite(string path) => new(WithFolder(path));
 
-    /// <summary>
-    /// Adds a line to a journal. A full one becomes "name.1", in place of the one before, so the two stay bounded.
-    /// </summary>
-    public void AppendLine(string path, string line, long maxBytes)
-    {
-        var file = new FileInfo(WithFolder(path));
-        if (file.Exists && file.Length >= maxBytes)
-            File.Move(file.FullName, file.FullName + ".1", overwrite: true);
-        // One write of the whole line, so a buffer would only be allocated and copied through.
-        using var journal = new FileStream(file.FullName, Private(FileMode.Append, bufferSize: 0));
-        journal.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
-    }
+    /// <summary>A journal of lines in that file, of at most about <paramref name="maxBytes"/>.</summary>
+    public JournalFile OpenJournal(string path, long maxBytes) => new(this, path, maxBytes);
 
     public void CreateFolderFor(string path) => WithFolder(path);
 
@@ -132,7 +122,8 @@ public sealed class DataFolder
         return options;
     }
 
-    private string WithFolder(string path)
+    /// <returns>The full path, with the folder that holds it made.</returns>
+    internal string WithFolder(string path)
     {
         var full = FullPath(path);
         var folder = Path.GetDirectoryName(full)!;

@@ -48,11 +48,15 @@ public sealed class StorageTests
         files.Write("/a/file", [1]);
         using (var abandoned = files.BeginWrite("/a/file"))
             abandoned.Write([2]);
-        for (var i = 0; i < 100; i++)
-            files.AppendLine("b/journal", "123456789", maxBytes: 50);
+        using (var journal = files.OpenJournal("b/journal", maxBytes: 50))
+        {
+            for (var i = 0; i < 100; i++)
+                journal.Append("123456789\n"u8);
+        }
 
         Assert.Equal([1], files.Read(Assert.Single(files.List("a"))));
         Assert.Equal(100, files.List("b").Sum(path => files.Read(path).Length));
+        Assert.All(files.List("b"), path => Assert.Equal(string.Concat(Enumerable.Repeat("123456789\n", 5)), System.Text.Encoding.UTF8.GetString(files.Read(path))));
     }
 
     [Theory, InlineData(false), InlineData(true)]

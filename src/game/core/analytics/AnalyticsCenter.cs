@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.Json.Nodes;
 using nl.Orvek.Utils.Behaviours;
 using nl.Orvek.Vantrel.Analytics.Debugging;
 using nl.Orvek.Vantrel.Core;
@@ -10,6 +8,12 @@ namespace nl.Orvek.Vantrel.Analytics;
 /// <summary>The one door through which the player's actions are recorded.</summary>
 public sealed class AnalyticsCenter : SingletonBehaviour<AnalyticsCenter>
 {
+    // Boxed once, so that the player's status costs an event no allocation.
+    private static readonly object LoggedIn = true;
+    private static readonly object LoggedOut = false;
+
+    private static readonly Dictionary<string, object> Nothing = [];
+
     private readonly OrderedDictionary<string, object> _analyticsDictionary = [];
     private readonly AnalyticsJournal _journal = new();
 
@@ -29,10 +33,11 @@ public sealed class AnalyticsCenter : SingletonBehaviour<AnalyticsCenter>
         var center = Instance;
         center._analyticsDictionary.Clear();
         if (logUserStatus)
-            center.AddParameter(EventParam.AccountParams.IS_LOGGED_IN, CurrentUser.Exists);
-        foreach (var (name, value) in parameters ?? [])
+            center.AddParameter(EventParam.AccountParams.IS_LOGGED_IN, CurrentUser.Exists ? LoggedIn : LoggedOut);
+        foreach (var (name, value) in parameters ?? Nothing)
             center.AddParameter(name, value);
-        center.Populate(objects ?? []);
+        if (objects is not null)
+            center.Populate(objects);
         center.Send(eventName);
     }
 
@@ -42,15 +47,10 @@ public sealed class AnalyticsCenter : SingletonBehaviour<AnalyticsCenter>
             DebugExtended.Log(DebugExtended.TYPE.GENERAL, "Analytics collection enabled");
     }
 
-    private static JsonNode Typed(object value)
+    protected override void OnDestroy()
     {
-        var culture = CultureInfo.InvariantCulture;
-        var text = Convert.ToString(value, culture) ?? "";
-        if (long.TryParse(text, culture, out var whole))
-            return whole;
-        if (double.TryParse(text, NumberStyles.Float, culture, out var real) && double.IsFinite(real))
-            return real;
-        return text;
+        _journal.Dispose();
+        base.OnDestroy();
     }
 
     private void AddParameter(string name, object value)
@@ -78,9 +78,6 @@ public sealed class AnalyticsCenter : SingletonBehaviour<AnalyticsCenter>
             return;
         if (AnalyticsDebugger.Events)
             AnalyticsDebugger.Log(AnalyticsDebug.LogType.EVENT, eventName, _analyticsDictionary);
-        var typed = new JsonObject();
-        foreach (var (name, value) in _analyticsDictionary)
-            typed[name] = Typed(value);
-        _journal.Write(eventName, typed);
+        _journal.Write(eventName, _analyticsDictionary);
     }
 }

@@ -20,7 +20,7 @@ public sealed class AudioTests
             .. Enum.GetValues<WeatherType>().Select(Sounds.Weather),
             .. Enum.GetValues<PlaneSize>().SelectMany(size => new[] { Sounds.Landing(size), Sounds.TakeOff(size) }),
         ];
-        var heard = sounds.SelectMany(sound => Enumerable.Range(0, 30).SelectMany(_ => sound.Cue?.GetClips() ?? []));
+        var heard = sounds.SelectMany(sound => Enumerable.Range(0, 30).SelectMany(_ => sound.Cue?.GetClips().ToArray() ?? []));
 
         Assert.Equal(Assets.List("sounds").ToHashSet(), heard.Select(clip => $"sounds/{clip.Name}.wav").ToHashSet());
     }

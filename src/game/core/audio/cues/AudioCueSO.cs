@@ -4,14 +4,25 @@ namespace nl.Orvek.Vantrel.Audio;
 public sealed class AudioCueSO(params AudioClipsGroup[] audioClipGroups)
 {
     private readonly AudioClipsGroup[] _audioClipGroups = audioClipGroups;
+    private readonly SoundClip[] _clips = new SoundClip[audioClipGroups.Length];
 
     /// <summary>The clips repeat until their channel is stopped.</summary>
     public bool Looping { get; init; }
 
-    /// <returns>No clips at all when a group is empty.</returns>
-    public SoundClip[] GetClips()
+    /// <returns>
+    /// No clips at all when a group is empty. The span is this cue's own, so it holds only until the next call.
+    /// </returns>
+    public ReadOnlySpan<SoundClip> GetClips()
     {
-        SoundClip[] clips = [.. _audioClipGroups.Select(group => group.GetNextClip()).OfType<SoundClip>()];
-        return clips.Length == _audioClipGroups.Length ? clips : [];
+        var isWhole = true;
+        for (var i = 0; i < _audioClipGroups.Length; i++)
+        {
+            // Every group draws its clip, so that the numbers drawn do not depend on which group is empty.
+            if (_audioClipGroups[i].GetNextClip() is { } clip)
+                _clips[i] = clip;
+            else
+                isWhole = false;
+        }
+        return isWhole ? _clips : [];
     }
 }

@@ -17,6 +17,11 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
     private readonly List<SoundEmitter> _crowdEmitters = [];
     private readonly List<SoundEmitter> _ambientEmitters = [];
 
+    // The emitters whose clip, which does not loop, hands them back when it ends. Each emitter is listened to once, for good,
+    // so that a sound costs no subscription.
+    private readonly HashSet<SoundEmitter> _awaitingEnd = [];
+    private readonly HashSet<SoundEmitter> _listenedTo = [];
+
     public required AudioCueEventChannelSO SFXEventChannel { get; init; }
     public required AudioCueEventChannelSO MusicEventChannel { get; init; }
     public required AudioCueEventChannelSO CrowdEventChannel { get; init; }
@@ -146,8 +151,11 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
             var emitter = _pool.Request();
             emitter.PlayAudioClip(clip, settings, audioCue.Looping, Vector3.Zero, fadeIn, duration);
             emitters.Add(emitter);
-            if (!audioCue.Looping)
-                emitter.OnSoundFinishedPlaying.AddListener(OnSoundEmitterFinishedPlaying);
+            if (audioCue.Looping)
+                continue;
+            _awaitingEnd.Add(emitter);
+            if (_listenedTo.Add(emitter))
+                emitter.OnSoundFinishedPlaying.AddListener(OnSoundEmitterEnded);
         }
     }
 
@@ -163,9 +171,15 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
         _sfxEmitters.Remove(soundEmitter);
         _crowdEmitters.Remove(soundEmitter);
         _ambientEmitters.Remove(soundEmitter);
-        soundEmitter.OnSoundFinishedPlaying.RemoveListener(OnSoundEmitterFinishedPlaying);
+        _awaitingEnd.Remove(soundEmitter);
         soundEmitter.Stop(fadeOut, duration);
         StartRoutine(StopAudioWithFade(duration, soundEmitter));
+    }
+
+    private void OnSoundEmitterEnded(SoundEmitter soundEmitter, bool fadeOut, float duration)
+    {
+        if (_awaitingEnd.Contains(soundEmitter))
+            OnSoundEmitterFinishedPlaying(soundEmitter, fadeOut, duration);
     }
 
     private IEnumerator<Wait> StopAudioWithFade(float duration, SoundEmitter soundEmitter)
