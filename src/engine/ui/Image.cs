@@ -54,10 +54,12 @@ public class Image(Picture? picture = null) : Graphic
         var shadow = Shadow is { } cast ? cast with { Color = cast.Color.WithAlpha(cast.Color.A * Alpha) } : (Shadow?)null;
         var look = PlainLook.Of(painter, area, Mask.RadiusWithin(area, CornerRadius), BorderWidth, Color, shadow);
 
-        // A blurred shadow takes long to draw: once it has stood still for a frame, it is kept as pixels while it stays.
-        var isStill = look == _lastLook;
-        _lastLook = look;
-        if (shadow is not null && isStill && painter.ClippedBlitter is { } blitter)
+        // A blurred shadow takes long to draw: once it has stood still for a frame, it is kept as pixels while it stays. A still
+        // picture is drawn once, as Skia draws it, and leaves the frames of the window alone.
+        var hasStood = look == _lastLook;
+        if (!painter.IsStill)
+            _lastLook = look;
+        if (shadow is not null && hasStood && !painter.IsStill && painter.ClippedBlitter is { } blitter)
             blitter.Draw(painter.Kept.Get(look, painter), Matrix3x2.CreateTranslation(look.Corner.X, look.Corner.Y), SKColors.White);
         else
             look.Paint(painter.LocalWithin(look.Reach, margin: 0), painter);

@@ -118,6 +118,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Color.Red, target.ToBitmap()[364, 158]);
     }
 
+    [Fact]
+    public void A_shadowed_panel_kept_as_pixels_while_it_stands_still_looks_as_skia_draws_it_and_follows_a_change()
+    {
+        using var target = new MemoryTarget(480, 270);
+        Rig.Target = target;
+        var panel = new Image { Color = Color.White, CornerRadius = 40, Shadow = new Shadow(Color.Black.WithAlpha(0.6f), 24, 10) };
+        SpawnCanvas().With(new Image { Color = Color.Hex(0x336699) }).Add(new Node("Panel") { panel }.Sized(900, 400).At(3.3f, 0));
+        Rig.Step();
+        var drawn = target.ToBitmap().Pixels;
+
+        Rig.Step(2);
+        Assert.All(drawn.Zip(target.ToBitmap().Pixels), pair => Assert.InRange(Math.Abs(pair.First - pair.Second), 0, 2));
+
+        panel.Color = Color.Red;
+        Rig.Step();
+        Assert.Equal(Color.Red, target.ToBitmap()[240, 135]);
+        Rig.Step();
+        Assert.Equal(Color.Red, target.ToBitmap()[240, 135]);
+    }
+
     private static Picture WhitePicture(int width, int height)
     {
         Files.Write("pictures/white.svg", System.Text.Encoding.UTF8.GetBytes($"""

@@ -16,6 +16,9 @@ internal sealed class BandWorkers(int count) : IDisposable
     private const long Closed = int.MaxValue;
 
     private readonly SemaphoreSlim _wake = new(0);
+
+    // Spins a little before it sleeps, so that the thread that asks neither burns its core nor loses its slice on a short job.
+    private readonly ManualResetEventSlim _done = new();
     private readonly Thread[] _threads = new Thread[count];
     private IBands _job = null!;
     private int _bands;
@@ -49,14 +52,13 @@ internal sealed class BandWorkers(int count) : IDisposable
 
         Start();
         (_job, _bands, _finished) = (job, bands, 0);
+        _done.Reset();
         Volatile.Write(ref _state, (Volatile.Read(ref _state) >> 32) + 1 << 32);
         if (Interlocked.Exchange(ref _asleep, 0) is var sleepers and > 0)
             _wake.Release(sleepers);
 
         TakeBands();
-        var spin = new SpinWait();
-        while (Volatile.Read(ref _finished) < bands)
-            spin.SpinOnce(sleep1Threshold: -1);
+        _done.Wait();
         Volatile.Write(ref _state, Volatile.Read(ref _state) | Closed);
         if (Interlocked.Exchange(ref _failure, null) is { } failure)
             throw new InvalidOperationException("A band could not be drawn.", failure);
@@ -65,6 +67,7 @@ internal sealed class BandWorkers(int count) : IDisposable
     public void Dispose()
     {
         _isDisposed = true;
+        _done.Dispose();
         if (!_isStarted)
             return;
         _wake.Release(count);
@@ -115,7 +118,8 @@ internal sealed class BandWorkers(int count) : IDisposable
             {
                 Interlocked.CompareExchange(ref _failure, exception, null);
             }
-            Interlocked.Increment(ref _finished);
+            if (Interlocked.Increment(ref _finished) == _bands)
+                _done.Set();
         }
     }
 }

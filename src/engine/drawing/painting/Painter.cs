@@ -23,10 +23,14 @@ internal sealed class Painter : IDisposable
     /// <param name="workers">Threads that blit besides the one that draws.</param>
     public Painter(bool isStill, int workers)
     {
+        IsStill = isStill;
         (Pictures, Lines) = (new PicturePainter(this, isStill), new LinePainter(this));
         _workers = new BandWorkers(workers);
         _blits = new BlitQueue(_workers);
     }
+
+    /// <summary>Whether it draws single pictures rather than the frames of a window.</summary>
+    public bool IsStill { get; }
 
     /// <summary>The canvas, for saving, clipping and restoring; what draws on it goes through <see cref="Local"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;

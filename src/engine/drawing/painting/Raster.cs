@@ -10,34 +10,28 @@ internal sealed class Raster : IDisposable
     private readonly SKBitmap _bitmap;
     private readonly nint _pixels;
     private bool? _isOpaque;
+    private SKImage? _image;
 
-    public Raster(Picture picture, int width, int height)
-        : this(width, height, canvas =>
-        {
-            canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
-            canvas.DrawPicture(picture.Drawing);
-        })
+    public Raster(Picture picture, int width, int height) : this(width, height)
     {
+        using var surface = CreateSurface();
+        surface.Canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
+        surface.Canvas.DrawPicture(picture.Drawing);
     }
 
-    /// <param name="draw">Draws on a canvas whose units are the raster's pixels.</param>
-    public Raster(int width, int height, Action<SKCanvas> draw)
+    /// <summary>A transparent raster, to be drawn on through <see cref="CreateSurface"/>.</summary>
+    public Raster(int width, int height)
     {
         (Width, Height, Stride) = (width, height, width + 2 + Vector<uint>.Count);
         _bitmap = new SKBitmap(new SKImageInfo(Stride, height + 2), SKBitmapAllocFlags.ZeroPixels);
         _pixels = _bitmap.GetPixels();
-
-        var (info, inside) = (new SKImageInfo(width, height), _bitmap.GetAddress(1, 1));
-        using (var surface = SKSurface.Create(info, inside, _bitmap.RowBytes))
-            draw(surface.Canvas);
-        Image = SKImage.FromPixels(info, inside, _bitmap.RowBytes);
     }
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>The same pixels without the margin, for Skia.</summary>
-    public SKImage Image { get; }
+    public SKImage Image => _image ??= SKImage.FromPixels(new SKImageInfo(Width, Height), _bitmap.GetAddress(1, 1), _bitmap.RowBytes);
 
     /// <summary>Whether no pixel lets anything behind it show.</summary>
     public unsafe bool IsOpaque
@@ -59,9 +53,16 @@ internal sealed class Raster : IDisposable
     /// <summary>The first pixel of a row, the margin counted: the picture begins at (1, 1).</summary>
     public unsafe uint* Row(int y) => (uint*)_pixels + (long)y * Stride;
 
+    /// <summary>Draws on the pixels inside the margin, in units of them.</summary>
+    public SKSurface CreateSurface() =>
+        SKSurface.Create(new SKImageInfo(Width, Height), _bitmap.GetAddress(1, 1), _bitmap.RowBytes);
+
+    /// <summary>For pixels that have been drawn again.</summary>
+    public void ForgetOpacity() => _isOpaque = null;
+
     public void Dispose()
     {
-        Image.Dispose();
+        _image?.Dispose();
         _bitmap.Dispose();
     }
 }
