@@ -36,8 +36,11 @@ public sealed class Picture
 
     public override string ToString() => Name;
 
-    /// <summary>Parses the drawing on another thread, and tells whether that is over. A mistake shows on drawing.</summary>
-    internal bool ParseInBackground() => _drawing.IsValueCreated || (_parsing ??= Task.Run(() => Drawing)).IsCompleted;
+    /// <summary>
+    /// Parses the drawing on another thread, and tells whether that is over. A mistake shows on drawing. A picture that is
+    /// parsed before it first shows costs that frame nothing.
+    /// </summary>
+    public bool ParseInBackground() => _drawing.IsValueCreated || (_parsing ??= Task.Run(() => Drawing)).IsCompleted;
 
     private Vector2 ReadSize(string path)
     {

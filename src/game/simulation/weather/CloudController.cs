@@ -55,6 +55,9 @@ public sealed class CloudController(AirspaceManager airspaceManager, Ground grou
 
     protected override void OnEnable()
     {
+        // A cloud that comes in later is then drawn at once, without parsing its picture in the middle of play.
+        foreach (var picture in CloudSprites)
+            picture.ParseInBackground();
         Listen(_airspaceManager.OnCloudLeavingAirspace, DisableCloud);
         Listen(ScenarioReader.OnTriggerEvent, HandleScenarioEvent);
     }
