@@ -68,6 +68,25 @@ public sealed class MixerTests : EngineTest
         Assert.Empty(Mixer.Playing);
     }
 
+    [Fact]
+    public void A_sound_played_again_after_its_end_starts_whole_and_allocates_nothing()
+    {
+        var source = Steady(seconds: 0.05f);
+        source.Play();
+        Rig.Advance(0.2f);
+        source.Play();
+        Rig.Advance(0.2f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        source.Play();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0, source.Seconds);
+        Assert.All(Record(steps: 2), sample => Assert.Equal(0.5f, sample));
+    }
+
     private SoundSource Steady(float seconds) => Spawn().Attach(new SoundSource
     {
         Clip = new SoundClip(

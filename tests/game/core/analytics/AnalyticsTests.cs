@@ -21,12 +21,28 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void An_event_once_the_journal_is_open_allocates_nothing()
+    {
+        using var rig = new Rig();
+        using var journal = new AnalyticsJournal();
+        var parameters = new OrderedDictionary<string, object> { ["SCENARIO_INDEX"] = 3, ["IS_LOGGED_IN"] = true };
+        journal.Write("FIRST", parameters);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        journal.Write("SECOND", parameters);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(("SECOND", """{"SCENARIO_INDEX":3,"IS_LOGGED_IN":"True"}"""), rig.AnalyticsEvents.Last());
+    }
+
+    [Fact]
     public void A_journal_that_cannot_be_written_costs_one_warning_and_nothing_else()
     {
         using var rig = new Rig();
         Files.Write($"{AnalyticsJournal.FileName}/in-the-way", []);
         AnalyticsCenter.LogEvent("FIRST");
-        AnalyticsCenter.LogEvent("SECOND");
+        AnalyticsCenter.LogEvent("SECOND", logUserStatus: false);
 
         Assert.Single(rig.Machine.LogLines, line => line.Message.Contains("events are dropped"));
     }
