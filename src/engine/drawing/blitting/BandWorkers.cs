@@ -67,12 +67,15 @@ internal sealed class BandWorkers(int count) : IDisposable
     public void Dispose()
     {
         _isDisposed = true;
+        if (_isStarted)
+        {
+            _wake.Release(count);
+            foreach (var thread in _threads)
+                thread.Join();
+        }
+
+        // Only once no thread is left that could still be setting it.
         _done.Dispose();
-        if (!_isStarted)
-            return;
-        _wake.Release(count);
-        foreach (var thread in _threads)
-            thread.Join();
         _wake.Dispose();
     }
 
