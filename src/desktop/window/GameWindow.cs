@@ -103,7 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         NoticeSize();
         if (isNewPicture || _isStale)
-            _presenter.Present(_input.Size);
+            _presenter.Present(_input.Size, isWhole: _isStale);
         _isStale = false;
         if (Stopwatch.GetElapsedTime(_resizedAt) > ResizeSettling)
             FitTarget();

@@ -54,7 +54,7 @@ internal sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState
         return null;
     }
 
-    public override void Present(WindowSize size)
+    public override void Present(WindowSize size, bool isWhole)
     {
         target.CopyToWindow(size.PixelWidth, size.PixelHeight);
         SDL_GL_SwapWindow(Window);

@@ -28,7 +28,8 @@ internal abstract unsafe class Presenter(SDL_Window* window) : IDisposable
     }
 
     /// <summary>Letterboxes the target's last frame into the window, stretched if it was drawn for another size.</summary>
-    public abstract void Present(WindowSize size);
+    /// <param name="isWhole">Whether all of it is shown, or only what has changed since it was last shown.</param>
+    public abstract void Present(WindowSize size, bool isWhole);
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 }

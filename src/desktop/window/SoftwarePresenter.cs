@@ -27,18 +27,35 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : Presenter(w
             : new SoftwarePresenter(window);
     }
 
-    public override void Present(WindowSize size)
+    public override void Present(WindowSize size, bool isWhole)
     {
+        var unshown = _target.TakeUnshown();
         var surface = SDL_GetWindowSurface(Window);
-        if (surface is null)
+        if (surface is null || (unshown.Count == 0 && !isWhole))
             return;
         var box = size.Letterbox;
+        var frame = SDL_CreateSurfaceFrom(_target.Width, _target.Height, Format, _target.Pixels, _target.RowBytes);
+        // A frame drawn for the window's size that changed in parts is shown again only there.
+        if (!isWhole && (_target.Width, _target.Height) == (box.Width, box.Height)
+            && unshown[0] != new Rect(0, 0, _target.Width, _target.Height))
+        {
+            var places = stackalloc SDL_Rect[unshown.Count];
+            for (var i = 0; i < unshown.Count; i++)
+            {
+                var area = unshown[i];
+                var part = new SDL_Rect { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Width, h = (int)area.Height };
+                places[i] = part with { x = box.Left + part.x, y = box.Top + part.y };
+                SDL_BlitSurface(frame, &part, surface, &places[i]);
+            }
+            SDL_DestroySurface(frame);
+            SDL_UpdateWindowSurfaceRects(Window, places, unshown.Count);
+            return;
+        }
+
         if (box.Width < surface->w || box.Height < surface->h)
             SDL_ClearSurface(surface, 0, 0, 0, 1);
-
-        var place = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
-        var frame = SDL_CreateSurfaceFrom(_target.Width, _target.Height, Format, _target.Pixels, _target.RowBytes);
-        SDL_BlitSurfaceScaled(frame, null, surface, &place, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        var whole = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
+        SDL_BlitSurfaceScaled(frame, null, surface, &whole, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(Window);
     }

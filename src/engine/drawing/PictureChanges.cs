@@ -4,9 +4,18 @@ namespace nl.Orvek.Engine;
 /// Counts the changes to whatever a frame's picture depends on, so that a frame that would look just like the last one need not be
 /// drawn. Each thing that is drawn says so when it changes, and what changes by itself, such as particles, whenever it moves.
 /// </summary>
+/// <remarks>
+/// Most changes alter what something looks like, and a frame after one is drawn whole. A move is another matter: where things
+/// are, how opaque and in what order, the renderer compares from frame to frame by itself, and it draws again only where that
+/// differs.
+/// </remarks>
 internal sealed class PictureChanges
 {
+    /// <summary>Of every change.</summary>
     public long Count { get; private set; }
+
+    /// <summary>Of the changes to what things look like, as opposed to where they are.</summary>
+    public long LookCount { get; private set; }
 
     /// <summary>
     /// Drawing puts what glides between fixed steps in between and back again, which changes no later picture.
@@ -21,12 +30,24 @@ internal sealed class PictureChanges
     /// <summary>Says that the next frame differs from the last, for something that has no property to show it.</summary>
     public void Note()
     {
+        if (IsDrawing)
+            return;
+        Count++;
+        LookCount++;
+    }
+
+    /// <summary>Says that something may have moved, faded, come, gone or changed places, while looking as it did.</summary>
+    public void NoteMove()
+    {
         if (!IsDrawing)
             Count++;
     }
 
     /// <summary>Says so for the run on this thread, if there is one.</summary>
     public static void NoteHere() => Runtime.CurrentOrNone?.Changes.Note();
+
+    /// <inheritdoc cref="NoteMove"/>
+    public static void NoteMoveHere() => Runtime.CurrentOrNone?.Changes.NoteMove();
 
     /// <summary>Says that what is being drawn will look different once the pictures of another thread are ready.</summary>
     public static void NoteStandIn() => Runtime.CurrentOrNone?.Changes.HadStandIns = true;

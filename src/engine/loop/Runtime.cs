@@ -152,7 +152,7 @@ public sealed class Runtime : IDisposable
     {
         var fraction = Time.StepFraction;
         if (fraction != _drawnStepFraction && Smoothed.Count > 0)
-            Changes.Note();
+            Changes.NoteMove();
         _drawnStepFraction = fraction;
     }
 

@@ -104,7 +104,7 @@ public partial class Node
         if (part.Equals(value))
             return;
         part = value;
-        PictureChanges.NoteHere();
+        PictureChanges.NoteMoveHere();
         Moved();
     }
 

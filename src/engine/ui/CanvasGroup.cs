@@ -3,7 +3,19 @@ namespace nl.Orvek.Engine;
 /// <summary>Fades, disarms or lets the pointer through its node and everything below it. Nested groups multiply.</summary>
 public sealed class CanvasGroup : Component, IFadeable
 {
-    public float Alpha { get; set => PictureChanges.Set(ref field, Maths.Clamp01(value)); } = 1;
+    /// <remarks>The renderer sees a fade for itself, as it sees a move.</remarks>
+    public float Alpha
+    {
+        get;
+        set
+        {
+            value = Maths.Clamp01(value);
+            if (value == field)
+                return;
+            field = value;
+            PictureChanges.NoteMoveHere();
+        }
+    } = 1;
 
     /// <summary>While false, controls do not react, but still keep the pointer from what lies behind them.</summary>
     public bool Interactable { get; set; } = true;

@@ -7,6 +7,8 @@ public class Image(Picture? picture = null) : Graphic
 {
     private PictureMotion _motion;
     private PlainLook? _lastLook;
+    private long _lookedIn = -1;
+    private bool _hasStood;
 
     public Picture? Picture { get; set => PictureChanges.Set(ref field, value); } = picture;
 
@@ -56,10 +58,10 @@ public class Image(Picture? picture = null) : Graphic
 
         // A blurred shadow takes long to draw: once it has stood still for a frame, it is kept as pixels while it stays. A still
         // picture is drawn once, as Skia draws it, and leaves the frames of the window alone.
-        var hasStood = look == _lastLook;
-        if (!painter.IsStill)
-            _lastLook = look;
-        if (shadow is not null && hasStood && !painter.IsStill && painter.ClippedBlitter is { } blitter)
+        painter.Reach(look.Reach);
+        if (!painter.IsStill && Time.Frame != _lookedIn)
+            (_hasStood, _lastLook, _lookedIn) = (look == _lastLook, look, Time.Frame);
+        if (shadow is not null && _hasStood && !painter.IsStill && painter.ClippedBlitter is { } blitter)
             blitter.Draw(painter.Kept.Get(look, painter), Matrix3x2.CreateTranslation(look.Corner.X, look.Corner.Y), SKColors.White);
         else
             look.Paint(painter.LocalWithin(look.Reach, margin: 0), painter);
@@ -67,6 +69,7 @@ public class Image(Picture? picture = null) : Graphic
 
     private void DrawPicture(Painter painter, Picture picture, Rect area)
     {
+        painter.Reach(area);
         if (painter.Space.QuickReject(area.ToSkia()) || (AppearsWhenReady && !painter.Pictures.IsReady(picture)))
             return;
         area = Fitted(picture, area);

@@ -64,7 +64,10 @@ public sealed class Label(string text = "") : Graphic, ILayout
         painter.Enter(Node);
         // A label that is scrolled out of sight is not even shaped.
         if (_laidOutFor is null && Node.Box.Width > 0 && painter.Space.QuickReject(Node.Box.Rect.Inset(-Size).ToSkia()))
+        {
+            painter.Reach(Node.Box.Rect, Size);
             return;
+        }
         var origin = TextBounds.PointAt(Alignment with { Y = 1 });
         _drawing ??= new TextDrawing(_layout, _shownSize, _shownSize * LineSpacing, Alignment.X);
         painter.Enter(Matrix3x2.CreateTranslation(origin) * Node.ToWorld2D);

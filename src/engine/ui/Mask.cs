@@ -34,6 +34,7 @@ public sealed class Mask : Component
     internal void Begin(Painter painter)
     {
         painter.Enter(Node);
+        painter.Reach(Node.Box.Rect);
         painter.Space.Save();
         painter.Space.ClipRect(Node.Box.Rect.ToSkia());
         Clip(painter.Space, Area, CornerRadius, SKClipOperation.Intersect);

@@ -54,8 +54,16 @@ internal sealed class BandWorkers(int count) : IDisposable
         (_job, _bands, _finished) = (job, bands, 0);
         _done.Reset();
         Volatile.Write(ref _state, (Volatile.Read(ref _state) >> 32) + 1 << 32);
-        if (Interlocked.Exchange(ref _asleep, 0) is var sleepers and > 0)
-            _wake.Release(sleepers);
+        // Only as many wake as there are bands for; the others sleep on.
+        int sleepers, woken;
+        do
+        {
+            sleepers = Volatile.Read(ref _asleep);
+            woken = Math.Min(sleepers, bands - 1);
+        }
+        while (Interlocked.CompareExchange(ref _asleep, sleepers - woken, sleepers) != sleepers);
+        if (woken > 0)
+            _wake.Release(woken);
 
         TakeBands();
         _done.Wait();

@@ -9,8 +9,8 @@ namespace nl.Orvek.Engine;
 /// </summary>
 internal sealed class BlitQueue(BandWorkers workers) : IBands
 {
-    /// <summary>Below this many pixels, waking the workers costs more than it saves.</summary>
-    private const long LeastWorkToShare = 24_000;
+    /// <summary>For fewer pixels than this, waking another thread costs more than it saves.</summary>
+    private const long LeastWorkToShare = 100_000;
 
     /// <summary>Bands per thread, so that one slow band leaves the others something to take.</summary>
     private const int BandsPerThread = 4;
@@ -100,9 +100,9 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
             work += (long)(op.Bottom - op.Top) * (op.Right - op.Left);
         }
 
-        var bands = work < LeastWorkToShare
-            ? 1
-            : Math.Clamp((bottom - top) / LeastRowsPerBand, 1, (workers.Count + 1) * BandsPerThread);
+        // A thread for each share of work, and a few bands for each thread.
+        var threads = (int)Math.Clamp(work / LeastWorkToShare, 1, workers.Count + 1);
+        var bands = threads == 1 ? 1 : Math.Clamp((bottom - top) / LeastRowsPerBand, 1, threads * BandsPerThread);
         (_top, _rowsPerBand) = (top, (bottom - top + bands - 1) / bands);
         workers.Run(this, bands);
         (_count, _pointCount) = (0, 0);

@@ -10,6 +10,9 @@ internal sealed class KeptRasters : IDisposable
 {
     private const int MostSpares = 4;
 
+    /// <summary>While frames are drawn in part, what was not drawn may still be showing, up to this many looks.</summary>
+    private const int MostKeptUnseen = 64;
+
     private readonly Dictionary<PlainLook, Kept> _kept = [];
     private readonly List<PlainLook> _unused = [];
     private readonly List<Kept> _spares = [];
@@ -28,11 +31,15 @@ internal sealed class KeptRasters : IDisposable
         return kept.Raster;
     }
 
-    public void EndFrame()
+    /// <param name="isWhole">Whether the frame was drawn whole, so that a look that it did not draw is no longer seen.</param>
+    public void EndFrame(bool isWhole)
     {
+        _frame++;
+        if (!isWhole && _kept.Count <= MostKeptUnseen)
+            return;
         foreach (var (look, kept) in _kept)
         {
-            if (kept.LastUsed < _frame)
+            if (kept.LastUsed < _frame - 1)
                 _unused.Add(look);
         }
         foreach (var look in _unused)
@@ -46,7 +53,6 @@ internal sealed class KeptRasters : IDisposable
             _kept.Remove(look);
         }
         _unused.Clear();
-        _frame++;
     }
 
     public void Dispose()

@@ -20,6 +20,10 @@ internal sealed class LinePainter(Painter painter) : IDisposable
         var scale = painter.View.X.Length();
         var radius = width / 2 * scale;
         var outerRadius = radius + edgeWidth * scale;
+        var (min, max) = (_pieces[0], _pieces[0]);
+        foreach (var piece in _pieces)
+            (min, max) = (Vector2.Min(min, piece), Vector2.Max(max, piece));
+        painter.ReachOnTarget(Rect.Between(min, max).Inset(-outerRadius));
         if (painter.ClippedBlitter is { } blitter)
         {
             blitter.Draw(

@@ -19,6 +19,8 @@ internal sealed class Painter : IDisposable
     private Letterbox _letterbox;
     private bool _isCanvasCurrent;
     private int _openLayers;
+    private Rect _reach;
+    private bool _hasReach;
 
     /// <param name="workers">Threads that blit besides the one that draws.</param>
     public Painter(bool isStill, int workers)
@@ -70,9 +72,27 @@ internal sealed class Painter : IDisposable
     /// </summary>
     public SKCanvas LocalWithin(Rect area, float margin)
     {
-        _blits.FlushIfAnyMeets(area.Inset(-margin).Transformed(FlipY * ToTarget));
+        var onTarget = area.Inset(-margin).Transformed(FlipY * ToTarget);
+        ReachOnTarget(onTarget);
+        _blits.FlushIfAnyMeets(onTarget);
         return Space;
     }
+
+    /// <summary>Says that what is drawn next reaches no further than an area of the entered space (y up), grown by a margin.</summary>
+    public void Reach(Rect area, float margin = 0) => ReachOnTarget(area.Inset(-margin).Transformed(FlipY * ToTarget));
+
+    /// <inheritdoc cref="Reach"/>
+    public void ReachOnTarget(Rect area)
+    {
+        _reach = _hasReach ? Rect.Between(Vector2.Min(_reach.Min, area.Min), Vector2.Max(_reach.Max, area.Max)) : area;
+        _hasReach = true;
+    }
+
+    /// <summary>Begins to gather where what is drawn reaches on the target, until <see cref="EndReach"/>.</summary>
+    public void BeginReach() => _hasReach = false;
+
+    /// <returns>Where all that was drawn since <see cref="BeginReach"/> said that it reaches, if anything was.</returns>
+    public Rect? EndReach() => _hasReach ? _reach : null;
 
     /// <summary>The canvas, set to the space that was last entered, to ask what it would clip, and to save and clip.</summary>
     public SKCanvas Space
@@ -86,21 +106,27 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    public void BeginFrame(SKCanvas canvas, Blitter? blitter, Letterbox letterbox, Color background)
+    public void BeginFrame(SKCanvas canvas, Blitter? blitter, Letterbox letterbox)
     {
         (Canvas, Blitter) = (canvas, blitter);
         if (letterbox != _letterbox)
             Pictures.Reset(letterbox);
         _letterbox = letterbox;
-        if (letterbox.Left > 0 || letterbox.Top > 0)
+    }
+
+    /// <summary>Begins to draw a part of the letterboxed screen again, on the background; the rest stays as it was.</summary>
+    public void BeginPart(SKRectI part, Color background)
+    {
+        var (canvas, blitter, letterbox) = (Canvas, Blitter, _letterbox);
+        var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
+        if ((letterbox.Left > 0 || letterbox.Top > 0) && part == screen)
             canvas.Clear(SKColors.Black);
         canvas.Save();
-        var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
-        canvas.ClipRect(screen);
+        canvas.ClipRect(part);
         if (blitter is { } target && background.ToSkia() is { Alpha: byte.MaxValue } opaque)
         {
             _blits.Begin(target);
-            _blits.Clear(opaque, screen);
+            _blits.Clear(opaque, part);
         }
         else
         {
@@ -109,12 +135,18 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    public void EndFrame()
+    public void EndPart()
     {
         _blits.Flush();
         Canvas.Restore();
+        _isCanvasCurrent = false;
+    }
+
+    /// <param name="isWhole">Whether the whole screen was drawn, so that what was not drawn is no longer needed.</param>
+    public void EndFrame(bool isWhole)
+    {
         Pictures.EndFrame();
-        Kept.EndFrame();
+        Kept.EndFrame(isWhole);
     }
 
     public void Enter(Node node) => Enter(node.ToWorld2D);

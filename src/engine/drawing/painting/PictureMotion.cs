@@ -11,6 +11,8 @@ internal struct PictureMotion
     private Vector2? _scale;
     private Vector2 _position;
     private int _unsettledFrames;
+    // One past the frame, so that none is 0.
+    private long _observedAfter;
 
     public readonly bool IsScaling => _unsettledFrames > 0;
 
@@ -19,8 +21,12 @@ internal struct PictureMotion
     /// <summary>For things that never come to rest, such as particles.</summary>
     public static PictureMotion Restless => new() { _scale = Vector2.Zero };
 
-    public void Observe(Vector2 scale, Vector2 position)
+    /// <summary>Takes in where the picture is drawn in this frame; drawn again in the same frame, it has not moved since.</summary>
+    public void Observe(Vector2 scale, Vector2 position, long frame)
     {
+        if (frame + 1 == _observedAfter)
+            return;
+        _observedAfter = frame + 1;
         if (_scale is { } previous)
         {
             _unsettledFrames = Vector2.Distance(previous, scale) > Tolerance ? FramesToSettle : Math.Max(_unsettledFrames - 1, 0);

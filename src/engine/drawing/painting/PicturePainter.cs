@@ -39,12 +39,13 @@ internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposabl
     {
         if (!painter.Shows(tint))
             return;
+        painter.Reach(area);
         var space = painter.ToTarget;
         var m = Placement(picture, area);
         var scale = ScaleOf(m);
         var size = picture.Size * scale;
         if (!isStill)
-            motion.Observe(scale, m.Translation);
+            motion.Observe(scale, m.Translation, Time.Frame);
         if (!(size.X >= 0.5f && size.Y >= 0.5f) || painter.Space.QuickReject(area.ToSkia()))
             return;
 

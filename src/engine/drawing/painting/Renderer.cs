@@ -2,31 +2,51 @@ using SkiaSharp;
 
 namespace nl.Orvek.Engine;
 
-/// <summary>Draws one frame: everything in its <see cref="DrawOrder"/>, and each canvas in the order of its tree.</summary>
+/// <summary>
+/// Draws one frame: everything in its <see cref="DrawOrder"/>, and each canvas in the order of its tree. A frame of a window
+/// in which things only moved is drawn again only where they were and are.
+/// </summary>
 internal sealed class Renderer(Painter painter) : IDisposable
 {
-    private readonly DrawOrder _order = new();
+    /// <summary>Beyond these, parts to draw are joined.</summary>
+    private const int MostParts = 4;
 
-    public void Draw(SKCanvas canvas, Blitter? blitter, Letterbox letterbox, Camera camera, IReadOnlyCollection<Canvas>? only)
+    private readonly DrawOrder _order = new();
+    private readonly FramePlan _plan = new();
+    private long? _drawnLooks;
+    private Letterbox _drawnBox;
+    private Camera? _drawnCamera;
+    private int _wholeFramesLeft;
+
+    /// <summary>The parts of the target that the last frame drew: all of the screen, some of it, or none.</summary>
+    public PixelAreas Drawn { get; } = new(MostParts);
+
+    /// <param name="mayDrawPart">Whether drawing only what differs from the last frame drawn will do.</param>
+    public void Draw(
+        SKCanvas canvas, Blitter? blitter, Letterbox letterbox, Camera camera, IReadOnlyCollection<Canvas>? only, bool mayDrawPart)
     {
         foreach (var smoothed in Runtime.Current.Smoothed)
             smoothed.BeforeDrawing(Time.StepFraction);
-        painter.BeginFrame(canvas, blitter, letterbox, camera.Background);
+        Plan(letterbox, camera, only);
 
-        var worldView = camera.WorldToScreenMatrix * letterbox.ScreenToWindow;
-        var screenView = Matrix3x2.CreateTranslation(Screen.Center) * letterbox.ScreenToWindow;
-        foreach (var (node, isInWorld, _, _) in _order.Collect())
+        var changes = Runtime.Current.Changes;
+        var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
+        var isWhole = _plan.FindParts(screen, Drawn);
+        if (changes.LookCount != _drawnLooks || letterbox != _drawnBox || camera != _drawnCamera)
+            _wholeFramesLeft = FramePlan.SettlingFrames + 1;
+        isWhole |= !mayDrawPart || blitter is null || only is not null || _wholeFramesLeft > 0;
+        _wholeFramesLeft = Math.Max(_wholeFramesLeft - 1, 0);
+        (_drawnLooks, _drawnBox, _drawnCamera) = (changes.LookCount, letterbox, camera);
+        if (isWhole)
         {
-            if ((only is not null && !IsWithinAny(node, only)) || camera.Filter?.Invoke(node) == false)
-                continue;
-            painter.View = isInWorld ? worldView : screenView;
-            if (node.Canvas is null)
-                DrawOwn(node, opacity: 1);
-            else
-                DrawTree(node, CanvasGroup.OpacityOf(node.Parent));
+            Drawn.Clear();
+            Drawn.Add(screen);
         }
 
-        painter.EndFrame();
+        if (Drawn.Count > 0)
+            DrawPlan(canvas, blitter, letterbox, camera.Background, isWhole);
+        if (changes.HadStandIns || only is not null)
+            _wholeFramesLeft = Math.Max(_wholeFramesLeft, 1);
         foreach (var smoothed in Runtime.Current.Smoothed)
             smoothed.AfterDrawing();
     }
@@ -36,35 +56,122 @@ internal sealed class Renderer(Painter painter) : IDisposable
     private static bool IsWithinAny(Node node, IEnumerable<Canvas> canvases) =>
         canvases.Any(canvas => node.IsWithin(canvas.Node));
 
-    private void DrawTree(Node node, float opacity)
+    private void Plan(Letterbox letterbox, Camera camera, IReadOnlyCollection<Canvas>? only)
+    {
+        _plan.Begin();
+        var worldView = camera.WorldToScreenMatrix * letterbox.ScreenToWindow;
+        var screenView = Matrix3x2.CreateTranslation(Screen.Center) * letterbox.ScreenToWindow;
+        foreach (var (node, isInWorld, _, _) in _order.Collect())
+        {
+            if ((only is not null && !IsWithinAny(node, only)) || camera.Filter?.Invoke(node) == false)
+                continue;
+            var view = isInWorld ? worldView : screenView;
+            if (node.Canvas is null)
+                PlanOwn(node, opacity: 1, view);
+            else
+                PlanTree(node, CanvasGroup.OpacityOf(node.Parent), view);
+        }
+    }
+
+    private void PlanTree(Node node, float opacity, Matrix3x2 view)
     {
         opacity *= node.Group?.Opacity ?? 1;
         if (opacity < Painter.Invisible)
         {
             if (node.Group is { PreparesWhileHidden: true })
-                PrepareTree(node);
+                PlanPreparing(node, view);
             return;
         }
 
-        DrawOwn(node, opacity);
+        PlanOwn(node, opacity, view);
 
-        var mask = node.Mask is { Enabled: true } enabled ? enabled : null;
-        mask?.Begin(painter);
+        var mask = node.Mask is { Enabled: true };
+        var begun = _plan.Count;
+        if (mask)
+            _plan.Add(FramePlan.StepKind.BeginMask, node, opacity, view);
         foreach (var child in node.ChildSpan)
         {
             if (Canvas.IsDrawnWithParent(child))
-                DrawTree(child, opacity);
+                PlanTree(child, opacity, view);
         }
-        mask?.End(painter);
+        if (mask)
+            _plan.EndMask(begun, node, view);
     }
 
-    private void PrepareTree(Node node)
+    private void PlanPreparing(Node node, Matrix3x2 view)
     {
-        (node.Drawable as Image)?.Prepare(painter);
+        if (node.Drawable is Image)
+            _plan.Add(FramePlan.StepKind.Prepare, node, opacity: 0, view);
         foreach (var child in node.ChildSpan)
         {
             if (child.IsActive)
-                PrepareTree(child);
+                PlanPreparing(child, view);
+        }
+    }
+
+    private void PlanOwn(Node node, float opacity, Matrix3x2 view)
+    {
+        if (node.Drawable is { Enabled: true })
+            _plan.Add(FramePlan.StepKind.Draw, node, opacity, view);
+    }
+
+    private void DrawPlan(SKCanvas canvas, Blitter? blitter, Letterbox letterbox, Color background, bool isWhole)
+    {
+        painter.BeginFrame(canvas, blitter, letterbox);
+        foreach (var part in Drawn.All)
+        {
+            painter.BeginPart(part, background);
+            DrawPart(new Rect(part.Left, part.Top, part.Width, part.Height), isWhole);
+            painter.EndPart();
+        }
+        painter.EndFrame(isWhole);
+
+        // Something that moved drew beyond the parts drawn again, so the next frame puts that right.
+        var screen = new Rect(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
+        foreach (ref readonly var step in _plan.All)
+        {
+            if (!isWhole && step is { HasMoved: true, HasReach: true } && step.Reach.Overlaps(screen)
+                && !Drawn.Contains(Rect.Between(Vector2.Max(step.Reach.Min, screen.Min), Vector2.Min(step.Reach.Max, screen.Max))))
+                _wholeFramesLeft = Math.Max(_wholeFramesLeft, 1);
+        }
+    }
+
+    private void DrawPart(Rect part, bool isWhole)
+    {
+        for (var i = 0; i < _plan.Count; i++)
+        {
+            ref var step = ref _plan[i];
+            // What lies wholly elsewhere is as it was; a mask that lies elsewhere hides everything that it clips.
+            var isElsewhere = !isWhole && (step.HasReach ? !step.Reach.Overlaps(part) : !step.HasMoved);
+            if (isElsewhere && step.Kind is FramePlan.StepKind.Draw or FramePlan.StepKind.BeginMask)
+            {
+                if (step.Kind == FramePlan.StepKind.BeginMask)
+                    i = step.End;
+                continue;
+            }
+
+            painter.View = step.View;
+            painter.BeginReach();
+            switch (step.Kind)
+            {
+                case FramePlan.StepKind.Draw:
+                    DrawOwn(step.Node, step.Opacity);
+                    break;
+                case FramePlan.StepKind.BeginMask:
+                    step.Node.Mask!.Begin(painter);
+                    break;
+                case FramePlan.StepKind.EndMask:
+                    step.Node.Mask!.End(painter);
+                    break;
+                default:
+                    ((Image)step.Node.Drawable!).Prepare(painter);
+                    break;
+            }
+            if ((isWhole || step.HasMoved) && step.Kind != FramePlan.StepKind.EndMask)
+            {
+                var reach = painter.EndReach();
+                (step.Reach, step.HasReach) = (reach ?? default, reach.HasValue);
+            }
         }
     }
 

@@ -5,23 +5,24 @@ namespace nl.Orvek.Engine;
 /// <summary>Something that frames are drawn on, with the pictures that have been rasterised for its size.</summary>
 public abstract class DrawTarget : IDisposable
 {
-    /// <summary>
-    /// A picture that has just stopped moving or growing is drawn differently for a few frames more, until it has settled.
-    /// </summary>
-    private const int SettlingFrames = PictureMotion.FramesToSettle + 1;
-
     private readonly Renderer _renderer;
+    private readonly PixelAreas _unshown = new(MostUnshown);
+    private readonly List<Rect> _taken = [];
     private SKSurface? _surface;
     private long? _drawnCount;
     private Camera? _drawnCamera;
     private int _framesToSettle;
 
     /// <param name="workers">Threads that blit besides the one that draws: none for a still, which has all the time it needs.</param>
+    /// <summary>Beyond these, parts to be shown again are joined.</summary>
+    private const int MostUnshown = 8;
+
     private protected DrawTarget(bool isStill, int? workers = null) =>
         _renderer = new Renderer(new Painter(isStill, workers ?? (isStill ? 0 : BandWorkers.Available)));
 
     public int Width { get; private set; }
     public int Height { get; private set; }
+
 
     private protected SKSurface Surface => _surface ??= CreateSurface();
 
@@ -34,8 +35,22 @@ public abstract class DrawTarget : IDisposable
             return;
         (Width, Height) = (width, height);
         _drawnCount = null;
+        _unshown.Clear();
         _surface?.Dispose();
         _surface = null;
+    }
+
+    /// <summary>
+    /// The parts of the target that drawings have changed since the last call, in whole pixels from the top left, for a window
+    /// to show again. Good until the next call.
+    /// </summary>
+    public IReadOnlyList<Rect> TakeUnshown()
+    {
+        _taken.Clear();
+        foreach (var area in _unshown.All)
+            _taken.Add(new Rect(area.Left, area.Top, area.Width, area.Height));
+        _unshown.Clear();
+        return _taken;
     }
 
     public Bitmap ToBitmap()
@@ -51,33 +66,40 @@ public abstract class DrawTarget : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Draws what the camera sees, unless the target holds that already.</summary>
-    /// <returns>Whether it drew.</returns>
+    /// <summary>
+    /// Draws what the camera sees, unless the target holds that already; where only places and opacities have changed, it draws
+    /// again only the part of the target that they change.
+    /// </summary>
+    /// <returns>Whether it drew anything.</returns>
     public bool DrawIfChanged(Camera camera)
     {
         var changes = Runtime.Current.Changes;
         if (changes.Count != _drawnCount || camera != _drawnCamera)
-            _framesToSettle = SettlingFrames;
+            _framesToSettle = FramePlan.SettlingFrames;
         else if (_framesToSettle == 0)
             return false;
         else
             _framesToSettle--;
 
         changes.HadStandIns = false;
-        Draw(camera);
+        Draw(camera, only: null, mayDrawPart: true);
         // Until the pictures that stood in are replaced, every frame is drawn again.
         (_drawnCount, _drawnCamera) = (changes.HadStandIns ? null : changes.Count, camera);
-        return true;
+        return _renderer.Drawn.Count > 0;
     }
 
-    /// <summary>Draws what the camera sees: everything, or only the given canvases.</summary>
-    public virtual void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null)
+    /// <summary>Draws what the camera sees, all of it: everything, or only the given canvases.</summary>
+    public void Draw(Camera camera, IReadOnlyCollection<Canvas>? only = null) => Draw(camera, only, mayDrawPart: false);
+
+    private void Draw(Camera camera, IReadOnlyCollection<Canvas>? only, bool mayDrawPart)
     {
         var changes = Runtime.Current.Changes;
         changes.IsDrawing = true;
         try
         {
-            _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only);
+            _renderer.Draw(Surface.Canvas, Blitter, Letterbox.Fit(Width, Height), camera, only, mayDrawPart);
+            foreach (var area in _renderer.Drawn.All)
+                _unshown.Add(area);
         }
         finally
         {

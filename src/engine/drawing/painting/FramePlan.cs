@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace nl.Orvek.Engine;
+
+/// <summary>
+/// What a frame draws, step by step in order, and where each step reached on the target when it was last drawn. Set beside the
+/// plan of the last frame, it tells which part of the target can differ when only places and opacities have changed: where the
+/// steps that moved were, and where they will be.
+/// </summary>
+internal sealed class FramePlan
+{
+    /// <summary>A picture that has just stopped moving or growing is drawn differently for a few frames more, until it has settled.</summary>
+    public const int SettlingFrames = PictureMotion.FramesToSettle + 1;
+
+    /// <summary>Beyond this share of the target, drawing a part costs as much as drawing the whole.</summary>
+    private const float LargestPart = 0.5f;
+
+    /// <summary>How far, in pixels, smoothing and rounding may take a drawing beyond the area that it says it reaches.</summary>
+    private const int Blur = 3;
+
+    private List<Step> _steps = [];
+    private List<Step> _last = [];
+
+    public int Count => _steps.Count;
+
+    public ref Step this[int index] => ref CollectionsMarshal.AsSpan(_steps)[index];
+
+    public ReadOnlySpan<Step> All => CollectionsMarshal.AsSpan(_steps);
+
+    public void Begin()
+    {
+        (_last, _steps) = (_steps, _last);
+        _steps.Clear();
+    }
+
+    public void Add(StepKind kind, Node node, float opacity, Matrix3x2 view)
+    {
+        var cut = node.Drawable is Graphic { OutsideOf: { IsRunning: true } mask } ? mask.Node.ToWorld2D * view : default;
+        _steps.Add(new Step { Kind = kind, Node = node, Opacity = opacity, View = view, Place = node.ToWorld2D * view, Cut = cut });
+    }
+
+    /// <summary>Marks the end of what the mask at the step begun at this index clips.</summary>
+    public void EndMask(int begun, Node node, Matrix3x2 view)
+    {
+        this[begun].End = _steps.Count;
+        Add(StepKind.EndMask, node, opacity: 1, view);
+    }
+
+    /// <summary>
+    /// Sets each step beside the same one of the last frame, and finds the parts of the screen that can differ from it; or, when
+    /// the steps are not the same ones, or something that moved drew nothing to go by, the whole screen.
+    /// </summary>
+    /// <returns>Whether the whole screen is to be drawn.</returns>
+    public bool FindParts(SKRectI screen, PixelAreas parts)
+    {
+        parts.Clear();
+        if (_steps.Count != _last.Count)
+            return Unsettle();
+        var last = CollectionsMarshal.AsSpan(_last);
+        var steps = CollectionsMarshal.AsSpan(_steps);
+        for (var i = 0; i < steps.Length; i++)
+        {
+            ref var step = ref steps[i];
+            ref readonly var was = ref last[i];
+            if (step.Kind != was.Kind || step.Node != was.Node)
+                return Unsettle();
+            (step.Reach, step.HasReach) = (was.Reach, was.HasReach);
+            step.HasMoved = step.Place != was.Place || step.Opacity != was.Opacity || step.Cut != was.Cut;
+            if (step.HasMoved && !was.HasReach && step.Opacity != was.Opacity)
+                return Unsettle();
+            if (step.HasMoved)
+            {
+                step.FramesToSettle = SettlingFrames;
+                // What drew nothing, and still looks as it did, draws nothing wherever it is.
+                if (was.HasReach)
+                {
+                    if (!Matrix3x2.Invert(was.Place, out var back))
+                        return Unsettle();
+                    step.Reach = was.Reach.Transformed(back * step.Place);
+                }
+            }
+            else
+            {
+                step.FramesToSettle = Math.Max(was.FramesToSettle - 1, 0);
+            }
+            if ((step.HasMoved || was.FramesToSettle > 0) && was.HasReach)
+                parts.Add(OnScreen(Rect.Between(Vector2.Min(was.Reach.Min, step.Reach.Min), Vector2.Max(was.Reach.Max, step.Reach.Max)), screen));
+        }
+        return parts.Pixels > LargestPart * screen.Width * screen.Height;
+    }
+
+    private static SKRectI OnScreen(Rect reach, SKRectI screen)
+    {
+        var area = SKRectI.Ceiling(new SKRect(reach.Min.X, reach.Min.Y, reach.Max.X, reach.Max.Y));
+        area.Inflate(Blur, Blur);
+        return area.IntersectsWith(screen) ? SKRectI.Intersect(area, screen) : SKRectI.Empty;
+    }
+
+    /// <summary>For a frame that cannot be set beside the last, counts every step as moved, so that none is left unsettled.</summary>
+    private bool Unsettle()
+    {
+        foreach (ref var step in CollectionsMarshal.AsSpan(_steps))
+            (step.HasMoved, step.FramesToSettle) = (true, SettlingFrames);
+        return true;
+    }
+
+    public enum StepKind
+    {
+        Draw,
+        BeginMask,
+        EndMask,
+        Prepare,
+    }
+
+    public struct Step
+    {
+        public StepKind Kind;
+        public Node Node;
+        public float Opacity;
+        public Matrix3x2 View;
+
+        /// <summary>From the node to the target, and from the mask cut out of its drawable, if any.</summary>
+        public Matrix3x2 Place, Cut;
+
+        /// <summary>On the target, where the step drew when it was last drawn.</summary>
+        public Rect Reach;
+
+        public bool HasReach;
+        public bool HasMoved;
+        public int FramesToSettle;
+
+        /// <summary>Of a mask's beginning: the index of its end.</summary>
+        public int End;
+    }
+}
