@@ -2,7 +2,9 @@ using Enums;
 
 namespace nl.Orvek.Vantrel.Tests;
 
-/// <summary>A frame that would look just like the last one is not drawn, and one that would look different always is.</summary>
+/// <summary>
+/// A frame that would look just like the last one is not drawn, and one that would look different always is, where it differs.
+/// </summary>
 public sealed class UnchangedFrameTests
 {
     private const int Width = 480;
@@ -42,7 +44,7 @@ public sealed class UnchangedFrameTests
     [InlineData("level in rain")]
     [InlineData("results")]
     [InlineData("pause")]
-    public void Every_frame_that_is_left_undrawn_looks_as_it_would_have_been_drawn(string screen)
+    public void Every_frame_left_undrawn_or_drawn_in_parts_looks_as_it_would_have_been_drawn_whole(string screen)
     {
         using var game = new TestGame();
         using var target = new MemoryTarget(Width, Height);
@@ -60,25 +62,30 @@ public sealed class UnchangedFrameTests
         if (screen == "pause")
             game.Click("Pause");
 
+        _ = target.TakeUnshown();
         var still = AssertUndrawnFramesLookTheSame(game, target, seconds: 6);
         if (screen is "pause" or "results")
             Assert.InRange(still, 4 * 60, 6 * 60);
+        // Behind the menus, only the clouds and a plane move.
+        if (screen is "start screen" or "settings")
+            Assert.InRange(target.TakeUnshown().Sum(area => area.Width * area.Height), 1, Width * Height / 4);
     }
 
+    /// <summary>Checks each frame against the same one drawn whole on another target.</summary>
     /// <returns>How many frames were left undrawn.</returns>
     private static int AssertUndrawnFramesLookTheSame(TestGame game, MemoryTarget target, float seconds)
     {
+        using var whole = new MemoryTarget(target.Width, target.Height);
         var still = 0;
         for (var frame = 0; frame < seconds * 60; frame++)
         {
             var drawn = game.FramesDrawn;
             game.Step();
-            if (game.FramesDrawn > drawn)
-                continue;
-            still++;
-            var kept = target.ToBitmap().Pixels;
-            target.Draw(game.Runtime.Scenes.Camera);
-            Assert.True(kept.AsSpan().SequenceEqual(target.ToBitmap().Pixels), $"Frame {frame} would have looked different.");
+            if (game.FramesDrawn == drawn)
+                still++;
+            whole.Draw(game.Runtime.Scenes.Camera);
+            Assert.True(
+                target.ToBitmap().Pixels.AsSpan().SequenceEqual(whole.ToBitmap().Pixels), $"Frame {frame} would have looked different.");
         }
         return still;
     }

@@ -64,7 +64,11 @@ public class Image(Picture? picture = null) : Graphic
         if (shadow is not null && _hasStood && !painter.IsStill && painter.ClippedBlitter is { } blitter)
             blitter.Draw(painter.Kept.Get(look, painter), Matrix3x2.CreateTranslation(look.Corner.X, look.Corner.Y), SKColors.White);
         else
+        {
+            if (shadow is not null || look.Radius > 0 || BorderWidth > 0)
+                painter.NoteShapes();
             look.Paint(painter.LocalWithin(look.Reach, margin: 0), painter);
+        }
     }
 
     private void DrawPicture(Painter painter, Picture picture, Rect area)
@@ -75,6 +79,7 @@ public class Image(Picture? picture = null) : Graphic
         area = Fitted(picture, area);
         if (CornerRadius > 0)
         {
+            painter.NoteShapes();
             painter.Space.Save();
             Mask.Clip(painter.Space, area, CornerRadius, SKClipOperation.Intersect);
         }

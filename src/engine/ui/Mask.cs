@@ -35,6 +35,8 @@ public sealed class Mask : Component
     {
         painter.Enter(Node);
         painter.Reach(Node.Box.Rect);
+        if (CornerRadius > 0)
+            painter.NoteShapes();
         painter.Space.Save();
         painter.Space.ClipRect(Node.Box.Rect.ToSkia());
         Clip(painter.Space, Area, CornerRadius, SKClipOperation.Intersect);

@@ -1,10 +1,16 @@
 namespace nl.Orvek.Engine.Tests;
 
-/// <summary>A frame is drawn again exactly when something that it shows has changed, whatever that is.</summary>
+/// <summary>
+/// A frame is drawn again exactly when something that it shows has changed, whatever that is, and where only places and
+/// opacities changed, drawing it again there alone gives the picture that drawing it whole would.
+/// </summary>
 public sealed class UnchangedFrameTests : EngineTest
 {
     private readonly MemoryTarget _target = new(320, 180);
+    private readonly MemoryTarget _whole = new(320, 180);
     private readonly Node _box;
+    private readonly Node _window;
+    private readonly Node _cutOut;
     private readonly CanvasGroup _group = new();
     private readonly Label _label = new("Still") { Size = 60 };
     private readonly Sprite _sprite;
@@ -25,7 +31,40 @@ public sealed class UnchangedFrameTests : EngineTest
         Spawn(_particles).At(4, 2);
         _box = SpawnCanvas().Add(new Node("Box") { _group, new Image { Color = Color.Green } }.Sized(300, 200).At(400, 0));
         _box.Add(new Node("Text") { _label }.Sized(300, 100));
+        var hole = new Mask { CornerRadius = 20 };
+        _window = SpawnCanvas(order: 1).Add(new Node("Window") { hole }.Sized(160, 120).At(-350, -100));
+        _window.Add(new Node("View") { new Image(dot) }.Sized(220, 220).At(40, 30));
+        _cutOut = SpawnCanvas(order: 2).Add(new Node("Cut out") { new Image { Color = Color.Red.WithAlpha(0.6f), OutsideOf = hole } }
+            .Sized(260, 200).At(-350, -100));
         Rig.Target = _target;
+    }
+
+    public static TheoryData<string> Moves =>
+        ["glides", "turns", "grows", "fades", "box glides", "mask glides", "its content glides", "cut out glides", "leaves"];
+
+    [Theory, MemberData(nameof(Moves))]
+    public void What_moves_is_drawn_again_where_it_was_and_is_and_nothing_else_changes(string move)
+    {
+        SettleAndCheck(seconds: 1);
+        _ = _target.TakeUnshown();
+        var (framesDrawn, lastDrawn, pixels) = (0, 0, 0L);
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            Move(move, frame);
+            Rig.Step();
+            var parts = _target.TakeUnshown();
+            foreach (var area in parts)
+                pixels += (long)(area.Width * area.Height);
+            if (parts.Count > 0)
+                (framesDrawn, lastDrawn) = (framesDrawn + 1, frame);
+            AssertLooksWhole(frame);
+        }
+
+        // What has left the screen is not drawn again.
+        Assert.InRange(framesDrawn, move == "leaves" ? 5 : 40, 40);
+        Assert.InRange(lastDrawn, move == "leaves" ? 5 : 40, move == "leaves" ? 30 : 40);
+        Assert.InRange(pixels / framesDrawn, 1, _target.Width * _target.Height / 2);
+        SettleAndCheck(seconds: 1);
     }
 
     public static TheoryData<string> Changes =>
@@ -81,6 +120,7 @@ public sealed class UnchangedFrameTests : EngineTest
     protected override void Dispose(bool disposing)
     {
         _target.Dispose();
+        _whole.Dispose();
         base.Dispose(disposing);
     }
 
@@ -111,21 +151,42 @@ public sealed class UnchangedFrameTests : EngineTest
         apply();
     }
 
-    /// <summary>Runs frames, and checks that each that is not drawn would have looked just like the picture kept.</summary>
+    private void Move(string move, int frame)
+    {
+        var step = frame / 40f;
+        Action apply = move switch
+        {
+            "glides" => () => _sprite.Node.At(-3 + 0.37f * step, 1 - 0.11f * step),
+            "turns" => () => _sprite.Node.Turned(90 * step),
+            "grows" => () => _sprite.Node.Scaled(1 + step),
+            "fades" => () => _group.Alpha = 1 - 0.7f * step,
+            "box glides" => () => _box.At(400 - 60.3f * step, 0),
+            "mask glides" => () => _window.At(-350 + 80.6f * step, -100),
+            "its content glides" => () => _window.Children.Single().At(40 - 70.2f * step, 30),
+            "cut out glides" => () => _cutOut.At(-350 + 50.4f * step, -100 + 20.1f * step),
+            _ => () => _sprite.Node.At(-3 - 12 * step, 1),
+        };
+        apply();
+    }
+
+    /// <summary>Runs frames, and checks that each would have looked just like the same frame drawn whole.</summary>
     private void SettleAndCheck(float seconds)
     {
         for (var frame = 0; frame < seconds * 60; frame++)
         {
-            var drawn = Rig.FramesDrawn;
             Rig.Step();
-            if (Rig.FramesDrawn > drawn)
-                continue;
-            var kept = _target.ToBitmap().Pixels;
-            _target.Draw(Scenes.Camera);
-            Assert.True(kept.AsSpan().SequenceEqual(_target.ToBitmap().Pixels), $"Frame {frame} would have looked different.");
+            AssertLooksWhole(frame);
         }
         var settled = Rig.FramesDrawn;
         Rig.Step(5);
         Assert.Equal(settled, Rig.FramesDrawn);
+    }
+
+    private void AssertLooksWhole(int frame)
+    {
+        _whole.Resize(_target.Width, _target.Height);
+        _whole.Draw(Scenes.Camera);
+        Assert.True(
+            _target.ToBitmap().Pixels.AsSpan().SequenceEqual(_whole.ToBitmap().Pixels), $"Frame {frame} differs from the whole.");
     }
 }

@@ -87,7 +87,27 @@ internal sealed class FramePlan
             if ((step.HasMoved || was.FramesToSettle > 0) && was.HasReach)
                 parts.Add(OnScreen(Rect.Between(Vector2.Min(was.Reach.Min, step.Reach.Min), Vector2.Max(was.Reach.Max, step.Reach.Max)), screen));
         }
+        TakeInShapes(screen, parts);
         return parts.Pixels > LargestPart * screen.Width * screen.Height;
+    }
+
+    // Skia smooths the edges of a shape that a clip cuts through a little differently, so a part takes in each such shape whole.
+    private void TakeInShapes(SKRectI screen, PixelAreas parts)
+    {
+        for (var isGrowing = parts.Count > 0; isGrowing;)
+        {
+            isGrowing = false;
+            foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps))
+            {
+                if (!step.HasShapes || !step.HasReach || !parts.Meets(step.Reach))
+                    continue;
+                var whole = OnScreen(step.Reach, screen);
+                if (parts.Covers(whole))
+                    continue;
+                parts.Add(whole);
+                isGrowing = true;
+            }
+        }
     }
 
     private static SKRectI OnScreen(Rect reach, SKRectI screen)
@@ -127,6 +147,9 @@ internal sealed class FramePlan
         public Rect Reach;
 
         public bool HasReach;
+
+        /// <summary>Whether it drew shapes that have to be drawn whole to come out as they would in a whole frame.</summary>
+        public bool HasShapes;
         public bool HasMoved;
         public int FramesToSettle;
 

@@ -10,6 +10,9 @@ internal sealed class Painter : IDisposable
     /// <summary>An opacity below this changes no pixel.</summary>
     public const float Invisible = 0.5f / 255;
 
+    /// <summary>How far, in pixels, edges may stray beyond the area that a drawing says that it reaches.</summary>
+    private const float EdgeReach = 2;
+
     /// <summary>From the engine's y up to Skia's y down.</summary>
     public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -82,14 +85,25 @@ internal sealed class Painter : IDisposable
     public void Reach(Rect area, float margin = 0) => ReachOnTarget(area.Inset(-margin).Transformed(FlipY * ToTarget));
 
     /// <inheritdoc cref="Reach"/>
+    /// <remarks>What is smoothed, and pictures that are rounded out to whole pixels, reach a pixel or two further.</remarks>
     public void ReachOnTarget(Rect area)
     {
+        area = area.Inset(-EdgeReach);
         _reach = _hasReach ? Rect.Between(Vector2.Min(_reach.Min, area.Min), Vector2.Max(_reach.Max, area.Max)) : area;
         _hasReach = true;
     }
 
+    /// <summary>
+    /// Whether what was drawn since <see cref="BeginReach"/> had smoothed curves or blurs of Skia's, whose edges come out a little
+    /// differently when a clip cuts through them.
+    /// </summary>
+    public bool DrewShapes { get; private set; }
+
     /// <summary>Begins to gather where what is drawn reaches on the target, until <see cref="EndReach"/>.</summary>
-    public void BeginReach() => _hasReach = false;
+    public void BeginReach() => (_hasReach, DrewShapes) = (false, false);
+
+    /// <summary>Says that what is drawn now has curves or blurs that Skia smooths.</summary>
+    public void NoteShapes() => DrewShapes = true;
 
     /// <returns>Where all that was drawn since <see cref="BeginReach"/> said that it reaches, if anything was.</returns>
     public Rect? EndReach() => _hasReach ? _reach : null;

@@ -44,6 +44,16 @@ internal sealed class PixelAreas(int most)
         }
     }
 
+    public bool Covers(SKRectI area)
+    {
+        foreach (var outer in All)
+        {
+            if (outer.Contains(area))
+                return true;
+        }
+        return false;
+    }
+
     public bool Contains(Rect area)
     {
         foreach (var outer in All)

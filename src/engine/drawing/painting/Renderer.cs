@@ -170,7 +170,7 @@ internal sealed class Renderer(Painter painter) : IDisposable
             if ((isWhole || step.HasMoved) && step.Kind != FramePlan.StepKind.EndMask)
             {
                 var reach = painter.EndReach();
-                (step.Reach, step.HasReach) = (reach ?? default, reach.HasValue);
+                (step.Reach, step.HasReach, step.HasShapes) = (reach ?? default, reach.HasValue, painter.DrewShapes);
             }
         }
     }
