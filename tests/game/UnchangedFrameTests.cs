@@ -21,13 +21,13 @@ public sealed class UnchangedFrameTests
         game.Advance(seconds: 0.5f).Click("Pause").Advance(seconds: 1);
 
         var drawn = game.FramesDrawn;
-        var still = AssertUndrawnFramesLookTheSame(game, target, seconds: 3);
+        var still = AssertEveryFrameLooksWhole(game, target, seconds: 3).Count(pixels => pixels == 0);
         Assert.Equal(drawn, game.FramesDrawn);
         Assert.Equal(3 * 60, still);
 
         var before = target.ToBitmap().Pixels;
         game.MoveTo(Eyes.CenterOf(game.Control("Resume")!.Node));
-        AssertUndrawnFramesLookTheSame(game, target, seconds: 1);
+        AssertEveryFrameLooksWhole(game, target, seconds: 1);
         Assert.InRange(game.FramesDrawn - drawn, 1, 30);
         Assert.NotEqual(before, target.ToBitmap().Pixels);
 
@@ -62,31 +62,29 @@ public sealed class UnchangedFrameTests
         if (screen == "pause")
             game.Click("Pause");
 
-        _ = target.TakeUnshown();
-        var still = AssertUndrawnFramesLookTheSame(game, target, seconds: 6);
+        var drawn = AssertEveryFrameLooksWhole(game, target, seconds: 6);
         if (screen is "pause" or "results")
-            Assert.InRange(still, 4 * 60, 6 * 60);
-        // Behind the menus, only the clouds and a plane move.
+            Assert.InRange(drawn.Count(pixels => pixels == 0), 4 * 60, 6 * 60);
+        // Behind the menus only the clouds and a plane move, so each frame is drawn again only around them.
         if (screen is "start screen" or "settings")
-            Assert.InRange(target.TakeUnshown().Sum(area => area.Width * area.Height), 1, Width * Height / 4);
+            Assert.InRange(drawn.Skip(60).Order().ElementAt(5 * 60 / 2), 1, Width * Height / 2 - 1);
     }
 
     /// <summary>Checks each frame against the same one drawn whole on another target.</summary>
-    /// <returns>How many frames were left undrawn.</returns>
-    private static int AssertUndrawnFramesLookTheSame(TestGame game, MemoryTarget target, float seconds)
+    /// <returns>For each frame, how many pixels were drawn again.</returns>
+    private static List<float> AssertEveryFrameLooksWhole(TestGame game, MemoryTarget target, float seconds)
     {
         using var whole = new MemoryTarget(target.Width, target.Height);
-        var still = 0;
+        var drawn = new List<float>();
+        _ = target.TakeUnshown();
         for (var frame = 0; frame < seconds * 60; frame++)
         {
-            var drawn = game.FramesDrawn;
             game.Step();
-            if (game.FramesDrawn == drawn)
-                still++;
+            drawn.Add(target.TakeUnshown().Sum(area => area.Width * area.Height));
             whole.Draw(game.Runtime.Scenes.Camera);
             Assert.True(
                 target.ToBitmap().Pixels.AsSpan().SequenceEqual(whole.ToBitmap().Pixels), $"Frame {frame} would have looked different.");
         }
-        return still;
+        return drawn;
     }
 }

@@ -65,7 +65,7 @@ internal sealed class FramePlan
             ref readonly var was = ref last[i];
             if (step.Kind != was.Kind || step.Node != was.Node)
                 return Unsettle();
-            (step.Reach, step.HasReach) = (was.Reach, was.HasReach);
+            (step.Reach, step.HasReach, step.HasShapes) = (was.Reach, was.HasReach, was.HasShapes);
             step.HasMoved = step.Place != was.Place || step.Opacity != was.Opacity || step.Cut != was.Cut;
             if (step.HasMoved && !was.HasReach && step.Opacity != was.Opacity)
                 return Unsettle();
