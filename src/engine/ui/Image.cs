@@ -56,16 +56,18 @@ public class Image(Picture? picture = null) : Graphic
         var shadow = Shadow is { } cast ? cast with { Color = cast.Color.WithAlpha(cast.Color.A * Alpha) } : (Shadow?)null;
         var look = PlainLook.Of(painter, area, Mask.RadiusWithin(area, CornerRadius), BorderWidth, Color, shadow);
 
-        // A blurred shadow takes long to draw: once it has stood still for a frame, it is kept as pixels while it stays. A still
-        // picture is drawn once, as Skia draws it, and leaves the frames of the window alone.
+        // A blurred shadow takes long to draw, and Skia smooths curves a little differently where a clip cuts through them: once
+        // such a look has stood still for a frame, it is kept as pixels while it stays. A still picture is drawn once, as Skia draws
+        // it, and leaves the frames of the window alone.
         painter.Reach(look.Reach);
         if (!painter.IsStill && Time.Frame != _lookedIn)
             (_hasStood, _lastLook, _lookedIn) = (look == _lastLook, look, Time.Frame);
-        if (shadow is not null && _hasStood && !painter.IsStill && painter.ClippedBlitter is { } blitter)
+        var isShaped = shadow is not null || look.Radius > 0 || BorderWidth > 0;
+        if (isShaped && _hasStood && !painter.IsStill && painter.ClippedBlitter is { } blitter)
             blitter.Draw(painter.Kept.Get(look, painter), Matrix3x2.CreateTranslation(look.Corner.X, look.Corner.Y), SKColors.White);
         else
         {
-            if (shadow is not null || look.Radius > 0 || BorderWidth > 0)
+            if (isShaped)
                 painter.NoteShapes();
             look.Paint(painter.LocalWithin(look.Reach, margin: 0), painter);
         }

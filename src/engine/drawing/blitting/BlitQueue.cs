@@ -10,7 +10,7 @@ namespace nl.Orvek.Engine;
 internal sealed class BlitQueue(BandWorkers workers) : IBands
 {
     /// <summary>For fewer pixels than this, waking another thread costs more than it saves.</summary>
-    private const long LeastWorkToShare = 100_000;
+    private const long LeastWorkToShare = 400_000;
 
     /// <summary>Bands per thread, so that one slow band leaves the others something to take.</summary>
     private const int BandsPerThread = 4;
