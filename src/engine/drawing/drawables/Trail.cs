@@ -27,8 +27,9 @@ public sealed class Trail : Drawable
     {
         painter.Enter(Matrix3x2.Identity);
         var from = (Position: Node.Position.XY(), Time: Time.Now);
-        var blitter = painter.ClippedBlitter;
-        var canvas = blitter is null ? painter.LocalWithin(Reach(from.Position), MathF.Max(StartWidth, EndWidth)) : null;
+        var (reach, margin, blitter) = (Reach(from.Position), MathF.Max(StartWidth, EndWidth), painter.ClippedBlitter);
+        painter.Reach(reach, margin);
+        var canvas = blitter is null ? painter.LocalWithin(reach, margin) : null;
         var scale = painter.View.X.Length();
         for (var i = _marks.Count - 1; i >= 0; i--)
         {
