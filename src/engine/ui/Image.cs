@@ -15,6 +15,23 @@ public class Image(Picture? picture = null) : Graphic
     /// <summary>Whether the picture keeps its shape, as large as fits; otherwise it is stretched over the box.</summary>
     public bool KeepsAspect { get; set => PictureChanges.Set(ref field, value); } = true;
 
+    /// <summary>
+    /// For a picture that moves slowly and for ever, such as a cloud: drawn smoothly also between its moves, it never jumps to
+    /// whole pixels, so it need move only now and then.
+    /// </summary>
+    public bool Drifts
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            _motion = value ? PictureMotion.Drifting : default;
+            PictureChanges.NoteHere();
+        }
+    }
+
     /// <summary>For a picture that may be slow to parse: no frame waits for it, and it appears when it is ready.</summary>
     public bool AppearsWhenReady { get; init; }
 
@@ -69,6 +86,9 @@ public class Image(Picture? picture = null) : Graphic
         {
             if (isShaped)
                 painter.NoteShapes();
+            // Once it has stood for a frame, it is drawn from pixels.
+            if (isShaped && !painter.IsStill)
+                painter.NoteSettling();
             look.Paint(painter.LocalWithin(look.Reach, margin: 0), painter);
         }
     }

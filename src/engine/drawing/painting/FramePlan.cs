@@ -56,7 +56,7 @@ internal sealed class FramePlan
     {
         parts.Clear();
         if (_steps.Count != _last.Count)
-            return Unsettle();
+            return true;
         var last = CollectionsMarshal.AsSpan(_last);
         var steps = CollectionsMarshal.AsSpan(_steps);
         for (var i = 0; i < steps.Length; i++)
@@ -64,27 +64,19 @@ internal sealed class FramePlan
             ref var step = ref steps[i];
             ref readonly var was = ref last[i];
             if (step.Kind != was.Kind || step.Node != was.Node)
-                return Unsettle();
-            (step.Reach, step.HasReach, step.HasShapes) = (was.Reach, was.HasReach, was.HasShapes);
+                return true;
+            (step.Reach, step.HasReach, step.HasShapes, step.IsSettling) = (was.Reach, was.HasReach, was.HasShapes, was.IsSettling);
             step.HasMoved = step.Place != was.Place || step.Opacity != was.Opacity || step.Cut != was.Cut;
             if (step.HasMoved && !was.HasReach && step.Opacity != was.Opacity)
-                return Unsettle();
-            if (step.HasMoved)
+                return true;
+            // What drew nothing, and still looks as it did, draws nothing wherever it is.
+            if (step.HasMoved && was.HasReach)
             {
-                step.FramesToSettle = SettlingFrames;
-                // What drew nothing, and still looks as it did, draws nothing wherever it is.
-                if (was.HasReach)
-                {
-                    if (!Matrix3x2.Invert(was.Place, out var back))
-                        return Unsettle();
-                    step.Reach = was.Reach.Transformed(back * step.Place);
-                }
+                if (!Matrix3x2.Invert(was.Place, out var back))
+                    return true;
+                step.Reach = was.Reach.Transformed(back * step.Place);
             }
-            else
-            {
-                step.FramesToSettle = Math.Max(was.FramesToSettle - 1, 0);
-            }
-            if ((step.HasMoved || was.FramesToSettle > 0) && was.HasReach)
+            if ((step.HasMoved || was.IsSettling) && was.HasReach)
                 parts.Add(OnScreen(Rect.Between(Vector2.Min(was.Reach.Min, step.Reach.Min), Vector2.Max(was.Reach.Max, step.Reach.Max)), screen));
         }
         TakeInShapes(screen, parts);
@@ -117,14 +109,6 @@ internal sealed class FramePlan
         return area.IntersectsWith(screen) ? SKRectI.Intersect(area, screen) : SKRectI.Empty;
     }
 
-    /// <summary>For a frame that cannot be set beside the last, counts every step as moved, so that none is left unsettled.</summary>
-    private bool Unsettle()
-    {
-        foreach (ref var step in CollectionsMarshal.AsSpan(_steps))
-            (step.HasMoved, step.FramesToSettle) = (true, SettlingFrames);
-        return true;
-    }
-
     public enum StepKind
     {
         Draw,
@@ -151,7 +135,9 @@ internal sealed class FramePlan
         /// <summary>Whether it drew shapes that have to be drawn whole to come out as they would in a whole frame.</summary>
         public bool HasShapes;
         public bool HasMoved;
-        public int FramesToSettle;
+
+        /// <summary>Whether its last drawing was of something that will look different once it has come to rest.</summary>
+        public bool IsSettling;
 
         /// <summary>Of a mask's beginning: the index of its end.</summary>
         public int End;

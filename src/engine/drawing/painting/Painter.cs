@@ -99,8 +99,14 @@ internal sealed class Painter : IDisposable
     /// </summary>
     public bool DrewShapes { get; private set; }
 
+    /// <summary>Whether something drawn since <see cref="BeginReach"/> will be drawn differently in the next frame, even if it stays.</summary>
+    public bool IsSettling { get; private set; }
+
     /// <summary>Begins to gather where what is drawn reaches on the target, until <see cref="EndReach"/>.</summary>
-    public void BeginReach() => (_hasReach, DrewShapes) = (false, false);
+    public void BeginReach() => (_hasReach, DrewShapes, IsSettling) = (false, false, false);
+
+    /// <summary>Says that what is drawn now has not come to rest: it has just moved, or looks as it will not once it stays.</summary>
+    public void NoteSettling() => IsSettling = true;
 
     /// <summary>Says that what is drawn now has curves or blurs that Skia smooths.</summary>
     public void NoteShapes() => DrewShapes = true;

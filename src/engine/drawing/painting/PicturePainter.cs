@@ -45,7 +45,11 @@ internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposabl
         var scale = ScaleOf(m);
         var size = picture.Size * scale;
         if (!isStill)
+        {
             motion.Observe(scale, m.Translation, Time.Frame);
+            if (motion.IsSettling)
+                painter.NoteSettling();
+        }
         if (!(size.X >= 0.5f && size.Y >= 0.5f) || painter.Space.QuickReject(area.ToSkia()))
             return;
 

@@ -167,6 +167,8 @@ internal sealed class Renderer(Painter painter) : IDisposable
                     ((Image)step.Node.Drawable!).Prepare(painter);
                     break;
             }
+            if (step.Kind == FramePlan.StepKind.Draw)
+                step.IsSettling = painter.IsSettling;
             if ((isWhole || step.HasMoved) && step.Kind != FramePlan.StepKind.EndMask)
             {
                 var reach = painter.EndReach();
