@@ -77,7 +77,10 @@ internal sealed class FramePlan
                 step.Reach = was.Reach.Transformed(back * step.Place);
             }
             if ((step.HasMoved || was.IsSettling) && was.HasReach)
-                parts.Add(OnScreen(Rect.Between(Vector2.Min(was.Reach.Min, step.Reach.Min), Vector2.Max(was.Reach.Max, step.Reach.Max)), screen));
+            {
+                var (min, max) = (Vector2.Min(was.Reach.Min, step.Reach.Min), Vector2.Max(was.Reach.Max, step.Reach.Max));
+                parts.Add(OnScreen(Rect.Between(min, max), screen));
+            }
         }
         TakeInShapes(screen, parts);
         return parts.Pixels > LargestPart * screen.Width * screen.Height;
@@ -134,6 +137,7 @@ internal sealed class FramePlan
 
         /// <summary>Whether it drew shapes that have to be drawn whole to come out as they would in a whole frame.</summary>
         public bool HasShapes;
+
         public bool HasMoved;
 
         /// <summary>Whether its last drawing was of something that will look different once it has come to rest.</summary>
