@@ -24,6 +24,24 @@ public sealed class BlitterTests : EngineTest
         AssertSameBothWays(new Node("Line") { line });
     }
 
+    [Theory]
+    [InlineData(0.4f, 0.1f), InlineData(0.06f, 0.01f)]
+    public void A_contrail_comes_out_as_skia_draws_it(float startWidth, float endWidth)
+    {
+        var trail = new Trail { Color = Color.Hex(0xffeecc), StartWidth = startWidth, EndWidth = endWidth, StartOpacity = 0.8f };
+        var plane = new Node("Contrail") { trail };
+
+        // Round most of an oval, so that the trail runs in every direction, its marks aging and narrowing behind it.
+        AssertSameBothWays(plane, () =>
+        {
+            for (var degrees = 0f; degrees < 270; degrees += 2)
+            {
+                plane.Position = (new Vector2(7, 3) * Maths.FromHeading(degrees)).XYZ();
+                Rig.Step();
+            }
+        });
+    }
+
     [Fact]
     public void A_frame_blitted_in_bands_on_many_threads_is_the_frame_blitted_whole()
     {
@@ -59,11 +77,12 @@ public sealed class BlitterTests : EngineTest
     }
 
     // A rounded mask is a clip that only Skia can draw in.
-    private void AssertSameBothWays(Node subject)
+    private void AssertSameBothWays(Node subject, Action? play = null)
     {
         var mask = new Mask();
         var canvas = Scenes.Add(Canvas.InWorld("Canvas", order: 0)).With(new Image { Color = Color.Hex(0x336699) });
         canvas.Add(new Node("Mask") { mask, subject }.Stretched());
+        play?.Invoke();
         var blitted = Rig.Picture(Width, Height).Pixels;
         mask.CornerRadius = 4;
         var drawn = Rig.Picture(Width, Height).Pixels;

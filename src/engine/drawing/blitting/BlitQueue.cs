@@ -74,6 +74,13 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
         Add(op, Rect.Between(min, max).Inset(-pen.OuterRadius));
     }
 
+    /// <inheritdoc cref="Blitter.Draw(Vector2, Vector2, Pen)"/>
+    public void Draw(Vector2 from, Vector2 to, Pen pen, SKRectI clip)
+    {
+        var op = new Op { Kind = OpKind.Stretch, Pen = pen, Clip = clip, From = from, To = to };
+        Add(op, Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Inset(-pen.Radius));
+    }
+
     /// <summary>Blits what waits if any of it could lie under or over something drawn in this part of the target.</summary>
     public void FlushIfAnyMeets(Rect reach)
     {
@@ -126,8 +133,11 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
                 case OpKind.Picture:
                     blitter.Draw(op.Raster!, op.ToTarget, op.Tint);
                     break;
-                default:
+                case OpKind.Line:
                     blitter.Draw(_points.AsSpan(op.PointsFrom, op.PointCount), op.Pen);
+                    break;
+                default:
+                    blitter.Draw(op.From, op.To, op.Pen);
                     break;
             }
         }
@@ -166,6 +176,7 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
         Clear,
         Picture,
         Line,
+        Stretch,
     }
 
     private struct Op
@@ -182,5 +193,6 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
         public SKColor Tint;
         public Pen Pen;
         public int PointsFrom, PointCount;
+        public Vector2 From, To;
     }
 }

@@ -63,6 +63,14 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
         }
     }
 
+    /// <summary>Draws a straight stretch in the pen's core colour, with square ends, between two points of the target.</summary>
+    public void Draw(Vector2 from, Vector2 to, Pen pen)
+    {
+        var (min, max) = (Vector2.Min(from, to), Vector2.Max(from, to));
+        if (from != to && HasRowsFor(min.Y - pen.Radius, max.Y + pen.Radius))
+            Fill(new FlatStretch(from, to, pen.Core, pen.Radius), Rect.Between(min, max).Inset(-pen.Radius));
+    }
+
     // Whether Fill could find rows, asked before the stretch is worked out, with a row to spare for rounding.
     private bool HasRowsFor(float top, float bottom) =>
         (int)MathF.Max(Clip.Top, top - 2) < (int)MathF.Min(Clip.Bottom, bottom + 3);

@@ -10,4 +10,7 @@ internal readonly struct ClippedBlits(BlitQueue queue, SKRectI clip)
 
     /// <inheritdoc cref="Blitter.Draw(ReadOnlySpan{Vector2}, Pen)"/>
     public void Draw(ReadOnlySpan<Vector2> points, Pen pen) => queue.Draw(points, pen, clip);
+
+    /// <inheritdoc cref="Blitter.Draw(Vector2, Vector2, Pen)"/>
+    public void Draw(Vector2 from, Vector2 to, Pen pen) => queue.Draw(from, to, pen, clip);
 }

@@ -27,19 +27,36 @@ public sealed class Trail : Drawable
     {
         painter.Enter(Matrix3x2.Identity);
         var from = (Position: Node.Position.XY(), Time: Time.Now);
-        var (min, max) = (from.Position, from.Position);
-        foreach (var (position, _) in _marks)
-            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
-        var canvas = painter.LocalWithin(Rect.Between(min, max), MathF.Max(StartWidth, EndWidth));
+        var blitter = painter.ClippedBlitter;
+        var canvas = blitter is null ? painter.LocalWithin(Reach(from.Position), MathF.Max(StartWidth, EndWidth)) : null;
+        var scale = painter.View.X.Length();
         for (var i = _marks.Count - 1; i >= 0; i--)
         {
             var to = _marks[i];
-            var age = Maths.Clamp01((float)(Time.Now - (from.Time + to.Time) / 2) / Lifetime);
-            var paint = painter.Stroke(Color.WithAlpha(Alpha * StartOpacity * (1 - age)), float.Lerp(StartWidth, EndWidth, age));
             if (from.Position != to.Position)
-                canvas.DrawLine(from.Position.ToSkia(), to.Position.ToSkia(), paint);
+            {
+                var age = Maths.Clamp01((float)(Time.Now - (from.Time + to.Time) / 2) / Lifetime);
+                var (color, width) = (Color.WithAlpha(Alpha * StartOpacity * (1 - age)), float.Lerp(StartWidth, EndWidth, age));
+                if (blitter is { } blits)
+                {
+                    var (start, end) = (Vector2.Transform(from.Position, painter.View), Vector2.Transform(to.Position, painter.View));
+                    blits.Draw(start, end, new Pen(painter.Faded(color), width * scale / 2, default, 0));
+                }
+                else
+                {
+                    canvas!.DrawLine(from.Position.ToSkia(), to.Position.ToSkia(), painter.Stroke(color, width));
+                }
+            }
             from = to;
         }
+    }
+
+    private Rect Reach(Vector2 start)
+    {
+        var (min, max) = (start, start);
+        foreach (var (position, _) in _marks)
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        return Rect.Between(min, max);
     }
 
     protected override void OnLateUpdate()
