@@ -79,9 +79,9 @@ public sealed class AudioTests
         using var rig = CoreRig.InMenu();
         var (tip, effects) = (Sounds.Tip, Sounds.Effects);
         PlayToTheEndAndFadeOut();
-        var idle = AllocatedBy(() => rig.Advance(4));
+        var idle = Allocations.Of(() => rig.Advance(4));
 
-        var playing = AllocatedBy(PlayToTheEndAndFadeOut);
+        var playing = Allocations.Of(PlayToTheEndAndFadeOut);
 
         Assert.Equal(idle, playing);
         Assert.Empty(Playing);
@@ -95,13 +95,6 @@ public sealed class AudioTests
             effects.StopChannel(fade: true, seconds: 0.5f);
             rig.Advance(2);
         }
-    }
-
-    private static long AllocatedBy(Action action)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]

@@ -64,17 +64,17 @@ public sealed class PlaneLookTests
     {
         using var game = TestGame.InLevel(Fixtures.TwoRunways with { InitialHour = 22 });
         var lights = game.Arrival(new Vector2(-5, 3)).PLaneLights;
-        lights.HideLights();
-        lights.DisplayLights();
+        TurnOffAndOn();
         game.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        lights.HideLights();
-        lights.DisplayLights();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.Of(TurnOffAndOn));
         Assert.True(lights.Node.IsTweening);
+
+        void TurnOffAndOn()
+        {
+            lights.HideLights();
+            lights.DisplayLights();
+        }
     }
 
     private static Sprite Shadow(Plane plane) =>

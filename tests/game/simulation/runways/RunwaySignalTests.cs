@@ -35,12 +35,11 @@ public sealed class RunwaySignalTests
         arrows.ResetIndicators();
         game.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        arrows.FlashToDepart();
-        arrows.ResetIndicators();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            arrows.FlashToDepart();
+            arrows.ResetIndicators();
+        }));
         Assert.Equal(0, arrows.Node.LocalAngle);
         Assert.All(arrows.Node.FindBelow<Sprite>(), arrow => Assert.True(arrow.Node.IsTweening));
     }
