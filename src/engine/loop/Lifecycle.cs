@@ -21,7 +21,7 @@ internal sealed class Lifecycle
         var hooks = HooksOf(component);
         if (hooks.Length == 0)
             return;
-        var entries = component.DueEntries ??= Array.ConvertAll(hooks, _ => new LinkedListNode<Component>(component));
+        var entries = component.DueEntries ??= EntriesOf(component, hooks.Length);
         for (var i = 0; i < hooks.Length; i++)
             _due[(int)hooks[i]].AddLast(entries[i]);
     }
@@ -56,6 +56,15 @@ internal sealed class Lifecycle
     {
         while (_condemned.TryDequeue(out var destroy))
             destroy();
+    }
+
+    // Made apart from Add, whose every call would otherwise allocate what a lambda here captures.
+    private static LinkedListNode<Component>[] EntriesOf(Component component, int count)
+    {
+        var entries = new LinkedListNode<Component>[count];
+        for (var i = 0; i < count; i++)
+            entries[i] = new LinkedListNode<Component>(component);
+        return entries;
     }
 
     // Most components override none of the recurring hooks; those cost nothing per frame.

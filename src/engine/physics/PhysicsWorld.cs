@@ -7,11 +7,14 @@ public sealed class PhysicsWorld
 {
     private const int LayerCount = 32;
 
+    // Room from the start for a crowded level, whose steps then never grow these.
+    private const int Room = 1024;
+
     private readonly int[] _pairedLayers = new int[LayerCount];
     private readonly List<Collider> _colliders = [];
-    private readonly List<Candidate> _candidates = [];
-    private Dictionary<long, Overlap> _overlaps = [];
-    private Dictionary<long, Overlap> _previous = [];
+    private readonly List<Candidate> _candidates = new(Room);
+    private Dictionary<long, Overlap> _overlaps = new(Room);
+    private Dictionary<long, Overlap> _previous = new(Room);
     private int _lastId;
 
     public static int MaskOf(int layer) => 1 << layer;

@@ -24,7 +24,8 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; }
 
-    internal bool IsOver =>
+    /// <summary>Whether a routine that yielded this would go on now, for those that keep a wait without a routine.</summary>
+    public bool IsOver =>
         Time.Now + FrameClock.Tolerance >= _gameTime
         && Time.RealNow + FrameClock.Tolerance >= _realTime
         && (_condition?.Invoke() ?? true);

@@ -4,21 +4,26 @@ using SkiaSharp;
 namespace nl.Orvek.Engine;
 
 /// <summary>
-/// A layout at one size, turned into what Skia draws. Its origin is the top of the first line, where the lines align.
+/// A layout at one size, turned into what Skia draws. Its origin is the top of the first line, where the lines align. It is
+/// made again in place when the text changes, so that only Skia's blobs are new.
 /// </summary>
 internal sealed class TextDrawing : IDisposable
 {
     private readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
     private readonly List<(int Index, Rect Area, Color? Color)> _pictures = [];
-    private readonly Rect _area;
+    private Rect _area;
 
     // What a layout is turned into on the way, kept so that doing it again allocates only what is kept in the end.
     [ThreadStatic]
     private static Scratch? _scratch;
 
-    public TextDrawing(TextLayout layout, float size, float lineHeight, float alignment)
+    public bool IsMade { get; private set; }
+
+    public void Make(TextLayout layout, float size, float lineHeight, float alignment)
     {
-        var (placed, styles, ids, pens) = _scratch ??= new Scratch();
+        Forget();
+        IsMade = true;
+        var (placed, styles, ids, pens, font, builder) = _scratch ??= new Scratch();
         placed.Clear();
         styles.Clear();
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
@@ -62,8 +67,7 @@ internal sealed class TextDrawing : IDisposable
                 ids.Add(glyph.Id);
                 pens.Add(pen.ToSkia());
             }
-            using var font = Typeface.Of(style.Weight).CreateFont(size);
-            using var builder = new SKTextBlobBuilder();
+            Typeface.Of(style.Weight).Dress(font, size);
             builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(pens));
             _blobs.Add((builder.Build()!, style.Color));
         }
@@ -89,17 +93,24 @@ internal sealed class TextDrawing : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Forget();
+
+    /// <summary>Lets go of what Skia draws, until it is made again.</summary>
+    public void Forget()
     {
         foreach (var (blob, _) in _blobs)
             blob.Dispose();
+        _blobs.Clear();
+        _pictures.Clear();
+        IsMade = false;
     }
 
     private sealed record Scratch(
-        List<(Glyph Glyph, Vector2 Pen)> Placed, List<TextStyle> Styles, List<ushort> Ids, List<SKPoint> Pens)
+        List<(Glyph Glyph, Vector2 Pen)> Placed, List<TextStyle> Styles, List<ushort> Ids, List<SKPoint> Pens, SKFont Font,
+        SKTextBlobBuilder Builder)
     {
         public Scratch()
-            : this([], [], [], [])
+            : this([], [], [], [], new SKFont(), new SKTextBlobBuilder())
         {
         }
     }

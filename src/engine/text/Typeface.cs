@@ -42,8 +42,12 @@ internal sealed class Typeface
 
     public static Typeface Of(FontWeight weight) => Weights[(int)weight].Value;
 
-    public SKFont CreateFont(float size) =>
-        new(_outlines, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    /// <summary>Sets the font to this face at that size, as text is drawn.</summary>
+    public void Dress(SKFont font, float size)
+    {
+        (font.Typeface, font.Size) = (_outlines, size);
+        (font.Subpixel, font.Hinting, font.BaselineSnap) = (true, SKFontHinting.None, false);
+    }
 
     /// <summary>Appends the glyphs of a stretch of the text.</summary>
     public void Shape(string text, TextRun run, List<Glyph> glyphs)

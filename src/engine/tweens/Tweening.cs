@@ -15,43 +15,44 @@ public static class Tweening
         public void CancelTweens() => Tweens.Cancel(node);
 
         public Tween TweenValue(float from, float to, float seconds, Action<float> apply, float delay = 0) =>
-            node.TweenFrom(() => from, to, float.Lerp, apply, seconds, delay);
+            Tweens.Start(node, seconds, delay, TweenedValue.Float, apply, new Vector4(from, 0, 0, 0), new Vector4(to, 0, 0, 0));
 
         public Tween TweenValue(Color from, Color to, float seconds, Action<Color> apply, float delay = 0) =>
-            node.TweenFrom(() => from, to, Color.Lerp, apply, seconds, delay);
+            Tweens.Start(
+                node, seconds, delay, TweenedValue.Color, apply, RunningTween.ToVector(from), RunningTween.ToVector(to));
 
         public Tween TweenPosition(Vector3 to, float seconds, float delay = 0) =>
-            node.TweenFrom(() => node.Position, to, Vector3.Lerp, value => node.Position = value, seconds, delay);
+            node.TweenTo(TweenedValue.Position, new Vector4(to, 0), seconds, delay);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds, float delay = 0) =>
-            node.TweenFrom(() => node.LocalPosition, to, Vector3.Lerp, value => node.LocalPosition = value, seconds, delay);
+            node.TweenTo(TweenedValue.LocalPosition, new Vector4(to, 0), seconds, delay);
 
         public Tween TweenAnchoredPosition(Vector2 to, float seconds, float delay = 0) =>
-            node.TweenFrom(() => node.Box.AnchoredPosition, to, Vector2.Lerp, value => node.At(value), seconds, delay);
+            node.TweenTo(TweenedValue.AnchoredPosition, new Vector4(to, 0, 0), seconds, delay);
 
         public Tween TweenY(float to, float seconds, float delay = 0) =>
-            node.TweenAxis(Y, () => node.Position, value => node.Position = value, to, seconds, delay);
+            node.TweenTo(TweenedValue.PositionAxis, new Vector4(to, 0, 0, 0), seconds, delay, Y);
 
         public Tween TweenLocalX(float to, float seconds, float delay = 0) =>
-            node.TweenAxis(X, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds, delay);
+            node.TweenTo(TweenedValue.LocalPositionAxis, new Vector4(to, 0, 0, 0), seconds, delay, X);
 
         public Tween TweenLocalY(float to, float seconds, float delay = 0) =>
-            node.TweenAxis(Y, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds, delay);
+            node.TweenTo(TweenedValue.LocalPositionAxis, new Vector4(to, 0, 0, 0), seconds, delay, Y);
 
         public Tween TweenAnchoredX(float to, float seconds, float delay = 0) =>
-            node.TweenAxis(X, () => node.Offset, value => node.Offset = value, to, seconds, delay);
+            node.TweenTo(TweenedValue.OffsetAxis, new Vector4(to, 0, 0, 0), seconds, delay, X);
 
         public Tween TweenAnchoredY(float to, float seconds, float delay = 0) =>
-            node.TweenAxis(Y, () => node.Offset, value => node.Offset = value, to, seconds, delay);
+            node.TweenTo(TweenedValue.OffsetAxis, new Vector4(to, 0, 0, 0), seconds, delay, Y);
 
         public Tween TweenScale(float to, float seconds, float delay = 0) => node.TweenScale(new Vector3(to), seconds, delay);
 
         public Tween TweenScale(Vector3 to, float seconds, float delay = 0) =>
-            node.TweenFrom(() => node.LocalScale, to, Vector3.Lerp, value => node.LocalScale = value, seconds, delay);
+            node.TweenTo(TweenedValue.LocalScale, new Vector4(to, 0), seconds, delay);
 
         /// <summary>Turns about the view axis to a local angle in degrees, the shorter way round.</summary>
         public Tween TweenAngle(float to, float seconds, float delay = 0) =>
-            node.TweenFrom(() => node.LocalAngle, to, Maths.LerpAngle, value => node.LocalAngle = value, seconds, delay);
+            node.TweenTo(TweenedValue.LocalAngle, new Vector4(to, 0, 0, 0), seconds, delay);
 
         /// <summary>Tweens any value from what <paramref name="read"/> gives at the first step.</summary>
         public Tween TweenFrom<T>(
@@ -62,13 +63,14 @@ public static class Tweening
                 return t => write(lerp(from, to, t));
             });
 
-        private Tween TweenAxis(int axis, Func<Vector3> read, Action<Vector3> write, float to, float seconds, float delay) =>
-            node.TweenFrom(() => read()[axis], to, float.Lerp, value => write(read().WithElement(axis, value)), seconds, delay);
+        // The node is its own target: what is read and written is found from the kind of value.
+        private Tween TweenTo(TweenedValue value, Vector4 to, float seconds, float delay, int axis = 0) =>
+            Tweens.Start(node, seconds, delay, value, node, to: to, axis: axis);
     }
 
     public static Tween TweenAlpha(this IFadeable target, float to, float seconds, float delay = 0) =>
-        target.Node.TweenFrom(() => target.Alpha, to, float.Lerp, value => target.Alpha = value, seconds, delay);
+        Tweens.Start(target.Node, seconds, delay, TweenedValue.Alpha, target, to: new Vector4(to, 0, 0, 0));
 
     public static Tween TweenColor(this Drawable target, Color to, float seconds, float delay = 0) =>
-        target.Node.TweenFrom(() => target.Color, to, Color.Lerp, value => target.Color = value, seconds, delay);
+        Tweens.Start(target.Node, seconds, delay, TweenedValue.DrawableColor, target, to: RunningTween.ToVector(to));
 }

@@ -6,7 +6,7 @@ public sealed class Label(string text = "") : Graphic, ILayout
     private const float ShrinkStep = 1;
 
     private readonly TextLayout _layout = new();
-    private TextDrawing? _drawing;
+    private readonly TextDrawing _drawing = new();
     private bool _isShaped;
     private Vector2? _laidOutFor;
     private float _shownSize;
@@ -69,12 +69,13 @@ public sealed class Label(string text = "") : Graphic, ILayout
             return;
         }
         var origin = TextBounds.PointAt(Alignment with { Y = 1 });
-        _drawing ??= new TextDrawing(_layout, _shownSize, _shownSize * LineSpacing, Alignment.X);
+        if (!_drawing.IsMade)
+            _drawing.Make(_layout, _shownSize, _shownSize * LineSpacing, Alignment.X);
         painter.Enter(Matrix3x2.CreateTranslation(origin) * Node.ToWorld2D);
         _drawing.Draw(painter, this);
     }
 
-    protected override void OnDestroy() => ForgetDrawing();
+    protected override void OnDestroy() => _drawing.Dispose();
 
     private void LayOut()
     {
@@ -84,7 +85,7 @@ public sealed class Label(string text = "") : Graphic, ILayout
         if (_laidOutFor == room)
             return;
         _laidOutFor = room;
-        ForgetDrawing();
+        _drawing.Forget();
         if (!_isShaped)
             _layout.Shape(Text, Weight, IsRich);
         _isShaped = true;
@@ -102,12 +103,6 @@ public sealed class Label(string text = "") : Graphic, ILayout
                 return;
             }
         }
-    }
-
-    private void ForgetDrawing()
-    {
-        _drawing?.Dispose();
-        _drawing = null;
     }
 
     private void Change<T>(ref T part, T value)

@@ -5,6 +5,17 @@ namespace nl.Orvek.Engine;
 /// <summary>Hides whatever its node's children draw beyond its box, from the eye and from the pointer.</summary>
 public sealed class Mask : Component
 {
+    // The rounded shape of a clip, set anew for each, so that clipping allocates nothing.
+    [ThreadStatic]
+    private static SKRoundRect? _shape;
+
+    // The outer sides of the strips that fade, in the order of the erasers.
+    private static readonly Vector2[] Sides = [Anchor.Left, Anchor.Right, Anchor.Bottom, Anchor.Top];
+
+    // What fades each strip, made again only when the area or the softness changes.
+    private SKPaint[]? _erasers;
+    private (Rect Area, Vector2 Softness)? _erasersMadeFor;
+
     /// <inheritdoc cref="Image.CornerRadius"/>
     public float CornerRadius { get; set => PictureChanges.Set(ref field, value); }
 
@@ -25,7 +36,8 @@ public sealed class Mask : Component
             canvas.ClipRect(area.ToSkia(), operation);
             return;
         }
-        using var shape = new SKRoundRect(area.ToSkia(), RadiusWithin(area, radius));
+        var shape = _shape ??= new SKRoundRect();
+        shape.SetRect(area.ToSkia(), RadiusWithin(area, radius), RadiusWithin(area, radius));
         canvas.ClipRoundRect(shape, operation, antialias: true);
     }
 
@@ -50,11 +62,13 @@ public sealed class Mask : Component
         {
             painter.Enter(Node);
             var area = Area;
-            var (across, up) = (area.Size with { X = Softness.X }, area.Size with { Y = Softness.Y });
-            Fade(painter, new Rect(area.Min, across), Anchor.Left);
-            Fade(painter, new Rect(area.Max - across, across), Anchor.Right);
-            Fade(painter, new Rect(area.Min, up), Anchor.Bottom);
-            Fade(painter, new Rect(area.Max - up, up), Anchor.Top);
+            var erasers = _erasersMadeFor == (area, Softness) && _erasers is { } made ? made : MakeErasers(area);
+            for (var i = 0; i < Sides.Length; i++)
+            {
+                var strip = Strip(area, Sides[i]);
+                if (strip.Width > 0 && strip.Height > 0)
+                    painter.Local.DrawRect(strip.ToSkia(), erasers[i]);
+            }
             painter.EndLayer();
         }
         painter.Restore();
@@ -70,14 +84,38 @@ public sealed class Mask : Component
         Clip(painter.Space, Area, CornerRadius, SKClipOperation.Difference);
     }
 
-    private static void Fade(Painter painter, Rect strip, Vector2 outerSide)
+    protected override void OnDestroy()
     {
-        if (strip.Width <= 0 || strip.Height <= 0)
-            return;
-        using var gradient = SKShader.CreateLinearGradient(
-            strip.PointAt(outerSide).ToSkia(), strip.PointAt(Vector2.One - outerSide).ToSkia(),
-            [SKColors.Black, SKColors.Empty], SKShaderTileMode.Clamp);
-        using var eraser = new SKPaint { Shader = gradient, BlendMode = SKBlendMode.DstOut };
-        painter.Local.DrawRect(strip.ToSkia(), eraser);
+        foreach (var eraser in _erasers ?? [])
+        {
+            eraser.Shader?.Dispose();
+            eraser.Dispose();
+        }
+    }
+
+    private SKPaint[] MakeErasers(Rect area)
+    {
+        _erasersMadeFor = (area, Softness);
+        var erasers = _erasers ??= [.. Sides.Select(_ => new SKPaint { BlendMode = SKBlendMode.DstOut })];
+        for (var i = 0; i < Sides.Length; i++)
+        {
+            var (strip, outerSide) = (Strip(area, Sides[i]), Sides[i]);
+            var old = erasers[i].Shader;
+            erasers[i].Shader = SKShader.CreateLinearGradient(
+                strip.PointAt(outerSide).ToSkia(), strip.PointAt(Vector2.One - outerSide).ToSkia(),
+                [SKColors.Black, SKColors.Empty], SKShaderTileMode.Clamp);
+            old?.Dispose();
+        }
+        return erasers;
+    }
+
+    // The strip along that side, as deep as the softness across it.
+    private Rect Strip(Rect area, Vector2 outerSide)
+    {
+        var (across, up) = (area.Size with { X = Softness.X }, area.Size with { Y = Softness.Y });
+        return outerSide == Anchor.Left ? new Rect(area.Min, across)
+            : outerSide == Anchor.Right ? new Rect(area.Max - across, across)
+            : outerSide == Anchor.Bottom ? new Rect(area.Min, up)
+            : new Rect(area.Max - up, up);
     }
 }

@@ -31,6 +31,29 @@ public sealed class DrawingTests : EngineTest
         Assert.All([picture[960, 540], picture[1060, 540], picture[960, 640]], pixel => Assert.Equal(Color.Black, pixel));
     }
 
+    [Fact]
+    public void A_soft_rounded_mask_fades_its_sides_and_is_drawn_again_without_allocating()
+    {
+        var content = Square(Color.White, 1000);
+        SpawnCanvas().Add(new Node("Soft") { new Mask { Softness = new Vector2(50, 0), CornerRadius = 20 }, content }.Sized(400, 200));
+        using var target = new MemoryTarget(Screen.Width, Screen.Height);
+        target.Draw(Scenes.Camera);
+        content.Get<Image>().Color = Color.Black;
+        target.Draw(Scenes.Camera);
+
+        content.Get<Image>().Color = Color.White;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        target.Draw(Scenes.Camera);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var picture = target.ToBitmap();
+        Assert.Equal(0, allocated);
+        Assert.Equal(1, picture[960, 540].R, 0.01);
+        Assert.InRange(picture[765, 540].R, 0.05f, 0.2f);
+        Assert.InRange(picture[1155, 540].R, 0.05f, 0.2f);
+        Assert.Equal(0, picture[760, 442].R, 0.01);
+    }
+
     [Theory, InlineData(800, 600), InlineData(2560, 1080)]
     public void What_is_drawn_in_a_window_of_another_shape_is_where_the_pointer_finds_it(int width, int height)
     {

@@ -60,8 +60,30 @@ public sealed class NodeTests : EngineTest
         AssertJournal("last");
     }
 
+    [Fact]
+    public void A_node_shown_again_allocates_nothing()
+    {
+        var node = Spawn(new Ticking());
+        node.SetActive(false);
+        node.SetActive(true);
+        node.SetActive(false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        node.SetActive(true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
     private sealed class Announcer(List<string> journal) : Component
     {
         public void Announce() => journal.Add("dead");
+    }
+
+    private sealed class Ticking : Component
+    {
+        protected override void OnUpdate()
+        {
+        }
     }
 }

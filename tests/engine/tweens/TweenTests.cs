@@ -48,6 +48,28 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(new Vector2(0, 1), node.Position.XY());
     }
 
+    [Fact]
+    public void A_tween_started_once_others_have_ended_allocates_nothing_and_their_old_handles_cannot_touch_it()
+    {
+        var node = Spawn();
+        var ended = node.TweenScale(2, 0.1f);
+        Rig.Advance(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var started = node.TweenScale(3, 1);
+        Rig.Step();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        ended.OnComplete(() => Journal.Add("ended")).Looped();
+        ended.Cancel();
+        Rig.Advance(2);
+
+        Assert.Equal(0, allocated);
+        Assert.NotEqual(ended.Id, started.Id);
+        Assert.False(ended.IsRunning);
+        Assert.Equal(3, node.LocalScale.X);
+        Assert.Empty(Journal);
+    }
+
     [Theory, InlineData(false, 1.25f, 0.25f), InlineData(true, 1.25f, 0.75f), InlineData(false, 5, 1), InlineData(true, 5, 0)]
     public void A_loop_restarts_and_a_ping_pong_returns(bool pingPong, float seconds, float expected)
     {

@@ -23,6 +23,26 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(new Vector2(label.TextBounds.Width + 2, 92), backing.Box.Size);
     }
 
+    [Fact]
+    public void A_count_that_changes_is_drawn_again_with_no_allocation_but_the_blob_that_skia_makes()
+    {
+        var label = new Label("01:59");
+        SpawnCanvas().Add(new Node("Count") { label }.Sized(400, 100));
+        using var target = new MemoryTarget(Screen.Width, Screen.Height);
+        target.Draw(Scenes.Camera);
+        label.Text = "01:58";
+        target.Draw(Scenes.Camera);
+
+        label.Text = "01:57";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        target.Draw(Scenes.Camera);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 1, 96);
+        var picture = target.ToBitmap();
+        Assert.Contains(Enumerable.Range(760, 400), x => picture[x, 540].R > 0.5f);
+    }
+
     [Theory]
     [InlineData("one two three four five six", true, TextOverflow.Visible, 3)]
     [InlineData("WWWWWWWWWWWWWWWWWW", true, TextOverflow.Visible, 3)]

@@ -21,6 +21,21 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void The_countdown_shows_minutes_and_seconds_written_before_the_level_started()
+    {
+        using var game = TestGame.InLevel(Levels.Needing(landings: 5, takeOffs: 3));
+        var limit = game.Find<Simulation.ScenarioReader>().CurrentScenario.WinningConditions.TimeLimit;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var texts = (TimeText.Of(limit - 0.5f), TimeText.Of(75.9f));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(TimeSpan.FromSeconds((int)(limit - 0.5f)).ToString(@"mm\:ss"), texts.Item1);
+        Assert.Equal(("01:15", "00:03"), (texts.Item2, TimeText.Of(-3.5f)));
+    }
+
+    [Fact]
     public void Floating_points_and_arrival_icons_keep_to_the_play_area_under_the_display()
     {
         using var game = TestGame.InLevel(Fixtures.OneRunway);

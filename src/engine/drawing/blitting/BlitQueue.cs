@@ -20,8 +20,9 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
     /// <summary>How far, in pixels, Skia's edges may stray from the shape that it was asked to draw.</summary>
     private const float AntialiasingReach = 2;
 
-    private Op[] _ops = new Op[64];
-    private Vector2[] _points = new Vector2[1024];
+    // Room from the start for a crowded level, whose frames then never grow these.
+    private Op[] _ops = new Op[1024];
+    private Vector2[] _points = new Vector2[16384];
     private int _count;
     private int _pointCount;
     private Blitter _target;

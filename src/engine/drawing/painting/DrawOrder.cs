@@ -6,7 +6,8 @@ namespace nl.Orvek.Engine;
 /// </summary>
 internal sealed class DrawOrder
 {
-    private readonly List<Entry> _entries = [];
+    // Room from the start for a crowded level, whose frames then never grow it.
+    private readonly List<Entry> _entries = new(2048);
 
     public List<Entry> Collect()
     {

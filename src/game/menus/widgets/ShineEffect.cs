@@ -5,7 +5,7 @@ public sealed class ShineEffect(float travel) : Component
 {
     private const float SweepSeconds = 1.8f;
 
-    private Tween? _sweep;
+    private Tween _sweep;
 
     /// <summary>How far the gleam has come, from 0 to 1. It is out of sight at both ends.</summary>
     public float EffectFactor
@@ -24,7 +24,7 @@ public sealed class ShineEffect(float travel) : Component
 
     public void Stop()
     {
-        _sweep?.Cancel();
+        _sweep.Cancel();
         EffectFactor = 0;
     }
 

@@ -9,7 +9,7 @@ public abstract class WheelEntry(Label txtComponent, SoundEffect activeCue, floa
     private const float _animTime = 0.1f;
 
     private Routine? _setActiveRoutine;
-    private Tween? _scaling;
+    private Tween _scaling;
 
     protected Label TxtComponent { get; } = txtComponent;
 
@@ -38,7 +38,7 @@ public abstract class WheelEntry(Label txtComponent, SoundEffect activeCue, floa
 
     private void ScaleTo(float scale)
     {
-        _scaling?.Cancel();
+        _scaling.Cancel();
         if (Node.LocalScale.X != scale)
             _scaling = Node.TweenScale(scale, _animTime).Eased(Ease.OutSine);
     }

@@ -37,6 +37,7 @@ public sealed class ObjectiveIndicatorManager(
     {
         var objectives = _scenarioReader.CurrentScenario.WinningConditions;
         (_landingObjective, _departingObjective) = (objectives.LandingObjective, objectives.DepartureObjective);
+        TimeText.WriteUpTo(objectives.TimeLimit);
         Refresh();
     }
 

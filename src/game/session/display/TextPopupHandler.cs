@@ -15,8 +15,12 @@ public sealed class TextPopupHandler(TextPool textPool, Node playArea, Color pos
     private readonly Color _positiveScoreColor = positiveScoreColor;
     private readonly Color _negativeScoreColor = negativeScoreColor;
 
+    // Made once for each score and each text of the pool, so that showing one allocates nothing.
+    private readonly Dictionary<int, string> _scoreTexts = [];
+    private readonly Dictionary<Label, Action> _fadeOuts = [];
+
     public void ShowScore(int score, Node transform, Direction animationDirection = Direction.North) => ShowText(
-        score.ToString("+0;-0", CultureInfo.InvariantCulture),
+        ScoreText(score),
         score >= 0 ? _positiveScoreColor : _negativeScoreColor,
         transform,
         animationDirection);
@@ -33,7 +37,24 @@ public sealed class TextPopupHandler(TextPool textPool, Node playArea, Color pos
         text.Position = start.XYZ();
         text.TweenPosition((start + drift).XYZ(), MoveSeconds)
             .Eased(Ease.OutSine)
-            .OnComplete(() => label.TweenAlpha(0, FadeSeconds).OnComplete(() => text.SetActive(false)));
+            .OnComplete(FadeOutOf(label));
+    }
+
+    private string ScoreText(int score)
+    {
+        if (!_scoreTexts.TryGetValue(score, out var text))
+            _scoreTexts[score] = text = score.ToString("+0;-0", CultureInfo.InvariantCulture);
+        return text;
+    }
+
+    private Action FadeOutOf(Label label)
+    {
+        if (!_fadeOuts.TryGetValue(label, out var fadeOut))
+        {
+            Action hide = () => label.Node.SetActive(false);
+            _fadeOuts[label] = fadeOut = () => label.TweenAlpha(0, FadeSeconds).OnComplete(hide);
+        }
+        return fadeOut;
     }
 
     private static Vector2 Drift(Direction direction) => direction switch

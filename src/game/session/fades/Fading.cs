@@ -6,8 +6,8 @@ public sealed class Fading : Component
     private static readonly PerRun<int> AwakeCounter = new();
 
     private CanvasGroup[] _childsCanvasGroups = [];
-    private Tween? _fadingIn;
-    private Tween? _fadingOut;
+    private Tween _fadingIn;
+    private Tween _fadingOut;
 
     public float FadeInDuration { get; init; } = 0.25f;
     public float FadeOutDuration { get; init; } = 0.25f;

@@ -7,14 +7,14 @@ namespace nl.Orvek.Vantrel.Session;
 public sealed class FadingReplayButton(IFadeable targetImage) : UIToggle
 {
     private readonly IFadeable _targetImage = targetImage;
-    private Tween? _fade;
+    private Tween _fade;
 
     public float HiddenAlpha { get; init; }
 
     public void Toggle(bool show)
     {
         // A hide that was still running would deactivate the button that has just been shown.
-        _fade?.Cancel();
+        _fade.Cancel();
         if (show)
             Node.SetActive(true);
         var seconds = AnimationDuration * FadingButton.ShareLeftToHide(_targetImage.Alpha, HiddenAlpha);

@@ -9,7 +9,7 @@ public abstract class GameStatePopup(CanvasGroup canvasGroup, SoundEffect? audio
     protected const float HiddenY = 2 * Screen.Height;
     private const float OtherCGAnimationDuration = 0.5f;
 
-    private Tween? _slideOut;
+    private Tween _slideOut;
 
     public bool IsAnimated { get; private set; }
 

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Enums;
 using nl.Orvek.Vantrel.Audio;
 using nl.Orvek.Vantrel.Core;
@@ -15,13 +16,13 @@ public sealed class Clock(ScenarioReader scenarioReader, SoundEffect audioCueHou
     public const int HalfHour = 30;
     private const int MinutesPerHour = 60;
 
-    private static readonly IReadOnlyDictionary<DayTime, int> TwilightDictionary = new Dictionary<DayTime, int>
+    private static readonly FrozenDictionary<DayTime, int> TwilightDictionary = new Dictionary<DayTime, int>
     {
         [DayTime.Dawn] = 5,
         [DayTime.Day] = 8,
         [DayTime.Dusk] = 17,
         [DayTime.Night] = 20,
-    };
+    }.ToFrozenDictionary();
 
     private readonly ScenarioReader _scenarioReader = scenarioReader;
     private readonly SoundEffect _audioCueHourPassed = audioCueHourPassed;
@@ -62,7 +63,16 @@ public sealed class Clock(ScenarioReader scenarioReader, SoundEffect audioCueHou
     public int GetDaytimeChangeHour(DayTime dayTime) => TwilightDictionary[dayTime];
 
     /// <summary>The phase that starts at exactly that hour, if any.</summary>
-    public DayTime GetDayTime(float hour) => TwilightDictionary.FirstOrDefault(phase => phase.Value == hour).Key;
+    // Loops rather than queries here and below, as they run every in-game hour and half hour and should allocate nothing.
+    public DayTime GetDayTime(float hour)
+    {
+        foreach (var (phase, start) in TwilightDictionary)
+        {
+            if (start == hour)
+                return phase;
+        }
+        return default;
+    }
 
     public void Init() => SetTime(_scenarioReader.CurrentScenario.InitialHour);
 
@@ -152,7 +162,10 @@ public sealed class Clock(ScenarioReader scenarioReader, SoundEffect audioCueHou
 
     private void CheckPeak(IReadOnlyList<TimeSlot> peaks, ref bool isInForce, TrafficIntensity intensity)
     {
-        if (peaks.Any(peak => peak.IsCurrentTimeSlot(DayHour, _minutes)) == isInForce)
+        var isInPeak = false;
+        for (var i = 0; i < peaks.Count && !isInPeak; i++)
+            isInPeak = peaks[i].IsCurrentTimeSlot(DayHour, _minutes);
+        if (isInPeak == isInForce)
             return;
         isInForce = !isInForce;
         OnTrafficIntensityChange.Invoke(isInForce ? intensity : TrafficIntensity.Normal);

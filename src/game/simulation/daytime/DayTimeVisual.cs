@@ -12,6 +12,11 @@ public sealed class DayTimeVisual(Clock clock) : Component, IResettable
 
     private readonly Clock _clock = clock;
 
+    // Written once for each hour and half hour before the level starts, so that the clock allocates nothing as it goes.
+    private readonly Dictionary<(float Hour, string Minutes), string> _timesOfDay = Enumerable.Range(0, Clock.HoursPerDay + 1)
+        .SelectMany(hour => new[] { ((float)hour, ":00"), ((float)hour, ":30") })
+        .ToDictionary(time => time, time => FormattableString.Invariant($"{time.Item1}{time.Item2}"));
+
     public required Label Text { get; init; }
     public required Node RotationTransform { get; init; }
     public required Particles InboundParticleSystem { get; init; }
@@ -55,12 +60,19 @@ public sealed class DayTimeVisual(Clock clock) : Component, IResettable
             particles.Clear();
     }
 
-    private void ShowHour(float hour) => Text.Text = FormattableString.Invariant($"{hour}:00");
+    private void ShowHour(float hour) => Text.Text = TimeOfDay(hour, ":00");
 
     private void ShowMinute(float minute)
     {
         if (minute == Clock.HalfHour)
-            Text.Text = FormattableString.Invariant($"{_clock.Hour}:30");
+            Text.Text = TimeOfDay(_clock.Hour, ":30");
+    }
+
+    private string TimeOfDay(float hour, string minutes)
+    {
+        if (!_timesOfDay.TryGetValue((hour, minutes), out var text))
+            _timesOfDay[(hour, minutes)] = text = FormattableString.Invariant($"{hour}{minutes}");
+        return text;
     }
 
     private void TurnDial(DayTime phase)

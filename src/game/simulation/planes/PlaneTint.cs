@@ -10,6 +10,9 @@ internal sealed class PlaneTint(Node owner, Clock clock, List<Plane> planes, Col
     private const float NightShadow = 0.4f;
     private const float TwilightHours = 3;
 
+    // Made once, so that a twilight allocates nothing.
+    private Action<float>? _setDaylight;
+
     private float TwilightSeconds => clock.IngameHourInSeconds * TwilightHours;
 
     public void Dress(Plane plane) => Dress(plane, isNight: clock.DayTime == DayTime.Night);
@@ -27,9 +30,9 @@ internal sealed class PlaneTint(Node owner, Clock clock, List<Plane> planes, Col
         foreach (var plane in planes)
             plane.PLaneLights.HideLights();
         if (dayTime == DayTime.Dusk)
-            owner.TweenValue(1, 0, TwilightSeconds, SetDaylight);
+            owner.TweenValue(1, 0, TwilightSeconds, _setDaylight ??= SetDaylight);
         else
-            owner.TweenValue(0, 1, ShareOfDawnLeft() * TwilightSeconds, SetDaylight);
+            owner.TweenValue(0, 1, ShareOfDawnLeft() * TwilightSeconds, _setDaylight ??= SetDaylight);
     }
 
     public void StopTwilight() => owner.CancelTweens();

@@ -17,6 +17,12 @@ public sealed class ResidentialArea(
     private const float LinesAboveFlag = 0.6f;
     private const float SoundFadeSeconds = 1;
 
+    // Made once, so that a complaint allocates nothing.
+    private Action? _fadeFlag;
+    private Action? _hideFlag;
+    private Action? _settleLines;
+    private Action? _fadeLines;
+
     public Signal<Plane> OnNoiseComplaint { get; } = new();
 
     public bool IsDone { get; private set; }
@@ -66,20 +72,22 @@ public sealed class ResidentialArea(
         }
         else
         {
-            flag.Scaled(0).TweenScale(FlagScale, FlagPopSeconds).Eased(Ease.OutBack).OnComplete(FadeFlag);
+            flag.Scaled(0).TweenScale(FlagScale, FlagPopSeconds).Eased(Ease.OutBack).OnComplete(_fadeFlag ??= FadeFlag);
         }
     }
 
     private void FadeFlag() =>
-        noiseFlag.TweenAlpha(0, FlagDisplayDuration / 2, delay: FlagDisplayDuration / 2).OnComplete(HideFlag);
+        noiseFlag.TweenAlpha(0, FlagDisplayDuration / 2, delay: FlagDisplayDuration / 2).OnComplete(_hideFlag ??= HideFlag);
 
     private void ShowLines()
     {
         var lines = Restart(noiseLines);
         lines.Position = noiseFlag.Node.Position + Vector3.UnitY * LinesAboveFlag;
-        lines.TweenScale(LinesPulseScale, LineDisplayDuration / 3).OnComplete(() =>
-            lines.TweenScale(1, FlagDisplayDuration / 3).OnComplete(() => noiseLines.TweenAlpha(0, FlagDisplayDuration / 3)));
+        lines.TweenScale(LinesPulseScale, LineDisplayDuration / 3).OnComplete(_settleLines ??= SettleLines);
     }
+
+    private void SettleLines() =>
+        noiseLines.Node.TweenScale(1, FlagDisplayDuration / 3).OnComplete(_fadeLines ??= () => noiseLines.TweenAlpha(0, FlagDisplayDuration / 3));
 
     private void HideFlag()
     {

@@ -8,7 +8,7 @@ public sealed class HoldableButton(Image targetImage) : Component, IHoverHandler
     private readonly Color _untinted = targetImage.Color;
     private float currTimeout;
     private bool _isHovered;
-    private Tween? _fade;
+    private Tween _fade;
 
     public Signal Action { get; } = new();
     public MouseButton Button { get; init; }
@@ -94,7 +94,7 @@ public sealed class HoldableButton(Image targetImage) : Component, IHoverHandler
     private void FadeTo(Color tint)
     {
         var factor = Colors.Multiplier;
-        _fade?.Cancel();
+        _fade.Cancel();
         _fade = targetImage.TweenColor(_untinted * tint * new Color(factor, factor, factor, factor), Colors.FadeSeconds);
     }
 }

@@ -3,7 +3,7 @@ namespace nl.Orvek.UI.Input;
 /// <summary>Fades the canvas group on its node down while the pointer is elsewhere.</summary>
 public sealed class DynamicHide : Component, IHoverHandler
 {
-    private Tween? _fade;
+    private Tween _fade;
 
     public float HideAnimationDuration { get; init; } = 0.25f;
     public float ShowAnimationDuration { get; init; } = 0.1f;
@@ -20,7 +20,7 @@ public sealed class DynamicHide : Component, IHoverHandler
 
     private void FadeTo(float opacity, float seconds)
     {
-        _fade?.Cancel();
+        _fade.Cancel();
         _fade = Node.Get<CanvasGroup>().TweenAlpha(opacity, seconds);
     }
 }

@@ -74,6 +74,30 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void A_sound_that_plays_to_its_end_or_is_faded_out_adds_no_allocation_to_the_frames_once_its_emitter_has_been_used()
+    {
+        using var rig = CoreRig.InMenu();
+        var (tip, effects) = (Sounds.Tip, Sounds.Effects);
+        PlayToTheEndAndFadeOut();
+        var idle = Allocations.Of(() => rig.Advance(4));
+
+        var playing = Allocations.Of(PlayToTheEndAndFadeOut);
+
+        Assert.Equal(idle, playing);
+        Assert.Empty(Playing);
+        Assert.Empty(Scenes.FindAll<SoundEmitter>());
+
+        void PlayToTheEndAndFadeOut()
+        {
+            tip.Play();
+            rig.Advance(2);
+            tip.Play();
+            effects.StopChannel(fade: true, seconds: 0.5f);
+            rig.Advance(2);
+        }
+    }
+
+    [Fact]
     public void Sound_that_was_turned_off_is_silent_from_the_first_sample_until_it_is_turned_on()
     {
         using var machine = new TestMachine().WithPreferences(("appOpenedOnce", 1), ("audioEnabled", "False"));

@@ -59,6 +59,24 @@ public sealed class PlaneLookTests
         Assert.Equal(isNight ? (1, 1) : (0, 0), (tailSeen.Min(), tailSeen.Max()), new RoundedPair());
     }
 
+    [Fact]
+    public void Lights_turned_on_and_off_again_allocate_nothing()
+    {
+        using var game = TestGame.InLevel(Fixtures.TwoRunways with { InitialHour = 22 });
+        var lights = game.Arrival(new Vector2(-5, 3)).PLaneLights;
+        TurnOffAndOn();
+        game.Step();
+
+        Assert.Equal(0, Allocations.Of(TurnOffAndOn));
+        Assert.True(lights.Node.IsTweening);
+
+        void TurnOffAndOn()
+        {
+            lights.HideLights();
+            lights.DisplayLights();
+        }
+    }
+
     private static Sprite Shadow(Plane plane) =>
         plane.Node.FindBelow<Sprite>().Single(sprite => sprite.Picture?.Name.EndsWith("-shadow") == true);
 

@@ -26,6 +26,24 @@ public sealed class RunwaySignalTests
         Assert.Equal(-compassHeading, view.FindBelow<RunwayIndicator>().Single().Node.Angle, 0.1f);
     }
 
+    [Fact]
+    public void Arrows_shown_and_hidden_again_allocate_nothing()
+    {
+        using var game = TestGame.InLevel(Fixtures.TwoRunways);
+        var arrows = ViewOf(game, "06").FindBelow<RunwayIndicator>().Single();
+        arrows.FlashToArrive();
+        arrows.ResetIndicators();
+        game.Step();
+
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            arrows.FlashToDepart();
+            arrows.ResetIndicators();
+        }));
+        Assert.Equal(0, arrows.Node.LocalAngle);
+        Assert.All(arrows.Node.FindBelow<Sprite>(), arrow => Assert.True(arrow.Node.IsTweening));
+    }
+
     [Theory]
     [InlineData(StripStatus.Arriving, "runway-arrow runway-open sign-landing")]
     [InlineData(StripStatus.Departing, "runway-arrow runway-open sign-take-off")]

@@ -22,6 +22,11 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
     private readonly HashSet<SoundEmitter> _awaitingEnd = [];
     private readonly HashSet<SoundEmitter> _listenedTo = [];
 
+    // The emitters that go back to the pool once their fade is over, not before the frame after the one they were stopped in,
+    // in the order in which they were stopped. Kept here rather than in routines, which would allocate.
+    private readonly List<(SoundEmitter Emitter, Wait Fade, long Frame)> _returning = [];
+    private readonly List<SoundEmitter> _stopping = [];
+
     public required AudioCueEventChannelSO SFXEventChannel { get; init; }
     public required AudioCueEventChannelSO MusicEventChannel { get; init; }
     public required AudioCueEventChannelSO CrowdEventChannel { get; init; }
@@ -98,6 +103,8 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
         Mixer.Find(AudioGroups.AmbientVolume)?.Decibels = AmbientVolume;
     }
 
+    protected override void OnLateUpdate() => ReturnFaded();
+
     protected override void OnDestroy()
     {
         if (IsInstance)
@@ -113,17 +120,17 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
         return group;
     }
 
-    private static void Pause(List<SoundEmitter> emitters, bool fadeOut, float duration) =>
-        emitters.ForEach(emitter => OnSoundemitterPaused(emitter, fadeOut, duration));
+    private static void Pause(List<SoundEmitter> emitters, bool fadeOut, float duration)
+    {
+        foreach (var emitter in emitters)
+            emitter.Pause(fadeOut, duration);
+    }
 
-    private static void Resume(List<SoundEmitter> emitters, bool fadeIn, float duration) =>
-        emitters.ForEach(emitter => OnSoundemitterResumed(emitter, fadeIn, duration));
-
-    private static void OnSoundemitterPaused(SoundEmitter emitter, bool fadeOut, float duration) =>
-        emitter.Pause(fadeOut, duration);
-
-    private static void OnSoundemitterResumed(SoundEmitter emitter, bool fadeIn, float duration) =>
-        emitter.Resume(fadeIn, duration);
+    private static void Resume(List<SoundEmitter> emitters, bool fadeIn, float duration)
+    {
+        foreach (var emitter in emitters)
+            emitter.Resume(fadeIn, duration);
+    }
 
     private void Serve(
         AudioCueEventChannelSO channel,
@@ -161,8 +168,10 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
 
     private void Stop(List<SoundEmitter> emitters, bool fadeOut, float duration)
     {
-        foreach (var emitter in emitters.ToArray())
+        _stopping.AddRange(emitters);
+        foreach (var emitter in _stopping)
             OnSoundEmitterFinishedPlaying(emitter, fadeOut, duration);
+        _stopping.Clear();
     }
 
     private void OnSoundEmitterFinishedPlaying(SoundEmitter soundEmitter, bool fadeOut, float duration)
@@ -173,7 +182,7 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
         _ambientEmitters.Remove(soundEmitter);
         _awaitingEnd.Remove(soundEmitter);
         soundEmitter.Stop(fadeOut, duration);
-        StartRoutine(StopAudioWithFade(duration, soundEmitter));
+        _returning.Add((soundEmitter, Wait.Seconds(duration), Time.Frame));
     }
 
     private void OnSoundEmitterEnded(SoundEmitter soundEmitter, bool fadeOut, float duration)
@@ -182,9 +191,15 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
             OnSoundEmitterFinishedPlaying(soundEmitter, fadeOut, duration);
     }
 
-    private IEnumerator<Wait> StopAudioWithFade(float duration, SoundEmitter soundEmitter)
+    private void ReturnFaded()
     {
-        yield return Wait.Seconds(duration);
-        _pool.Return(soundEmitter);
+        for (var i = 0; i < _returning.Count; i++)
+        {
+            var (emitter, fade, frame) = _returning[i];
+            if (frame == Time.Frame || !fade.IsOver)
+                continue;
+            _returning.RemoveAt(i--);
+            _pool.Return(emitter);
+        }
     }
 }

@@ -1,10 +1,27 @@
 namespace nl.Orvek.Vantrel.Audio;
 
 /// <summary>Plays one clip at a time, with fades on game time that always run between silence and full volume.</summary>
-public sealed class SoundEmitter(SoundSource audioSource) : Component
+public sealed class SoundEmitter : Component
 {
-    private readonly SoundSource _audioSource = audioSource;
-    private Routine? _finishRoutine;
+    private readonly SoundSource _audioSource;
+
+    // Kept, so that playing, fading and stopping a sound allocate nothing.
+    private readonly FadeOutEndFunction _stop;
+    private readonly FadeOutEndFunction _pause;
+    private readonly Action<float> _setVolume;
+    private readonly Action _stopAfterFadeOut;
+    private readonly Action _pauseAfterFadeOut;
+
+    // Until the clip that does not loop has ended; a wait kept here rather than a routine, which would allocate.
+    private Wait? _end;
+
+    public SoundEmitter(SoundSource audioSource)
+    {
+        _audioSource = audioSource;
+        (_stop, _pause) = (audioSource.Stop, audioSource.Pause);
+        _setVolume = SetVolume;
+        (_stopAfterFadeOut, _pauseAfterFadeOut) = (() => EndFadeOut(_stop), () => EndFadeOut(_pause));
+    }
 
     public delegate void FadeOutEndFunction();
 
@@ -27,12 +44,12 @@ public sealed class SoundEmitter(SoundSource audioSource) : Component
         Node.CancelTweens();
         if (fadeIn)
             EmitterFadeIn(duration);
-        _finishRoutine = hasToLoop ? null : StartRoutine(FinishedPlaying(clip.Seconds));
+        _end = hasToLoop ? null : Wait.Seconds(clip.Seconds);
     }
 
-    public void Stop(bool fadeOut, float duration) => Halt(_audioSource.Stop, fadeOut, duration);
+    public void Stop(bool fadeOut, float duration) => Halt(_stop, _stopAfterFadeOut, fadeOut, duration);
 
-    public void Pause(bool fadeOut, float duration) => Halt(_audioSource.Pause, fadeOut, duration);
+    public void Pause(bool fadeOut, float duration) => Halt(_pause, _pauseAfterFadeOut, fadeOut, duration);
 
     public void Resume(bool fadeIn, float duration)
     {
@@ -44,35 +61,40 @@ public sealed class SoundEmitter(SoundSource audioSource) : Component
     public void EmitterFadeIn(float duration)
     {
         SetVolume(0);
-        Node.TweenValue(0, 1, duration, SetVolume);
+        Node.TweenValue(0, 1, duration, _setVolume);
     }
-
-    public void EmitterFadeOut(float duration, FadeOutEndFunction onComplete) =>
-        Node.TweenValue(1, 0, duration, SetVolume).OnComplete(() =>
-        {
-            onComplete();
-            Node.CancelTweens();
-        });
 
     public void StopAudioPrematurely()
     {
         OnSoundFinishedPlaying.Invoke(this, false, 0);
-        _finishRoutine?.Stop();
+        _end = null;
     }
 
-    private void Halt(FadeOutEndFunction halt, bool fadeOut, float duration)
+    // After the routines of the frame, where the end was once awaited.
+    protected override void OnLateUpdate()
+    {
+        if (_end is not { IsOver: true })
+            return;
+        _end = null;
+        OnSoundFinishedPlaying.Invoke(this, false, 0);
+    }
+
+    // As a routine would, the end is no longer awaited once the emitter has been put away.
+    protected override void OnDisable() => _end = null;
+
+    private void Halt(FadeOutEndFunction halt, Action haltAfterFadeOut, bool fadeOut, float duration)
     {
         if (fadeOut)
-            EmitterFadeOut(duration, halt);
+            Node.TweenValue(1, 0, duration, _setVolume).OnComplete(haltAfterFadeOut);
         else
             halt();
     }
 
     private void SetVolume(float volume) => _audioSource.Volume = volume;
 
-    private IEnumerator<Wait> FinishedPlaying(float clipLength)
+    private void EndFadeOut(FadeOutEndFunction halt)
     {
-        yield return Wait.Seconds(clipLength);
-        OnSoundFinishedPlaying.Invoke(this, false, 0);
+        halt();
+        Node.CancelTweens();
     }
 }

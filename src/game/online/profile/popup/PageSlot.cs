@@ -4,18 +4,18 @@ namespace nl.Orvek.Vantrel.Online;
 public sealed class PageSlot(CanvasGroup first, float fadeSeconds, Ease ease)
 {
     private CanvasGroup _shown = first;
-    private Tween? _fade;
+    private Tween _fade;
 
     public void JumpTo(CanvasGroup page)
     {
-        _fade?.Cancel();
+        _fade.Cancel();
         Swap(page).Alpha = 1;
     }
 
     /// <param name="onSwapped">Runs between the two fades.</param>
     public void FadeTo(CanvasGroup page, Action? onSwapped = null)
     {
-        _fade?.Cancel();
+        _fade.Cancel();
         _shown.BlocksPointer = false;
         _fade = _shown.TweenAlpha(0, fadeSeconds).Eased(ease).OnComplete(() =>
         {

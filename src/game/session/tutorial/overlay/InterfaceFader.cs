@@ -6,7 +6,7 @@ public sealed class InterfaceFader(CanvasGroup uiCanvasGroup, CanvasGroup button
     private readonly CanvasGroup _uiCanvasGroup = uiCanvasGroup;
     private readonly CanvasGroup _buttonHolder = buttonHolder;
     private readonly CanvasGroup _canvasGroupTime = canvasGroupTime;
-    private Tween? _buttonsReturning;
+    private Tween _buttonsReturning;
 
     public void FadeOutUiElements(float time, bool fadeClock)
     {

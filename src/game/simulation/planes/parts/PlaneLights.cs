@@ -7,6 +7,15 @@ public sealed class PlaneLights(Sprite leftWingLight, Sprite rightWingLight, Spr
 
     private readonly Sprite[] _lights = [tailLight, leftWingLight, rightWingLight];
 
+    // Made once, in the order of the lights, so that showing and hiding them allocates nothing.
+    private readonly Action<float>[] _setAlphas =
+    [
+        alpha => SetAlphaValue(tailLight, alpha), alpha => SetAlphaValue(leftWingLight, alpha),
+        alpha => SetAlphaValue(rightWingLight, alpha),
+    ];
+
+    private Action<float>? _setWingsAlpha;
+
     public static void SetAlphaValue(Sprite light, float alpha) => light.Alpha = alpha;
 
     public void SetPositions(Vector2 left, Vector2 right, Vector2 tail)
@@ -27,15 +36,15 @@ public sealed class PlaneLights(Sprite leftWingLight, Sprite rightWingLight, Spr
     public void DisplayLights()
     {
         Node.CancelTweens();
-        Node.TweenValue(0, 1, FlashDuration, SetWingsAlphaValue).PingPong();
-        Node.TweenValue(0, 1, FlashDuration, alpha => SetAlphaValue(tailLight, alpha)).Eased(Ease.InQuad);
+        Node.TweenValue(0, 1, FlashDuration, _setWingsAlpha ??= SetWingsAlphaValue).PingPong();
+        Node.TweenValue(0, 1, FlashDuration, _setAlphas[0]).Eased(Ease.InQuad);
     }
 
     public void HideLights()
     {
         Node.CancelTweens();
-        foreach (var light in _lights)
-            Node.TweenValue(light.Alpha, 0, light.Alpha * FlashDuration, alpha => SetAlphaValue(light, alpha));
+        for (var i = 0; i < _lights.Length; i++)
+            Node.TweenValue(_lights[i].Alpha, 0, _lights[i].Alpha * FlashDuration, _setAlphas[i]);
     }
 
     public void Disable()

@@ -8,6 +8,13 @@ public sealed class RunwayIndicator(Sprite top, Sprite middle, Sprite bottom) : 
 
     private readonly Sprite[] _arrows = [bottom, middle, top];
 
+    // Made once for each arrow, so that flashing them allocates nothing.
+    private readonly Action<float>[] _setAlphas =
+        [alpha => bottom.Alpha = alpha, alpha => middle.Alpha = alpha, alpha => top.Alpha = alpha];
+
+    private readonly Action[] _hides =
+        [() => bottom.Node.SetActive(false), () => middle.Node.SetActive(false), () => top.Node.SetActive(false)];
+
     /// <summary>For traffic that arrives at this end from the other one, taking off.</summary>
     public void FlashToArrive()
     {
@@ -30,28 +37,26 @@ public sealed class RunwayIndicator(Sprite top, Sprite middle, Sprite bottom) : 
 
     public void ShowRunwayIndicators()
     {
-        foreach (var (index, arrow) in _arrows.Index())
+        for (var index = 0; index < _arrows.Length; index++)
         {
+            var arrow = _arrows[index];
             arrow.Node.CancelTweens();
             arrow.Node.SetActive(true);
             arrow.Color = Color.White.WithAlpha(0);
-            SetTweenDelayLoopPingPong(arrow, index * SecondsBetweenArrows, 0, 1);
+            Fade(index, 0, 1).PingPong();
         }
     }
 
     public void HideRunwayIndicators()
     {
-        foreach (var (index, arrow) in _arrows.Index())
+        for (var index = 0; index < _arrows.Length; index++)
         {
-            arrow.Node.CancelTweens();
-            SetTweenDelay(arrow, index * SecondsBetweenArrows, 1, 0, () => arrow.Node.SetActive(false));
+            _arrows[index].Node.CancelTweens();
+            Fade(index, 1, 0).OnComplete(_hides[index]);
         }
     }
 
-    public Tween SetTweenDelayLoopPingPong(Sprite spriteRenderer, float delay, float from, float to, Action? onComplete = null) =>
-        SetTweenDelay(spriteRenderer, delay, from, to, onComplete).PingPong();
-
-    public Tween SetTweenDelay(Sprite spriteRenderer, float delay, float from, float to, Action? onComplete = null) =>
-        spriteRenderer.Node.TweenValue(from, to, AnimationDuration, alpha => spriteRenderer.Alpha = alpha, delay)
-            .OnComplete(onComplete);
+    // Each arrow a little after the one before it.
+    private Tween Fade(int index, float from, float to) =>
+        _arrows[index].Node.TweenValue(from, to, AnimationDuration, _setAlphas[index], delay: index * SecondsBetweenArrows);
 }
