@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace nl.Orvek.Vantrel.Testing;
@@ -66,15 +67,19 @@ public class Rig : IDisposable
 
     public Rig Advance(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Runs until the condition holds, and fails if it does not in time.</summary>
+    /// <summary>
+    /// Runs until the condition holds, and fails if it does not in time: in the game's time, and in the machine's as well, since
+    /// what it waits for may be an answer that frames which do not wait for answers can outrun.
+    /// </summary>
     public Rig AdvanceUntil(
         Func<bool> condition,
         float withinSeconds = 30,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        var waited = Stopwatch.StartNew();
         for (var deadline = Time.RealNow + withinSeconds; !condition(); Step())
         {
-            if (Time.RealNow > deadline)
+            if (Time.RealNow > deadline && waited.Elapsed.TotalSeconds > withinSeconds)
                 throw new TimeoutException($"Not within {withinSeconds} s: {what}");
         }
         return this;
