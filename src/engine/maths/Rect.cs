@@ -27,6 +27,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Inset(Edges edges) => new(Min + new Vector2(edges.Left, edges.Bottom), Size - edges.Total);
 
+    /// <summary>The smallest upright rectangle around both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest upright rectangle around the transformed one.</summary>
     internal Rect Transformed(Matrix3x2 m) => Around(
         Vector2.Transform(Center, m),

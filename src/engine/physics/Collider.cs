@@ -80,7 +80,7 @@ public abstract class Collider : Component
         for (var i = 0; i < _pieces.Length; i++)
         {
             var piece = _pieces[i].Place(toWorld);
-            _bounds = i == 0 ? piece : Rect.Between(Vector2.Min(_bounds.Min, piece.Min), Vector2.Max(_bounds.Max, piece.Max));
+            _bounds = i == 0 ? piece : _bounds.Union(piece);
         }
         return _pieces;
     }

@@ -36,8 +36,8 @@ public sealed class Mask : Component
             canvas.ClipRect(area.ToSkia(), operation);
             return;
         }
-        var shape = _shape ??= new SKRoundRect();
-        shape.SetRect(area.ToSkia(), RadiusWithin(area, radius), RadiusWithin(area, radius));
+        var (shape, within) = (_shape ??= new SKRoundRect(), RadiusWithin(area, radius));
+        shape.SetRect(area.ToSkia(), within, within);
         canvas.ClipRoundRect(shape, operation, antialias: true);
     }
 

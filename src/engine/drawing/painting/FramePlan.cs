@@ -77,10 +77,7 @@ internal sealed class FramePlan
                 step.Reach = was.Reach.Transformed(back * step.Place);
             }
             if ((step.HasMoved || was.IsSettling) && was.HasReach)
-            {
-                var (min, max) = (Vector2.Min(was.Reach.Min, step.Reach.Min), Vector2.Max(was.Reach.Max, step.Reach.Max));
-                parts.Add(OnScreen(Rect.Between(min, max), screen));
-            }
+                parts.Add(OnScreen(was.Reach.Union(step.Reach), screen));
         }
         TakeInShapes(screen, parts);
         return parts.Pixels > LargestPart * screen.Width * screen.Height;
@@ -107,7 +104,7 @@ internal sealed class FramePlan
 
     private static SKRectI OnScreen(Rect reach, SKRectI screen)
     {
-        var area = SKRectI.Ceiling(new SKRect(reach.Min.X, reach.Min.Y, reach.Max.X, reach.Max.Y));
+        var area = PixelAreas.Around(reach);
         area.Inflate(Blur, Blur);
         return area.IntersectsWith(screen) ? SKRectI.Intersect(area, screen) : SKRectI.Empty;
     }

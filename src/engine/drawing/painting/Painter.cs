@@ -89,7 +89,7 @@ internal sealed class Painter : IDisposable
     public void ReachOnTarget(Rect area)
     {
         area = area.Inset(-EdgeReach);
-        _reach = _hasReach ? Rect.Between(Vector2.Min(_reach.Min, area.Min), Vector2.Max(_reach.Max, area.Max)) : area;
+        _reach = _hasReach ? _reach.Union(area) : area;
         _hasReach = true;
     }
 

@@ -25,6 +25,9 @@ internal sealed class PixelAreas(int most)
         }
     }
 
+    /// <summary>The whole pixels that an area of the target touches.</summary>
+    public static SKRectI Around(Rect area) => SKRectI.Ceiling(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+
     public void Clear() => Count = 0;
 
     public void Add(SKRectI area)
@@ -49,16 +52,6 @@ internal sealed class PixelAreas(int most)
         foreach (var outer in All)
         {
             if (outer.Contains(area))
-                return true;
-        }
-        return false;
-    }
-
-    public bool Contains(Rect area)
-    {
-        foreach (var outer in All)
-        {
-            if (area.Min.X >= outer.Left && area.Min.Y >= outer.Top && area.Max.X <= outer.Right && area.Max.Y <= outer.Bottom)
                 return true;
         }
         return false;

@@ -31,10 +31,11 @@ internal sealed class Renderer(Painter painter) : IDisposable
 
         var changes = Runtime.Current.Changes;
         var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
-        var isWhole = _plan.FindParts(screen, Drawn);
         if (changes.LookCount != _drawnLooks || letterbox != _drawnBox || camera != _drawnCamera)
             _wholeFramesLeft = FramePlan.SettlingFrames + 1;
-        isWhole |= !mayDrawPart || blitter is null || only is not null || _wholeFramesLeft > 0;
+        // A frame drawn whole measures every step afresh, so it need not be set beside the last.
+        var isWhole = !mayDrawPart || blitter is null || only is not null || _wholeFramesLeft > 0
+            || _plan.FindParts(screen, Drawn);
         _wholeFramesLeft = Math.Max(_wholeFramesLeft - 1, 0);
         (_drawnLooks, _drawnBox, _drawnCamera) = (changes.LookCount, letterbox, camera);
         if (isWhole)
@@ -125,13 +126,15 @@ internal sealed class Renderer(Painter painter) : IDisposable
             painter.EndPart();
         }
         painter.EndFrame(isWhole);
+        if (isWhole)
+            return;
 
         // Something that moved drew beyond the parts drawn again, so the next frame puts that right.
-        var screen = new Rect(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
+        var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
         foreach (ref readonly var step in _plan.All)
         {
-            if (!isWhole && step is { HasMoved: true, HasReach: true } && step.Reach.Overlaps(screen)
-                && !Drawn.Contains(Rect.Between(Vector2.Max(step.Reach.Min, screen.Min), Vector2.Min(step.Reach.Max, screen.Max))))
+            if (step is { HasMoved: true, HasReach: true }
+                && SKRectI.Intersect(PixelAreas.Around(step.Reach), screen) is { IsEmpty: false } onScreen && !Drawn.Covers(onScreen))
                 _wholeFramesLeft = Math.Max(_wholeFramesLeft, 1);
         }
     }

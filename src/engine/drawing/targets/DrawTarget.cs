@@ -5,6 +5,9 @@ namespace nl.Orvek.Engine;
 /// <summary>Something that frames are drawn on, with the pictures that have been rasterised for its size.</summary>
 public abstract class DrawTarget : IDisposable
 {
+    /// <summary>Beyond these, parts to be shown again are joined.</summary>
+    private const int MostUnshown = 8;
+
     private readonly Renderer _renderer;
     private readonly PixelAreas _unshown = new(MostUnshown);
     private readonly List<Rect> _taken = [];
@@ -14,15 +17,11 @@ public abstract class DrawTarget : IDisposable
     private int _framesToSettle;
 
     /// <param name="workers">Threads that blit besides the one that draws: none for a still, which has all the time it needs.</param>
-    /// <summary>Beyond these, parts to be shown again are joined.</summary>
-    private const int MostUnshown = 8;
-
     private protected DrawTarget(bool isStill, int? workers = null) =>
         _renderer = new Renderer(new Painter(isStill, workers ?? (isStill ? 0 : BandWorkers.Available)));
 
     public int Width { get; private set; }
     public int Height { get; private set; }
-
 
     private protected SKSurface Surface => _surface ??= CreateSurface();
 
