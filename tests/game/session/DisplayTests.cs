@@ -64,6 +64,17 @@ public sealed class DisplayTests
         static float Top(Node node) => Canvas.ToScreen(node, node.Box.WorldRect.Max).Y;
     }
 
+    [Fact]
+    public void Points_shown_again_by_a_text_that_showed_some_before_allocate_nothing()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneRunway);
+        var (popups, plane) = (game.Find<TextPopupHandler>(), new Node("Plane").At(1, 1));
+        popups.ShowScore(-15, plane);
+        game.Advance(seconds: 4);
+
+        Assert.Equal(0, Allocations.Of(() => popups.ShowScore(-15, plane)));
+    }
+
     [Theory, InlineData(0, 0), InlineData(1, 4), InlineData(-7.3f, 3.9f), InlineData(7.2f, -4)]
     public void A_countdown_is_whole_on_the_screen_and_leaves_its_plane_in_sight(float x, float y)
     {

@@ -50,11 +50,15 @@ public sealed class TextPopupHandler(TextPool textPool, Node playArea, Color pos
     private Action FadeOutOf(Label label)
     {
         if (!_fadeOuts.TryGetValue(label, out var fadeOut))
-        {
-            Action hide = () => label.Node.SetActive(false);
-            _fadeOuts[label] = fadeOut = () => label.TweenAlpha(0, FadeSeconds).OnComplete(hide);
-        }
+            _fadeOuts[label] = fadeOut = MakeFadeOut(label);
         return fadeOut;
+    }
+
+    // Apart from FadeOutOf, whose every call would otherwise allocate what these lambdas capture.
+    private static Action MakeFadeOut(Label label)
+    {
+        Action hide = () => label.Node.SetActive(false);
+        return () => label.TweenAlpha(0, FadeSeconds).OnComplete(hide);
     }
 
     private static Vector2 Drift(Direction direction) => direction switch
