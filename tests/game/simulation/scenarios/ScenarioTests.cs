@@ -9,7 +9,7 @@ namespace nl.Orvek.Vantrel.Tests;
 public sealed class ScenarioTests
 {
     [Theory, InlineData(0.5f, 4), InlineData(-1, 2), InlineData(1.7f, 6), InlineData(float.NaN, 6)]
-    public void Traffic_grows_along_the_curve_while_the_gaps_stay(float progress, float planesPerMinute)
+    public void Traffic_grows_along_the_curve_while_the_gaps_stay_and_working_it_out_allocates_nothing(float progress, float planesPerMinute)
     {
         var level = Quiet with
         {
@@ -18,9 +18,11 @@ public sealed class ScenarioTests
             FinalDiffSettings = new(new() { PlanesPerMinute = 6, MinTimeBetweenSpawn = 1 }),
         };
 
+        var before = GC.GetAllocatedBytesForCurrentThread();
         var settings = level.EstimateDifficulty(progress);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal((planesPerMinute, 5), (settings.PlanesPerMinute, settings.MinTimeBetweenSpawn));
+        Assert.Equal((planesPerMinute, 5, 0), (settings.PlanesPerMinute, settings.MinTimeBetweenSpawn, allocated));
     }
 
     [Fact]

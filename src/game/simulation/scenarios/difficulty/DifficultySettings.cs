@@ -2,8 +2,11 @@ using Enums;
 
 namespace nl.Orvek.Vantrel.Simulation;
 
-/// <summary>How much traffic there is at one moment of a level, and of what kind. Times are in seconds.</summary>
-public sealed class DifficultySettings
+/// <summary>
+/// How much traffic there is at one moment of a level, and of what kind. Times are in seconds. A value, so that the traffic
+/// director works out new settings every few seconds without allocating.
+/// </summary>
+public readonly struct DifficultySettings
 {
     public DifficultySettings() { }
 
