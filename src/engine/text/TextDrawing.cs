@@ -5,11 +5,11 @@ namespace nl.Orvek.Engine;
 
 /// <summary>
 /// A layout at one size, turned into what Skia draws. Its origin is the top of the first line, where the lines align. It is
-/// made again in place when the text changes, so that only Skia's blobs are new.
+/// made again in place when the text changes, so that only Skia's blobs are new, and those outside the managed heap.
 /// </summary>
 internal sealed class TextDrawing : IDisposable
 {
-    private readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
+    private readonly List<(nint Blob, Color? Color)> _blobs = [];
     private readonly List<(int Index, Rect Area, Color? Color)> _pictures = [];
     private Rect _area;
 
@@ -69,7 +69,7 @@ internal sealed class TextDrawing : IDisposable
             }
             Typeface.Of(style.Weight).Dress(font, size);
             builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(pens));
-            _blobs.Add((builder.Build()!, style.Color));
+            _blobs.Add((TextBlobs.Build(builder), style.Color));
         }
     }
 
@@ -81,10 +81,10 @@ internal sealed class TextDrawing : IDisposable
             var outline =
                 painter.Stroke(label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha), 2 * label.OutlineWidth);
             foreach (var (blob, _) in _blobs)
-                canvas.DrawText(blob, 0, 0, outline);
+                TextBlobs.Draw(canvas, blob, outline);
         }
         foreach (var (blob, color) in _blobs)
-            canvas.DrawText(blob, 0, 0, painter.Fill(ColorOf(color, label)));
+            TextBlobs.Draw(canvas, blob, painter.Fill(ColorOf(color, label)));
         foreach (var (index, area, color) in _pictures)
         {
             var motion = PictureMotion.Restless;
@@ -99,7 +99,7 @@ internal sealed class TextDrawing : IDisposable
     public void Forget()
     {
         foreach (var (blob, _) in _blobs)
-            blob.Dispose();
+            TextBlobs.Release(blob);
         _blobs.Clear();
         _pictures.Clear();
         IsMade = false;

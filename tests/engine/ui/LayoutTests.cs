@@ -24,7 +24,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void A_count_that_changes_is_drawn_again_with_no_allocation_but_the_blob_that_skia_makes()
+    public void A_count_that_changes_is_drawn_again_without_allocating()
     {
         var label = new Label("01:59");
         SpawnCanvas().Add(new Node("Count") { label }.Sized(400, 100));
@@ -38,7 +38,7 @@ public sealed class LayoutTests : EngineTest
         target.Draw(Scenes.Camera);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.InRange(allocated, 1, 96);
+        Assert.Equal(0, allocated);
         var picture = target.ToBitmap();
         Assert.Contains(Enumerable.Range(760, 400), x => picture[x, 540].R > 0.5f);
     }
