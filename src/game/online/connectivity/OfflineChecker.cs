@@ -13,6 +13,12 @@ public sealed class OfflineChecker : SingletonBehaviour<OfflineChecker>
 
     private bool isOnline;
 
+    // Kept and sent again, so that a check allocates nothing.
+    private readonly List<HttpProbe> _probes = [];
+
+    /// <summary>The checks under way, oldest first: each has its own probe and its own time limit, and reports on its own.</summary>
+    private readonly List<(HttpProbe Probe, double Deadline)> _checks = [];
+
     /// <summary>Raised on a change, and again after every scene load, for the listeners that came with the scene.</summary>
     public static Signal Online { get; } = Signal.Static();
 
@@ -53,7 +59,11 @@ public sealed class OfflineChecker : SingletonBehaviour<OfflineChecker>
         OfflinePackageManager.ExecutePackages();
     }
 
-    protected override void OnFirstUpdate() => StartRoutine(KeepChecking());
+    protected override void OnFirstUpdate()
+    {
+        StartRoutine(KeepChecking());
+        StartRoutine(Watch());
+    }
 
     private IEnumerator<Wait> KeepChecking()
     {
@@ -69,16 +79,37 @@ public sealed class OfflineChecker : SingletonBehaviour<OfflineChecker>
         if (OverwriteConnection)
             UpdateConnectionState(SetOnline);
         else
-            StartRoutine(Ping());
+            Ping();
     }
 
-    private IEnumerator<Wait> Ping()
+    private void Ping()
     {
-        var deadline = Time.Now + pingTimeout;
-        using var ping = new HttpCall(nameof(APIMethods.GET), GameSettings.Current.BackendUrl).Send();
-        while (!ping.IsDone && Time.Now <= deadline)
+        var probe = _probes.Find(static probe => probe.IsFree);
+        if (probe is null)
+            _probes.Add(probe = new HttpProbe());
+        probe.Send(GameSettings.Current.BackendUrl);
+        _checks.Add((probe, Time.Now + pingTimeout));
+    }
+
+    private IEnumerator<Wait> Watch()
+    {
+        while (true)
+        {
+            // A listener may start another check: it joins the end, and cannot be done before the next frame.
+            for (var i = 0; i < _checks.Count;)
+            {
+                var (probe, deadline) = _checks[i];
+                if (!probe.IsDone && Time.Now <= deadline)
+                {
+                    i++;
+                    continue;
+                }
+                probe.GiveUp();
+                _checks.RemoveAt(i);
+                UpdateConnectionState(online: probe.IsAnswered);
+            }
             yield return Wait.NextFrame;
-        UpdateConnectionState(online: ping.Status != 0);
+        }
     }
 
     private IEnumerator<Wait> Reconnect(Action callback)

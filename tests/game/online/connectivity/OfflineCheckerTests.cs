@@ -44,6 +44,16 @@ public sealed class OfflineCheckerTests : OnlineTest
     }
 
     [Fact]
+    public void Checks_allocate_nothing_once_their_probes_are_made()
+    {
+        using var game = TestGame.InLevel(Fixtures.Quiet);
+        game.Advance(5);
+
+        Assert.Equal(0, Allocations.Of(() => game.Advance(6)));
+        Assert.False(Checker.IsOnline);
+    }
+
+    [Fact]
     public void While_forced_offline_a_reconnect_gives_up_after_a_second_and_a_watchful_node_asks_for_the_popup()
     {
         Launch();
