@@ -55,7 +55,8 @@ public sealed class Runtime : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
-    internal List<Smoothed> Smoothed { get; } = [];
+    // Room from the start for a crowded level, whose frames then never grow it.
+    internal List<Smoothed> Smoothed { get; } = new(1024);
     internal Dictionary<object, object> PerRunValues { get; } = [];
 
     /// <summary>

@@ -11,7 +11,7 @@ public sealed class PhysicsWorld
     private const int Room = 1024;
 
     private readonly int[] _pairedLayers = new int[LayerCount];
-    private readonly List<Collider> _colliders = [];
+    private readonly List<Collider> _colliders = new(Room);
     private readonly List<Candidate> _candidates = new(Room);
     private Dictionary<long, Overlap> _overlaps = new(Room);
     private Dictionary<long, Overlap> _previous = new(Room);

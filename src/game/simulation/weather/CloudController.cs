@@ -24,6 +24,9 @@ public sealed class CloudController(AirspaceManager airspaceManager, Ground grou
     /// <summary>World units in each fixed step.</summary>
     public float MaxCloudSpeed { get; init; } = 0.02f;
 
+    /// <summary>How many clouds are made with the controller, so that none has to be made in play.</summary>
+    public int CloudsAhead { get; init; }
+
     private (Direction Edge, Vector2 Drift) Wind => _windDirection switch
     {
         WindDirection.FromEast => (Direction.East, -Vector2.UnitX),
@@ -55,6 +58,16 @@ public sealed class CloudController(AirspaceManager airspaceManager, Ground grou
 
     protected override void OnEnable()
     {
+        // Inert until they are sent; what they look like is drawn only then.
+        _activeCloud.EnsureCapacity(CloudsAhead);
+        while (_disabledClouds.Count + _activeCloud.Count < CloudsAhead)
+        {
+            var cloud = cloudPrefab();
+            cloud.Node.SetActive(false);
+            cloud.Node.SetParent(Node);
+            _disabledClouds.Enqueue(cloud);
+        }
+
         // A cloud that comes in later is then drawn at once, without parsing its picture in the middle of play.
         foreach (var picture in CloudSprites)
             picture.ParseInBackground();
@@ -88,9 +101,27 @@ public sealed class CloudController(AirspaceManager airspaceManager, Ground grou
         cloud.SetSprite(Rng.Pick(CloudSprites));
         var depth = Wind.Edge is Direction.East or Direction.West ? cloud.Size.X : cloud.Size.Y;
         cloud.Node.Position = Map.GetPointFromDirection(Wind.Edge, depth / 2).XYZ();
-        cloud.Node.SetParent(Node);
+        if (!IsInFrontOfTheOthers(cloud))
+            cloud.Node.SetParent(Node);
         cloud.Node.SetActive(true);
         _activeCloud.Add(cloud);
         _timeSinceLastSpawn = 0;
+    }
+
+    /// <summary>
+    /// Whether the cloud already comes after every cloud that is out, and so is drawn over them, as a new one is. Moving it there
+    /// replaces the list of children, which is left undone when it need not be.
+    /// </summary>
+    private bool IsInFrontOfTheOthers(InGameCloud cloud)
+    {
+        if (cloud.Node.Parent != Node)
+            return false;
+        var clouds = Node.Children;
+        for (var i = clouds.Count - 1; clouds[i] != cloud.Node; i--)
+        {
+            if (clouds[i].ActiveSelf)
+                return false;
+        }
+        return true;
     }
 }

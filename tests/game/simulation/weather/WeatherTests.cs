@@ -62,6 +62,42 @@ public sealed class WeatherTests
     }
 
     [Fact]
+    public void Clouds_are_sent_and_drawn_for_the_first_time_without_allocating()
+    {
+        using var game = TestGame.InLevel(Quiet.With(Weather(at: 0, WeatherType.Cloudy)));
+        using var target = new MemoryTarget(480, 270);
+        game.Target = target;
+        game.Advance(seconds: 10);
+
+        var allocated = Allocations.Of(() => game.Advance(seconds: 15));
+
+        Assert.Equal((0, 5), (allocated, Scenes.FindAll<InGameCloud>().Count));
+    }
+
+    [Fact]
+    public void The_clouds_out_are_drawn_in_the_order_they_were_sent_the_newest_on_top()
+    {
+        using var game = TestGame.InLevel(Quiet.With(Weather(at: 0, WeatherType.Cloudy)));
+        var (sent, wasOut, sends) = (new List<Node>(), new List<Node>(), 0);
+        game.FrameEnded += () =>
+        {
+            var isOut = Scenes.FindAll<InGameCloud>().Select(cloud => cloud.Node).ToList();
+            foreach (var cloud in isOut.Except(wasOut))
+            {
+                sent.Remove(cloud);
+                sent.Add(cloud);
+                sends++;
+            }
+            Assert.Equal(sent.Intersect(isOut), isOut);
+            wasOut = isOut;
+        };
+
+        game.Advance(seconds: 150);
+
+        Assert.InRange(sends, 20, 30);
+    }
+
+    [Fact]
     public void Every_cloud_picture_is_listed_once_and_comes_up()
     {
         using var game = TestGame.InLevel(Quiet.With(Weather(at: 0, WeatherType.Cloudy)));

@@ -47,19 +47,26 @@ internal static class WeatherScenery
             sunny: Color.White, cloudy: Color.Hex(0xdbe2ec), rain: Color.Hex(0xa4b8dc), snow: Color.White),
     };
 
-    private static CloudController Clouds(Ground ground, AirspaceManager airspace) => new(airspace, ground, Cloud)
+    private static CloudController Clouds(Ground ground, AirspaceManager airspace)
     {
-        TransitionTime = ChangeSeconds,
-        WeatherColors = ByWeather(
-            sunny: Color.White.WithAlpha(0.9f), cloudy: Color.White, rain: Color.Hex(0xb4c0d0), snow: Color.Hex(0xdde5f2, 0.8f)),
-        TimeBetweenSpawns = ByWeather<float>(sunny: 26, cloudy: 6, rain: 12, snow: 16),
-        CloudSprites = [.. new[] { 1, 2, 3, 4, 5 }.Select(number => Assets.Picture($"weather/cloud-{number}"))],
-        MaxCloudSpeed = 0.009f,
-    };
+        Picture[] pictures = [.. new[] { 1, 2, 3, 4, 5 }.Select(number => Assets.Picture($"weather/cloud-{number}"))];
+        return new(airspace, ground, () => Cloud(pictures))
+        {
+            TransitionTime = ChangeSeconds,
+            WeatherColors = ByWeather(
+                sunny: Color.White.WithAlpha(0.9f), cloudy: Color.White, rain: Color.Hex(0xb4c0d0), snow: Color.Hex(0xdde5f2, 0.8f)),
+            TimeBetweenSpawns = ByWeather<float>(sunny: 26, cloudy: 6, rain: 12, snow: 16),
+            CloudSprites = pictures,
+            MaxCloudSpeed = 0.009f,
 
-    private static InGameCloud Cloud()
+            // As many as can be out at once: one every 6 s, and the slowest crossing, north to south, takes about 50 s.
+            CloudsAhead = 10,
+        };
+    }
+
+    private static InGameCloud Cloud(Picture[] pictures)
     {
-        var (sprite, collider) = (new Sprite { Order = CloudOrder }, new BoxCollider { IsTrigger = true });
+        var (sprite, collider) = (new Sprite { Order = CloudOrder, Upcoming = pictures }, new BoxCollider { IsTrigger = true });
         return new Node("Cloud") { sprite, collider, new Smoothed() }
             .OnLayer(PhysicsLayers.Clouds)
             .Attach(new InGameCloud(sprite, collider));
