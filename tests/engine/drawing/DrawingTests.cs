@@ -54,6 +54,25 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, picture[760, 442].R, 0.01);
     }
 
+    [Fact]
+    public void A_line_longer_than_any_drawn_before_is_drawn_without_allocating()
+    {
+        var line = Line(Color.White, order: 0);
+        Spawn(line);
+        using var target = new MemoryTarget(Screen.Width, Screen.Height);
+        target.Draw(Scenes.Camera);
+        line.SetPoints([new(-5, 0), new(0, 0.05f), new(5, 0)]);
+        target.Draw(Scenes.Camera);
+        line.SetPoints([.. Enumerable.Range(0, 200).Select(i => new Vector2(i / 20f - 5, i % 2 * 0.05f))]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        target.Draw(Scenes.Camera);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(Color.White, target.ToBitmap()[960, 538]);
+    }
+
     [Theory, InlineData(800, 600), InlineData(2560, 1080)]
     public void What_is_drawn_in_a_window_of_another_shape_is_where_the_pointer_finds_it(int width, int height)
     {

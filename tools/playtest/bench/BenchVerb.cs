@@ -10,8 +10,11 @@ internal sealed class BenchVerb : IVerb
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 720;
 
-    /// <summary>Long enough for the rain to set in, the clouds to arrive and the code to be fully compiled.</summary>
-    private const int WarmUpFrames = 20 * 60;
+    /// <summary>
+    /// Long enough for the rain to set in, the clouds to arrive and the first of them to leave, and for the code to be fully
+    /// compiled: what runs for the first time, such as the first cloud leaving, allocates once for the types it meets.
+    /// </summary>
+    private const int WarmUpFrames = 45 * 60;
 
     private const int MeasuredFrames = 30 * 60;
 
@@ -35,6 +38,9 @@ internal sealed class BenchVerb : IVerb
     private static Report Run(int planes, int width, int height, bool withFloor, string? picture)
     {
         using var game = TestGame.InLevel(HoldingPattern.RainyDusk);
+
+        // A real run writes its log to a file; the lines that this one keeps in memory must not grow a list while it is timed.
+        game.Machine.LogLines.EnsureCapacity(TestMachine.MostLogLines);
         using var target = new MemoryTarget(width, height);
         using var floor = withFloor ? new Floor(width, height) : null;
         game.FailsOnException = false;

@@ -10,7 +10,7 @@ namespace nl.Orvek.Vantrel.Testing;
 /// </summary>
 public sealed class TestMachine : ILogSink, IClipboard, ILinkOpener, IDisposable
 {
-    private const int MostLogLines = 20_000;
+    public const int MostLogLines = 20_000;
     private static readonly ContentFolder Content = new(System.IO.Path.Join(AppContext.BaseDirectory, "content"));
 
     public TestMachine()

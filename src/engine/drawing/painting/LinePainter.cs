@@ -11,7 +11,8 @@ internal sealed class LinePainter(Painter painter) : IDisposable
     /// <summary>How far, in pixels, the straight pieces that stand for a curve may stray from it.</summary>
     private const float Tolerance = 0.15f;
 
-    private readonly List<Vector2> _pieces = [];
+    // Room from the start for long flight paths, so that the first longer one drawn does not grow it in the middle of play.
+    private readonly List<Vector2> _pieces = new(1024);
     private readonly SKPathBuilder _path = new();
 
     public void Draw(ReadOnlySpan<Vector2> points, Color color, float width, Color edgeColor, float edgeWidth)
