@@ -59,7 +59,7 @@ public sealed class DrawingTests : EngineTest
     {
         var line = Line(Color.White, order: 0);
         Spawn(line);
-        using var target = new MemoryTarget(Screen.Width, Screen.Height);
+        using var target = new MemoryTarget(Screen.Width, Screen.Height, workers: 0);
         target.Draw(Scenes.Camera);
         line.SetPoints([new(-5, 0), new(0, 0.05f), new(5, 0)]);
         target.Draw(Scenes.Camera);

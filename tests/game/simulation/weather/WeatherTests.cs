@@ -65,7 +65,7 @@ public sealed class WeatherTests
     public void Clouds_are_sent_and_drawn_for_the_first_time_without_allocating()
     {
         using var game = TestGame.InLevel(Quiet.With(Weather(at: 0, WeatherType.Cloudy)));
-        using var target = new MemoryTarget(480, 270);
+        using var target = new MemoryTarget(480, 270, workers: 0);
         game.Target = target;
         game.Advance(seconds: 10);
 
