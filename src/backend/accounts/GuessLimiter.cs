@@ -17,12 +17,10 @@ internal static class GuessLimiter
         services.AddRateLimiter(options =>
         {
             options.GlobalLimiter = PartitionedRateLimiter.CreateChained(
-                PartitionedRateLimiter.Create<HttpContext, string>(context => Partition(
-                    context, limits.PerAddress, limits.Window, guarded => $"{guarded.Kind} {context.Connection.RemoteIpAddress}")),
-                PartitionedRateLimiter.Create<HttpContext, string>(context => Partition(
-                    context, limits.PerAccount, limits.Window, guarded => context.Items[AccountKey] is string account
-                        ? $"{guarded.Kind} {account}"
-                        : null)));
+                Windows(limits.PerAddress, limits.Window, (context, guarded) => $"{guarded.Kind} {context.Connection.RemoteIpAddress}"),
+                Windows(limits.PerAccount, limits.Window, (context, guarded) => context.Items[AccountKey] is string account
+                    ? $"{guarded.Kind} {account}"
+                    : null));
             options.OnRejected = RefuseAsync;
         });
 
@@ -40,16 +38,8 @@ internal static class GuessLimiter
         })
         .UseRateLimiter();
 
-    private static RateLimitPartition<string> Partition(
-        HttpContext context, int limit, TimeSpan window, Func<Guarded, string?> keyOf) =>
-        context.GetEndpoint()?.Metadata.GetMetadata<Guarded>() is { } guarded && keyOf(guarded) is { } key
-            ? RateLimitPartition.GetFixedWindowLimiter(key, _ => new FixedWindowRateLimiterOptions
-            {
-                PermitLimit = limit,
-                Window = window,
-                QueueLimit = 0,
-            })
-            : RateLimitPartition.GetNoLimiter("");
+    private static KeyedWindows<HttpContext> Windows(int limit, TimeSpan window, Func<HttpContext, Guarded, string?> keyOf) =>
+        new(context => context.GetEndpoint()?.Metadata.GetMetadata<Guarded>() is { } guarded ? keyOf(context, guarded) : null, limit, window);
 
     private static async ValueTask RefuseAsync(OnRejectedContext rejected, CancellationToken cancellation)
     {

@@ -77,6 +77,8 @@ public class Image(Picture? picture = null) : Graphic
         // such a look has stood still for a frame, it is kept as pixels while it stays. A still picture is drawn once, as Skia draws
         // it, and leaves the frames of the window alone.
         painter.Reach(look.Reach);
+        if (BorderWidth == 0 && painter.Faded(Color).Alpha == byte.MaxValue)
+            painter.Cover(area.Inset(look.Radius));
         if (!painter.IsStill && Time.Frame != _lookedIn)
             (_hasStood, _lastLook, _lookedIn) = (look == _lastLook, look, Time.Frame);
         var isShaped = shadow is not null || look.Radius > 0 || BorderWidth > 0;

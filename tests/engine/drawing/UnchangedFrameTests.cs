@@ -67,6 +67,35 @@ public sealed class UnchangedFrameTests : EngineTest
         SettleAndCheck(seconds: 1);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.99f, false)]
+    public void What_moves_beneath_an_opaque_panel_is_drawn_again_only_beside_it(float opacity, bool isHiding)
+    {
+        // A rounded panel over the left half of the screen, and the sprite gliding out from under it across its edge.
+        var panel = new Image { Color = Color.White, CornerRadius = 30 };
+        SpawnCanvas(order: 3).Add(new Node("Panel") { new CanvasGroup { Alpha = opacity }, panel }.Sized(1000, 1300).At(-460, 0));
+        _sprite.Node.At(-1, 0);
+        SettleAndCheck(seconds: 1);
+        _ = _target.TakeUnshown();
+
+        var leftmost = int.MaxValue;
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            _sprite.Node.At(-1 + 2 * frame / 40f, 0);
+            Rig.Step();
+            foreach (var area in _target.TakeUnshown())
+                leftmost = Math.Min(leftmost, (int)area.Min.X);
+            AssertLooksWhole(frame);
+        }
+
+        // The panel's edge lies at 1000 of the 1920 pixels of the screen, less its corners.
+        var edge = _target.Width * (1000 - 30) / Screen.Width;
+        Assert.Equal(isHiding, leftmost >= edge - 3);
+        Assert.InRange(leftmost, 0, edge + 3);
+        SettleAndCheck(seconds: 1);
+    }
+
     public static TheoryData<string> Changes =>
     [
         "node moved", "node turned", "node grown", "node switched off", "drawable disabled", "colour", "order", "picture",

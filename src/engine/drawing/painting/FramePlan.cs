@@ -22,6 +22,10 @@ internal sealed class FramePlan
     private List<Step> _steps = [];
     private List<Step> _last = [];
 
+    // Of this frame: the steps that hide what lies beneath them, and the steps that changed, with where they did.
+    private readonly List<int> _covers = [];
+    private readonly List<(int Index, SKRectI Area)> _changed = [];
+
     public int Count => _steps.Count;
 
     public ref Step this[int index] => ref CollectionsMarshal.AsSpan(_steps)[index];
@@ -55,10 +59,13 @@ internal sealed class FramePlan
     public bool FindParts(SKRectI screen, PixelAreas parts)
     {
         parts.Clear();
+        _covers.Clear();
+        _changed.Clear();
         if (_steps.Count != _last.Count)
             return true;
         var last = CollectionsMarshal.AsSpan(_last);
         var steps = CollectionsMarshal.AsSpan(_steps);
+        var masks = 0;
         for (var i = 0; i < steps.Length; i++)
         {
             ref var step = ref steps[i];
@@ -76,11 +83,33 @@ internal sealed class FramePlan
                     return true;
                 step.Reach = was.Reach.Transformed(back * step.Place);
             }
+            // What moved hides again once it is drawn where it now is; what a mask clips may hide nothing.
+            step.Cover = step.HasMoved ? SKRectI.Empty : was.Cover;
+            masks += step.Kind switch { StepKind.BeginMask => 1, StepKind.EndMask => -1, _ => 0 };
+            if (masks == 0 && step.Kind == StepKind.Draw && step.Cut == default && step.Cover != SKRectI.Empty)
+                _covers.Add(i);
+            // Skia smooths the edges of a mask a little differently where a part ends, so what one clips is drawn again whole.
             if ((step.HasMoved || was.IsSettling) && was.HasReach)
-                parts.Add(OnScreen(was.Reach.Union(step.Reach), screen));
+                _changed.Add((masks == 0 && step.Cut == default ? i : steps.Length, OnScreen(was.Reach.Union(step.Reach), screen)));
         }
+        foreach (var (index, area) in _changed)
+            parts.Add(Unhidden(index, area));
         TakeInShapes(screen, parts);
         return parts.Pixels > LargestPart * screen.Width * screen.Height;
+    }
+
+    /// <summary>
+    /// What is left of an area of the target where the step at an index drew, once the steps after it that stayed where they
+    /// were, and hide all beneath them, are taken off its sides.
+    /// </summary>
+    public SKRectI Unhidden(int index, SKRectI area)
+    {
+        foreach (var cover in _covers)
+        {
+            if (cover > index)
+                area = Trimmed(area, this[cover].Cover);
+        }
+        return area;
     }
 
     // Skia smooths the edges of a shape that a clip cuts through a little differently, so a part takes in each such shape whole.
@@ -100,6 +129,26 @@ internal sealed class FramePlan
                 isGrowing = true;
             }
         }
+    }
+
+    // A cover that reaches across an area takes off the side of it that it lies over; one in its middle leaves it whole.
+    private static SKRectI Trimmed(SKRectI area, SKRectI cover)
+    {
+        if (cover.Left <= area.Left && cover.Right >= area.Right)
+        {
+            if (cover.Top <= area.Top && cover.Bottom > area.Top)
+                area.Top = Math.Min(cover.Bottom, area.Bottom);
+            if (cover.Bottom >= area.Bottom && cover.Top < area.Bottom)
+                area.Bottom = Math.Max(cover.Top, area.Top);
+        }
+        if (cover.Top <= area.Top && cover.Bottom >= area.Bottom)
+        {
+            if (cover.Left <= area.Left && cover.Right > area.Left)
+                area.Left = Math.Min(cover.Right, area.Right);
+            if (cover.Right >= area.Right && cover.Left < area.Right)
+                area.Right = Math.Max(cover.Left, area.Left);
+        }
+        return area.Width > 0 && area.Height > 0 ? area : SKRectI.Empty;
     }
 
     private static SKRectI OnScreen(Rect reach, SKRectI screen)
@@ -139,6 +188,9 @@ internal sealed class FramePlan
 
         /// <summary>Whether its last drawing was of something that will look different once it has come to rest.</summary>
         public bool IsSettling;
+
+        /// <summary>On the target, the whole pixels that it hides entirely as it was last drawn, or none.</summary>
+        public SKRectI Cover;
 
         /// <summary>Of a mask's beginning: the index of its end.</summary>
         public int End;

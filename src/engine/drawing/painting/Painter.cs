@@ -24,6 +24,7 @@ internal sealed class Painter : IDisposable
     private int _openLayers;
     private Rect _reach;
     private bool _hasReach;
+    private SKRectI _cover;
 
     /// <param name="workers">Threads that blit besides the one that draws.</param>
     public Painter(bool isStill, int workers)
@@ -103,7 +104,25 @@ internal sealed class Painter : IDisposable
     public bool IsSettling { get; private set; }
 
     /// <summary>Begins to gather where what is drawn reaches on the target, until <see cref="EndReach"/>.</summary>
-    public void BeginReach() => (_hasReach, DrewShapes, IsSettling) = (false, false, false);
+    public void BeginReach() => (_hasReach, DrewShapes, IsSettling, _cover) = (false, false, false, SKRectI.Empty);
+
+    /// <summary>
+    /// Says that what is drawn now hides everything beneath it in an area of the entered space (y up). Only an area that stays
+    /// upright on the target counts, and of that the pixels that lie wholly within it, less one for Skia's rounding.
+    /// </summary>
+    public void Cover(Rect area)
+    {
+        if (ToTarget.M12 != 0 || ToTarget.M21 != 0)
+            return;
+        var onTarget = area.Transformed(FlipY * ToTarget);
+        var inner = new SKRectI(
+            (int)MathF.Ceiling(onTarget.Min.X) + 1, (int)MathF.Ceiling(onTarget.Min.Y) + 1,
+            (int)MathF.Floor(onTarget.Max.X) - 1, (int)MathF.Floor(onTarget.Max.Y) - 1);
+        _cover = inner.Width > 0 && inner.Height > 0 ? inner : SKRectI.Empty;
+    }
+
+    /// <summary>The whole pixels that what was drawn since <see cref="BeginReach"/> hides, if it said so.</summary>
+    public SKRectI Covered => _cover;
 
     /// <summary>Says that what is drawn now has not come to rest: it has just moved, or looks as it will not once it stays.</summary>
     public void NoteSettling() => IsSettling = true;

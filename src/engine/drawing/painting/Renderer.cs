@@ -131,10 +131,12 @@ internal sealed class Renderer(Painter painter) : IDisposable
 
         // Something that moved drew beyond the parts drawn again, so the next frame puts that right.
         var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
-        foreach (ref readonly var step in _plan.All)
+        for (var i = 0; i < _plan.Count; i++)
         {
+            ref readonly var step = ref _plan[i];
             if (step is { HasMoved: true, HasReach: true }
-                && SKRectI.Intersect(PixelAreas.Around(step.Reach), screen) is { IsEmpty: false } onScreen && !Drawn.Covers(onScreen))
+                && SKRectI.Intersect(PixelAreas.Around(step.Reach), screen) is { IsEmpty: false } onScreen
+                && _plan.Unhidden(i, onScreen) is var shown && shown != SKRectI.Empty && !Drawn.Covers(shown))
                 _wholeFramesLeft = Math.Max(_wholeFramesLeft, 1);
         }
     }
@@ -171,7 +173,7 @@ internal sealed class Renderer(Painter painter) : IDisposable
                     break;
             }
             if (step.Kind == FramePlan.StepKind.Draw)
-                step.IsSettling = painter.IsSettling;
+                (step.IsSettling, step.Cover) = (painter.IsSettling, painter.Covered);
             if ((isWhole || step.HasMoved) && step.Kind != FramePlan.StepKind.EndMask)
             {
                 var reach = painter.EndReach();
