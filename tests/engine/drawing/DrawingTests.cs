@@ -73,6 +73,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Color.White, target.ToBitmap()[960, 538]);
     }
 
+    [Fact]
+    public void A_sprite_shows_an_upcoming_picture_for_the_first_time_without_allocating()
+    {
+        var (first, next) = (Assets.Picture("weather/cloud-1"), Assets.Picture("weather/cloud-2"));
+        var sprite = new Sprite(first) { Upcoming = [first, next] };
+        Spawn(sprite);
+        using var target = new MemoryTarget(480, 270, workers: 0);
+        target.Draw(Scenes.Camera);
+        sprite.Color = Color.Red;
+        target.Draw(Scenes.Camera);
+
+        sprite.Picture = next;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        target.Draw(Scenes.Camera);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var middle = target.ToBitmap()[240, 135];
+        Assert.Equal((0, true), (allocated, middle.R > 0.5f && middle.G < 0.05f));
+    }
+
     [Theory, InlineData(800, 600), InlineData(2560, 1080)]
     public void What_is_drawn_in_a_window_of_another_shape_is_where_the_pointer_finds_it(int width, int height)
     {

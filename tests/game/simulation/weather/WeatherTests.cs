@@ -62,11 +62,9 @@ public sealed class WeatherTests
     }
 
     [Fact]
-    public void Clouds_are_sent_and_drawn_for_the_first_time_without_allocating()
+    public void Clouds_are_sent_for_the_first_time_without_allocating()
     {
         using var game = TestGame.InLevel(Quiet.With(Weather(at: 0, WeatherType.Cloudy)));
-        using var target = new MemoryTarget(480, 270, workers: 0);
-        game.Target = target;
         game.Advance(seconds: 10);
 
         var allocated = Allocations.Of(() => game.Advance(seconds: 15));
