@@ -17,8 +17,9 @@ internal sealed class BandWorkers(int count) : IDisposable
 
     private readonly SemaphoreSlim _wake = new(0);
 
-    // Spins a little before it sleeps, so that the thread that asks neither burns its core nor loses its slice on a short job.
-    private readonly ManualResetEventSlim _done = new();
+    // Released once a job's last band is drawn. It spins a little before it sleeps, so that the thread that asks neither burns its
+    // core nor loses its slice on a short job, and unlike an event it allocates nothing the first time that it sleeps.
+    private readonly SemaphoreSlim _done = new(0);
     private readonly Thread[] _threads = new Thread[count];
     private IBands _job = null!;
     private int _bands;
@@ -52,7 +53,6 @@ internal sealed class BandWorkers(int count) : IDisposable
 
         Start();
         (_job, _bands, _finished) = (job, bands, 0);
-        _done.Reset();
         Volatile.Write(ref _state, (Volatile.Read(ref _state) >> 32) + 1 << 32);
         // Only as many wake as there are bands for; the others sleep on.
         int sleepers, woken;
@@ -130,7 +130,7 @@ internal sealed class BandWorkers(int count) : IDisposable
                 Interlocked.CompareExchange(ref _failure, exception, null);
             }
             if (Interlocked.Increment(ref _finished) == _bands)
-                _done.Set();
+                _done.Release();
         }
     }
 }

@@ -22,9 +22,10 @@ internal sealed class FramePlan
     private List<Step> _steps = [];
     private List<Step> _last = [];
 
-    // Of this frame: the steps that hide what lies beneath them, and the steps that changed, with where they did.
-    private readonly List<int> _covers = [];
-    private readonly List<(int Index, SKRectI Area)> _changed = [];
+    // Of this frame: the steps that hide what lies beneath them, and the steps that changed, with where they did. Room from the
+    // start for a busy menu, so that its frames never grow them.
+    private readonly List<int> _covers = new(256);
+    private readonly List<(int Index, SKRectI Area)> _changed = new(256);
 
     public int Count => _steps.Count;
 
