@@ -59,7 +59,7 @@ public sealed class DrawingTests : EngineTest
     {
         var line = Line(Color.White, order: 0);
         Spawn(line);
-        using var target = new MemoryTarget(Screen.Width, Screen.Height, workers: 0);
+        using var target = new MemoryTarget(Screen.Width, Screen.Height);
         target.Draw(Scenes.Camera);
         line.SetPoints([new(-5, 0), new(0, 0.05f), new(5, 0)]);
         target.Draw(Scenes.Camera);
@@ -79,7 +79,7 @@ public sealed class DrawingTests : EngineTest
         var (first, next) = (Assets.Picture("weather/cloud-1"), Assets.Picture("weather/cloud-2"));
         var sprite = new Sprite(first) { Upcoming = [first, next] };
         Spawn(sprite);
-        using var target = new MemoryTarget(480, 270, workers: 0);
+        using var target = new MemoryTarget(480, 270);
         target.Draw(Scenes.Camera);
         sprite.Color = Color.Red;
         target.Draw(Scenes.Camera);
