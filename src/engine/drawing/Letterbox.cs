@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace nl.Orvek.Engine;
 
 /// <summary>
@@ -5,6 +7,9 @@ namespace nl.Orvek.Engine;
 /// </summary>
 public readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
+    /// <summary>The window's pixels that the screen covers.</summary>
+    internal SKRectI Pixels => SKRectI.Create(Left, Top, Width, Height);
+
     internal Matrix3x2 ScreenToWindow =>
         new((float)Width / Screen.Width, 0, 0, -(float)Height / Screen.Height, Left, Top + Height);
 

@@ -84,14 +84,14 @@ internal sealed class FramePlan
                     return true;
                 step.Reach = was.Reach.Transformed(back * step.Place);
             }
-            // What moved hides again once it is drawn where it now is; what a mask clips may hide nothing.
+            // What moved hides again once it is drawn where it now is.
             step.Cover = step.HasMoved ? SKRectI.Empty : was.Cover;
             masks += step.Kind switch { StepKind.BeginMask => 1, StepKind.EndMask => -1, _ => 0 };
-            if (masks == 0 && step.Kind == StepKind.Draw && step.Cut == default && step.Cover != SKRectI.Empty)
+            step.IsClipped = masks > 0 || step.Cut != default;
+            if (!step.IsClipped && step.Kind == StepKind.Draw && step.Cover != SKRectI.Empty)
                 _covers.Add(i);
-            // Skia smooths the edges of a mask a little differently where a part ends, so what one clips is drawn again whole.
             if ((step.HasMoved || was.IsSettling) && was.HasReach)
-                _changed.Add((masks == 0 && step.Cut == default ? i : steps.Length, OnScreen(was.Reach.Union(step.Reach), screen)));
+                _changed.Add((i, OnScreen(was.Reach.Union(step.Reach), screen)));
         }
         foreach (var (index, area) in _changed)
             parts.Add(Unhidden(index, area));
@@ -105,6 +105,9 @@ internal sealed class FramePlan
     /// </summary>
     public SKRectI Unhidden(int index, SKRectI area)
     {
+        // Skia smooths the edges of a mask a little differently where a part ends, so what one clips is drawn again whole.
+        if (this[index].IsClipped)
+            return area;
         foreach (var cover in _covers)
         {
             if (cover > index)
@@ -192,6 +195,9 @@ internal sealed class FramePlan
 
         /// <summary>On the target, the whole pixels that it hides entirely as it was last drawn, or none.</summary>
         public SKRectI Cover;
+
+        /// <summary>Whether a mask clips it, or one is cut out of it: then it may neither hide what is beneath nor be hidden.</summary>
+        public bool IsClipped;
 
         /// <summary>Of a mask's beginning: the index of its end.</summary>
         public int End;

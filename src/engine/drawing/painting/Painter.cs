@@ -157,7 +157,7 @@ internal sealed class Painter : IDisposable
     public void BeginPart(SKRectI part, Color background)
     {
         var (canvas, blitter, letterbox) = (Canvas, Blitter, _letterbox);
-        var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
+        var screen = letterbox.Pixels;
         if ((letterbox.Left > 0 || letterbox.Top > 0) && part == screen)
             canvas.Clear(SKColors.Black);
         canvas.Save();

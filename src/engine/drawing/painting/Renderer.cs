@@ -30,7 +30,7 @@ internal sealed class Renderer(Painter painter) : IDisposable
         Plan(letterbox, camera, only);
 
         var changes = Runtime.Current.Changes;
-        var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
+        var screen = letterbox.Pixels;
         if (changes.LookCount != _drawnLooks || letterbox != _drawnBox || camera != _drawnCamera)
             _wholeFramesLeft = FramePlan.SettlingFrames + 1;
         // A frame drawn whole measures every step afresh, so it need not be set beside the last.
@@ -130,7 +130,7 @@ internal sealed class Renderer(Painter painter) : IDisposable
             return;
 
         // Something that moved drew beyond the parts drawn again, so the next frame puts that right.
-        var screen = SKRectI.Create(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height);
+        var screen = letterbox.Pixels;
         for (var i = 0; i < _plan.Count; i++)
         {
             ref readonly var step = ref _plan[i];
