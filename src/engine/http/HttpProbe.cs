@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace nl.Orvek.Engine;
 
 /// <summary>
@@ -7,13 +9,15 @@ namespace nl.Orvek.Engine;
 /// </summary>
 public sealed class HttpProbe : IThreadPoolWorkItem
 {
-    private readonly Lock _exchangeLock = new();
+    // Guards the exchange, and is pulsed when it has ended. A monitor, unlike a slim event, allocates nothing the first
+    // time that a host blocks on it.
+    private readonly object _gate = new();
     private readonly Canceller _canceller;
-    private readonly ManualResetEventSlim _ended = new(initialState: true);
     private string _url = "";
 
-    // Made, awaited and cancelled on the pool only, under the lock.
+    // Made, awaited and cancelled on the pool only, under the gate.
     private Exchange? _exchange;
+    private volatile bool _isEnded = true;
     private volatile bool _isGivenUp;
     private volatile bool _isCancelQueued;
     private volatile bool _answered;
@@ -27,14 +31,13 @@ public sealed class HttpProbe : IThreadPoolWorkItem
     public bool IsAnswered { get; private set; }
 
     /// <summary>Whether it can be sent: it never was, or it has been seen to end and nothing of it is left on the pool.</summary>
-    public bool IsFree => !_isWatched && !_isCancelQueued && _ended.IsSet;
+    public bool IsFree => !_isWatched && !_isCancelQueued && _isEnded;
 
     public void Send(string url)
     {
         if (!IsFree)
             throw new InvalidOperationException($"The probe of {_url} is still under way.");
-        (_url, _isGivenUp, IsDone, IsAnswered, _isWatched) = (url, false, false, false, true);
-        _ended.Reset();
+        (_url, _isGivenUp, IsDone, IsAnswered, _isWatched, _isEnded) = (url, false, false, false, true, false);
         Runtime.Current.Http.Watch(this);
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
@@ -42,7 +45,7 @@ public sealed class HttpProbe : IThreadPoolWorkItem
     /// <summary>Stops waiting for an answer. It stays not done, and is free again once the pool has let go of the request.</summary>
     public void GiveUp()
     {
-        if (_isGivenUp || _ended.IsSet)
+        if (_isGivenUp || _isEnded)
             return;
         (_isGivenUp, _isCancelQueued) = (true, true);
         ThreadPool.UnsafeQueueUserWorkItem(_canceller, preferLocal: false);
@@ -50,13 +53,26 @@ public sealed class HttpProbe : IThreadPoolWorkItem
 
     void IThreadPoolWorkItem.Execute() => _ = ExchangeAsync();
 
-    internal bool WaitUntilEnded(TimeSpan limit) => _ended.Wait(limit);
+    internal bool WaitUntilEnded(TimeSpan limit)
+    {
+        var start = Stopwatch.GetTimestamp();
+        lock (_gate)
+        {
+            while (!_isEnded)
+            {
+                var left = limit - Stopwatch.GetElapsedTime(start);
+                if (left <= TimeSpan.Zero || !Monitor.Wait(_gate, left))
+                    return _isEnded;
+            }
+        }
+        return true;
+    }
 
     /// <summary>Shows what has happened since the last frame.</summary>
     /// <returns>Whether anything more can happen.</returns>
     internal bool Refresh()
     {
-        if (!_ended.IsSet)
+        if (!_isEnded)
             return true;
         if (!_isGivenUp)
             (IsDone, IsAnswered) = (true, _answered);
@@ -69,7 +85,7 @@ public sealed class HttpProbe : IThreadPoolWorkItem
         try
         {
             Exchange exchange;
-            lock (_exchangeLock)
+            lock (_gate)
             {
                 _exchange = exchange = new Exchange("GET", _url, [], body: null);
                 if (_isGivenUp)
@@ -80,15 +96,17 @@ public sealed class HttpProbe : IThreadPoolWorkItem
         }
         finally
         {
-            lock (_exchangeLock)
-                _exchange = null;
-            _ended.Set();
+            lock (_gate)
+            {
+                (_exchange, _isEnded) = (null, true);
+                Monitor.PulseAll(_gate);
+            }
         }
     }
 
     private void Cancel()
     {
-        lock (_exchangeLock)
+        lock (_gate)
             _exchange?.Cancel();
         _isCancelQueued = false;
     }

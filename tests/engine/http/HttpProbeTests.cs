@@ -40,4 +40,22 @@ public sealed class HttpProbeTests : IDisposable
 
         Assert.Equal((0, true), (allocated, _probe.IsAnswered));
     }
+
+    [Fact]
+    public void A_host_that_waits_for_one_under_way_allocates_nothing()
+    {
+        using var server = new ScriptedServer(async context =>
+        {
+            await Task.Delay(200);
+            context.Response.StatusCode = 204;
+        });
+        _probe.Send(server.Url);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var ended = _rig.Runtime.Http.WaitForAnswers(TimeSpan.FromMinutes(1));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        _rig.Step();
+
+        Assert.Equal((true, 0, true), (ended, allocated, _probe.IsAnswered));
+    }
 }
