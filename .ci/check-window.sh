@@ -37,11 +37,22 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Vantrel$'); }
 # A blank or broken frame has a handful of colours; any of the game's screens has thousands.
 shows_a_picture() { (($(import -window "$window" -format %k info:) > 500)); }
 
+# Drawn a first picture; a game that has already ended never will, and says how it ended.
+has_started() {
+  if ! kill -0 "$game" 2>/dev/null; then
+    local status=0
+    wait "$game" || status=$?
+    game=
+    fail "it ended with exit code $status before it drew"
+  fi
+  has_logged "First picture"
+}
+
 start_game() {
   rm -rf "$data"
   "${program[@]}" --data-dir "$data" &
   game=$!
-  wait_until has_logged "First picture"
+  wait_until has_started
   wait_until find_window
   wait_until shows_a_picture
   wait_until has_logged "Backend: Listening"
