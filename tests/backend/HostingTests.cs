@@ -36,7 +36,9 @@ public sealed class HostingTests : ServiceTest
 
         await Assert.ThrowsAnyAsync<IOException>(() => Start(listener, notAFolder));
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => waiting);
+        // Dropped before or after the connection was taken, depending on how far the client got.
+        var dropped = await Record.ExceptionAsync(() => waiting);
+        Assert.True(dropped is HttpRequestException or SocketException, $"{dropped}");
     }
 
     [Fact]

@@ -83,8 +83,9 @@ public sealed class DrawingTests : EngineTest
         target.Draw(Scenes.Camera);
         sprite.Color = Color.Red;
         target.Draw(Scenes.Camera);
-        // In a game the picture changes frames later; here the pool, busy with other tests, is given the time to start on it.
+        // In a game the picture changes frames later; here the pool, busy with other tests, is given the time to make it.
         SpinWait.SpinUntil(() => ThreadPool.PendingWorkItemCount == 0, TimeSpan.FromMinutes(1));
+        Thread.Sleep(250);
 
         sprite.Picture = next;
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -49,6 +49,9 @@ public sealed class HttpProbeTests : IDisposable
             await Task.Delay(200);
             context.Response.StatusCode = 204;
         });
+        // Another probe first, so that no code is compiled in the wait that is measured.
+        new HttpProbe().Send(server.Url);
+        _rig.Step();
         _probe.Send(server.Url);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -91,7 +91,10 @@ public sealed class MishapTests : OnlineTest
                 Quit();
                 return null;
             case Mishap.KilledBeforeTheGuestSignsIn:
-                Relaunch(waitsForAnswers: false).AdvanceUntil(() => Platform.Secrets.Get(GHOST_ACOUNT_PASSWORD) is not null);
+                // Frames that do not wait outrun a busy server: its calls time out, and each try makes another guest there.
+                // Waiting at the start of each frame handles the guest's answer, and ends the run before its sign-in is heard.
+                Relaunch(waitsForAnswers: false).WaitsForAnswers = true;
+                Game.AdvanceUntil(() => Platform.Secrets.Get(GHOST_ACOUNT_PASSWORD) is not null);
                 Assert.False(Api.HasAccount);
                 Quit();
                 return null;
