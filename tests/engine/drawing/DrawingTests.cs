@@ -42,9 +42,7 @@ public sealed class DrawingTests : EngineTest
         target.Draw(Scenes.Camera);
 
         content.Get<Image>().Color = Color.White;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        target.Draw(Scenes.Camera);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => target.Draw(Scenes.Camera));
 
         var picture = target.ToBitmap();
         Assert.Equal(0, allocated);
@@ -65,9 +63,7 @@ public sealed class DrawingTests : EngineTest
         target.Draw(Scenes.Camera);
         line.SetPoints([.. Enumerable.Range(0, 200).Select(i => new Vector2(i / 20f - 5, i % 2 * 0.05f))]);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        target.Draw(Scenes.Camera);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => target.Draw(Scenes.Camera));
 
         Assert.Equal(0, allocated);
         Assert.Equal(Color.White, target.ToBitmap()[960, 538]);
@@ -88,9 +84,7 @@ public sealed class DrawingTests : EngineTest
         Thread.Sleep(250);
 
         sprite.Picture = next;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        target.Draw(Scenes.Camera);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => target.Draw(Scenes.Camera));
 
         var middle = target.ToBitmap()[240, 135];
         Assert.Equal((0, true), (allocated, middle.R > 0.5f && middle.G < 0.05f));

@@ -33,9 +33,7 @@ public sealed class HttpProbeTests : IDisposable
         _probe.GiveUp();
         _rig.AdvanceUntil(() => _probe.IsFree);
         Assert.False(_probe.IsDone);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _probe.Send(url);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => _probe.Send(url));
         _rig.AdvanceUntil(() => _probe.IsDone);
 
         Assert.Equal((0, true), (allocated, _probe.IsAnswered));
@@ -54,9 +52,8 @@ public sealed class HttpProbeTests : IDisposable
         _rig.Step();
         _probe.Send(server.Url);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var ended = _rig.Runtime.Http.WaitForAnswers(TimeSpan.FromMinutes(1));
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ended = false;
+        var allocated = Allocations.Of(() => ended = _rig.Runtime.Http.WaitForAnswers(TimeSpan.FromMinutes(1)));
         _rig.Step();
 
         Assert.Equal((true, 0, true), (ended, allocated, _probe.IsAnswered));

@@ -68,9 +68,7 @@ public sealed class NodeTests : EngineTest
         node.SetActive(true);
         node.SetActive(false);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        node.SetActive(true);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => node.SetActive(true));
 
         Assert.Equal(0, allocated);
     }

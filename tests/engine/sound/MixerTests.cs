@@ -77,9 +77,7 @@ public sealed class MixerTests : EngineTest
         source.Play();
         Rig.Advance(0.2f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        source.Play();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(source.Play);
 
         Assert.Equal(0, allocated);
         Assert.True(source.IsPlaying);

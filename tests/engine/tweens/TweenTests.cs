@@ -55,10 +55,14 @@ public sealed class TweenTests : EngineTest
         var ended = node.TweenScale(2, 0.1f);
         Rig.Advance(0.5f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var started = node.TweenScale(3, 1);
-        Rig.Step();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(
+            () =>
+            {
+                var tween = node.TweenScale(3, 1);
+                Rig.Step();
+                return tween;
+            },
+            out var started);
         ended.OnComplete(() => Journal.Add("ended")).Looped();
         ended.Cancel();
         Rig.Advance(2);

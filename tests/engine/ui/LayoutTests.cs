@@ -34,9 +34,7 @@ public sealed class LayoutTests : EngineTest
         target.Draw(Scenes.Camera);
 
         label.Text = "01:57";
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        target.Draw(Scenes.Camera);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => target.Draw(Scenes.Camera));
 
         Assert.Equal(0, allocated);
         var picture = target.ToBitmap();

@@ -26,9 +26,7 @@ public sealed class DisplayTests
         using var game = TestGame.InLevel(Levels.Needing(landings: 5, takeOffs: 3));
         var limit = game.Find<Simulation.ScenarioReader>().CurrentScenario.WinningConditions.TimeLimit;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var texts = (TimeText.Of(limit - 0.5f), TimeText.Of(75.9f));
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => (TimeText.Of(limit - 0.5f), TimeText.Of(75.9f)), out var texts);
 
         Assert.Equal(0, allocated);
         Assert.Equal(TimeSpan.FromSeconds((int)(limit - 0.5f)).ToString(@"mm\:ss"), texts.Item1);

@@ -28,9 +28,7 @@ public sealed class AnalyticsTests
         var parameters = new OrderedDictionary<string, object> { ["SCENARIO_INDEX"] = 3, ["IS_LOGGED_IN"] = true };
         journal.Write("FIRST", parameters);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        journal.Write("SECOND", parameters);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => journal.Write("SECOND", parameters));
 
         Assert.Equal(0, allocated);
         Assert.Equal(("SECOND", """{"SCENARIO_INDEX":3,"IS_LOGGED_IN":"True"}"""), rig.AnalyticsEvents.Last());

@@ -18,9 +18,7 @@ public sealed class ScenarioTests
             FinalDiffSettings = new(new() { PlanesPerMinute = 6, MinTimeBetweenSpawn = 1 }),
         };
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var settings = level.EstimateDifficulty(progress);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() => level.EstimateDifficulty(progress), out var settings);
 
         Assert.Equal((planesPerMinute, 5, 0), (settings.PlanesPerMinute, settings.MinTimeBetweenSpawn, allocated));
     }
