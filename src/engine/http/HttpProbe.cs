@@ -53,6 +53,7 @@ public sealed class HttpProbe : IThreadPoolWorkItem
 
     void IThreadPoolWorkItem.Execute() => _ = ExchangeAsync();
 
+    /// <summary>Blocks until it has ended, for at most the time given; none, or less, only looks.</summary>
     internal bool WaitUntilEnded(TimeSpan limit)
     {
         var start = Stopwatch.GetTimestamp();

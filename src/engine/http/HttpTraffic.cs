@@ -19,7 +19,7 @@ public sealed class HttpTraffic
             return false;
         foreach (var probe in _probes)
         {
-            if (!probe.WaitUntilEnded(TimeSpan.FromTicks(Math.Max(0, (limit - Stopwatch.GetElapsedTime(start)).Ticks))))
+            if (!probe.WaitUntilEnded(limit - Stopwatch.GetElapsedTime(start)))
                 return false;
         }
         return true;

@@ -52,8 +52,7 @@ public sealed class HttpProbeTests : IDisposable
         _rig.Step();
         _probe.Send(server.Url);
 
-        var ended = false;
-        var allocated = Allocations.Of(() => ended = _rig.Runtime.Http.WaitForAnswers(TimeSpan.FromMinutes(1)));
+        var allocated = Allocations.Of(() => _rig.Runtime.Http.WaitForAnswers(TimeSpan.FromMinutes(1)), out var ended);
         _rig.Step();
 
         Assert.Equal((true, 0, true), (ended, allocated, _probe.IsAnswered));
