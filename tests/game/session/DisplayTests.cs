@@ -33,34 +33,52 @@ public sealed class DisplayTests
         Assert.Equal(("01:15", "00:03"), (texts.Item2, TimeText.Of(-3.5f)));
     }
 
-    [Fact]
-    public void Floating_points_and_arrival_icons_keep_to_the_play_area_under_the_display()
+    /// <summary>Points for planes at the top corner, beyond the top edge, and beyond the bottom corner, drifting as they are shown.</summary>
+    [Theory]
+    [InlineData(7.4f, 4.2f, Direction.North)]
+    [InlineData(0, 5, Direction.South)]
+    [InlineData(-9, -6, Direction.East)]
+    public void Floating_points_start_whole_in_the_play_area_under_the_display(float x, float y, Direction drift)
     {
         using var game = TestGame.InLevel(Fixtures.OneRunway);
-        var display = game.Control("Pause")!.Node.FindAbove<Canvas>()!;
-        var bandBottom = Canvas.ToScreen(display.Node, game.Control("Pause")!.Node.Box.WorldRect.Min).Y;
+        var (view, bandBottom) = (Scenes.Camera.View, DisplayBandBottom(game));
+        var playArea = new Rect(view.Min.X, view.Min.Y, view.Width, bandBottom - view.Min.Y);
         var pool = game.Find<TextPool>();
-        game.Find<TextPopupHandler>().ShowScore(30, new Node("Plane").At(7.4f, 4.2f));
-        var text = pool.Node.Children.Single(node => node.IsActive && node.Name == "Floating text");
-        game.Arrival(new Vector2(6.8f, 4.6f), heading: 200);
 
-        var framesWithIcon = 0;
-        for (var frame = 0; frame < 150; frame++)
-        {
-            game.Step();
-            Assert.InRange(Top(text), 0, bandBottom);
-            if (Scenes.FindAll<PlaneArrivalIndicator>().SingleOrDefault() is not { } shown)
-                continue;
-            Assert.InRange(Top(shown.Node), 0, bandBottom);
-            framesWithIcon++;
-        }
-        Assert.InRange(framesWithIcon, 10, 150);
-        Assert.All(
-            [pool.Node.Get<Canvas>(), Scenes.FindAll<PlaneArrivalIndicator>(includeInactive: true)[0].Node.FindAbove<Canvas>()!],
-            canvas => Assert.True(canvas.IsInWorld && canvas.Order < display.Order));
+        game.Find<TextPopupHandler>().ShowScore(30, new Node("Plane").At(x, y), drift);
 
-        static float Top(Node node) => Canvas.ToScreen(node, node.Box.WorldRect.Max).Y;
+        var text = pool.Node.Children.Single(node => node.IsActive).Box.WorldRect;
+        var expected = Vector2.Clamp(new Vector2(x, y), playArea.Min + text.Size / 2, playArea.Max - text.Size / 2);
+        Assert.Equal(0, Vector2.Distance(expected, text.Center), tolerance: 0.01);
+        Assert.True(pool.Node.Get<Canvas>() is { IsInWorld: true } canvas && canvas.Order < DisplayOf(game).Order);
     }
+
+    [Fact]
+    public void An_arrival_icon_keeps_to_its_one_area_under_the_display_and_goes_once_the_nose_is_in_it()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneRunway);
+        var area = game.Find<IndicatorHandler>().IndicatorTransform.Box.WorldRect;
+        Assert.InRange(area.Max.Y, area.Min.Y, DisplayBandBottom(game));
+        var plane = game.Arrival(new Vector2(6.8f, 4.6f), heading: 200);
+        game.Step();
+        var icon = Assert.Single(Scenes.FindAll<PlaneArrivalIndicator>()).Node;
+
+        var framesShown = 0;
+        for (; icon.IsActive; framesShown++, game.Step())
+        {
+            Assert.True(area.Contains(icon.Position.XY()));
+            Assert.False(area.Contains(plane.NosePoint.Position.XY()));
+        }
+
+        Assert.True(area.Contains(plane.NosePoint.Position.XY()));
+        Assert.InRange(framesShown, 10, 10 / Rig.FrameSeconds);
+        Assert.True(icon.FindAbove<Canvas>()! is { IsInWorld: true } canvas && canvas.Order < DisplayOf(game).Order);
+    }
+
+    private static Canvas DisplayOf(TestGame game) => game.Control("Pause")!.Node.FindAbove<Canvas>()!;
+
+    /// <summary>The bottom of the band at the top of the screen that the display stands in, in the world.</summary>
+    private static float DisplayBandBottom(TestGame game) => game.Control("Pause")!.Node.Box.WorldRect.Min.Y;
 
     [Fact]
     public void Points_shown_again_by_a_text_that_showed_some_before_allocate_nothing()

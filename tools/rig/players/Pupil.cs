@@ -67,7 +67,7 @@ public sealed class Pupil(TestGame game)
                 break;
             case PendingUrbanFlyoverState:
                 Look("village").AnswerTip().React(Reaction).Look("village-plane");
-                DragFrom(Spotlit, AroundTheVillage).Wait(1).Look("village-flying");
+                Drag(AroundTheVillage).Wait(1).Look("village-flying");
                 break;
             case BigPlaneState:
                 Look("big-plane").DragToRunway().ReadNextTip().Look("big-plane-landed").AnswerTip();
@@ -149,16 +149,9 @@ public sealed class Pupil(TestGame game)
         return this;
     }
 
-    /// <summary>Where a person looks for the plane: the middle of the spotlight, or the plane itself without one.</summary>
-    private Vector2 Spotlit => Overlay.Spotlight.Circle is { } circle
-        ? Scenes.Camera.WorldToScreen(circle.Center)
-        : Scenes.Camera.WorldToScreen(Plane.Position);
-
-    private Pupil Drag(params Vector2[] through) => DragFrom(Scenes.Camera.WorldToScreen(Plane.Position), through);
-
-    private Pupil DragFrom(Vector2 pressed, params Vector2[] through)
+    private Pupil Drag(params Vector2[] through)
     {
-        game.Press(pressed);
+        game.Press(Scenes.Camera.WorldToScreen(Plane.Position));
         foreach (var point in through)
             game.Glide(Scenes.Camera.WorldToScreen(point), SecondsPerStroke);
         game.Release();

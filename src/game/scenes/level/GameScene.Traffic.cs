@@ -90,12 +90,11 @@ public sealed partial class GameScene
     {
         var canvas = Canvas.InWorld("Arrival indicators", IndicatorOrder);
         var safeArea = canvas.Add(new Node("Safe area").Stretched());
-        var area = safeArea.Add(new Node("Indicator area").Stretched(IndicatorInset));
         // Below the display, so that no icon sits on its counters or its clock.
-        var shownArea = safeArea.Add(new Node("Shown area")
+        var area = safeArea.Add(new Node("Indicator area")
             .Stretched(new Edges(IndicatorInset, LevelHud.BandHeight + IndicatorInset, IndicatorInset, IndicatorInset)));
         var setter = safeArea.Attach(new SafeAreaSetter(safeArea));
-        return canvas.Attach(new IndicatorHandler(area, ArrivalIndicator, SpawnManager, PlaneManager, setter) { ShownArea = shownArea });
+        return canvas.Attach(new IndicatorHandler(area, ArrivalIndicator, SpawnManager, PlaneManager, setter));
     }
 
     private Node Sun()

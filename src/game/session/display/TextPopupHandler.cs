@@ -4,7 +4,7 @@ using Enums;
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>Shows short texts, such as the points for a plane, that drift away from it and fade.</summary>
-/// <param name="playArea">What the texts stay inside of, from where they start to where they stop.</param>
+/// <param name="playArea">What a text starts whole inside of.</param>
 public sealed class TextPopupHandler(TextPool textPool, Node playArea, Color positiveScoreColor, Color negativeScoreColor)
     : Component
 {
@@ -28,14 +28,12 @@ public sealed class TextPopupHandler(TextPool textPool, Node playArea, Color pos
     public void ShowText(string content, Color color, Node spawnTransform, Direction animationDirection = Direction.North)
     {
         var label = _textPool.GetTextFromPool(content, color);
-        var (text, area, drift) = (label.Node, playArea.Box.WorldRect, Drift(animationDirection));
+        var (text, area) = (label.Node, playArea.Box.WorldRect);
         var margin = text.Box.WorldRect.Size / 2;
-        var lowest = area.Min + margin - Vector2.Min(drift, Vector2.Zero);
-        var highest = area.Max - margin - Vector2.Max(drift, Vector2.Zero);
-        var start = Vector2.Clamp(spawnTransform.Position.XY(), lowest, highest);
+        var start = Vector2.Clamp(spawnTransform.Position.XY(), area.Min + margin, area.Max - margin);
 
         text.Position = start.XYZ();
-        text.TweenPosition((start + drift).XYZ(), MoveSeconds)
+        text.TweenPosition((start + Drift(animationDirection)).XYZ(), MoveSeconds)
             .Eased(Ease.OutSine)
             .OnComplete(FadeOutOf(label));
     }

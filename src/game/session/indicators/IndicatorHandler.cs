@@ -18,9 +18,6 @@ public sealed class IndicatorHandler(
     private readonly List<PlaneArrivalIndicator> _listOfIndicators = [];
 
     public Node IndicatorTransform => indicatorTransform;
-
-    /// <summary>Where the icons are shown, inside the area that they announce planes at: it leaves out the display.</summary>
-    public Node? ShownArea { get; init; }
     public bool IsDone { get; private set; }
 
     public Vector2 WorldToViewportPoint(Vector2 point) => _camera.WorldToViewport(point);
@@ -68,7 +65,7 @@ public sealed class IndicatorHandler(
     {
         var indicator = indicatorPrefab();
         indicatorTransform.Add(indicator.Node);
-        indicator.SetupTransformDimensions(this, indicatorTransform, ShownArea ?? indicatorTransform);
+        indicator.SetupTransformDimensions(this, indicatorTransform);
         _listOfIndicators.Add(indicator);
         return indicator;
     }

@@ -9,7 +9,6 @@ public sealed class PlaneArrivalIndicator(Image indicatorImage, Picture normalPl
 {
     private Plane? _attachedPlane;
     private IndicatorDimensions _indicator;
-    private IndicatorDimensions _shown;
 
     /// <summary>Raised once the plane has been let go, and so without one.</summary>
     public Signal<Plane?> OnIndicatorDeattached { get; } = new();
@@ -19,19 +18,12 @@ public sealed class PlaneArrivalIndicator(Image indicatorImage, Picture normalPl
 
     public bool IsAttached => _attachedPlane.Exists();
 
-    /// <param name="parentTransform">The area whose edge the icon follows until the plane's nose is in it.</param>
-    /// <param name="shownArea">Where the icon may stand, within that area.</param>
-    public void SetupTransformDimensions(IndicatorHandler handler, Node parentTransform, Node shownArea)
+    public void SetupTransformDimensions(IndicatorHandler handler, Node parentTransform)
     {
         Handler = handler;
-        (_indicator, _shown) = (InViewport(parentTransform), InViewport(shownArea));
-
-        IndicatorDimensions InViewport(Node node)
-        {
-            var area = node.Box.WorldRect;
-            var (min, max) = (handler.WorldToViewportPoint(area.Min), handler.WorldToViewportPoint(area.Max));
-            return new IndicatorDimensions(min.X, max.X, min.Y, max.Y);
-        }
+        var area = parentTransform.Box.WorldRect;
+        var (min, max) = (handler.WorldToViewportPoint(area.Min), handler.WorldToViewportPoint(area.Max));
+        _indicator = new IndicatorDimensions(min.X, max.X, min.Y, max.Y);
     }
 
     public void Attach(Plane plane, Direction side)
@@ -57,7 +49,7 @@ public sealed class PlaneArrivalIndicator(Image indicatorImage, Picture normalPl
         if (!_attachedPlane.Exists() || Handler is null)
             return;
         var nose = Handler.WorldToViewportPoint(_attachedPlane.NosePoint.Position.XY());
-        Node.Position = Handler.ViewportToWorldPoint(_shown.Area.Clamp(nose)).XYZ();
+        Node.Position = Handler.ViewportToWorldPoint(_indicator.Area.Clamp(nose)).XYZ();
         if (_indicator.Area.Contains(nose))
             Detach();
     }

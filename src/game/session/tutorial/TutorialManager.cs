@@ -51,8 +51,7 @@ public sealed class TutorialManager : Component
 
         DrawPathState = new(this, tips.DrawPath, uiController, spawnManager, planeManager);
         DepartPlaneState = new(this, tips.DepartPlane, uiController, spawnManager, planeManager, laneManager, destinationManager);
-        UrbanFlyoverState = new(
-            this, tips.UrbanArea, uiController, spawnManager, planeManager, laneManager, residentialArea, destinationManager);
+        UrbanFlyoverState = new(this, tips.UrbanArea, uiController, spawnManager, planeManager, laneManager, residentialArea);
         BigPlaneState = new(this, tips.BigPlane, uiController, spawnManager, planeManager);
         _pathSteps = Chain(DrawPathState, DepartPlaneState, UrbanFlyoverState, BigPlaneState);
 

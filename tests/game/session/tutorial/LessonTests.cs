@@ -2,6 +2,7 @@ using Enums;
 using nl.Orvek.Vantrel.Composition;
 using nl.Orvek.Vantrel.Session;
 using nl.Orvek.Vantrel.Simulation;
+using nl.Orvek.Vantrel.UI;
 
 namespace nl.Orvek.Vantrel.Tests;
 
@@ -83,17 +84,19 @@ public sealed class LessonTests : TutorialTest
     }
 
     [Fact]
-    public void The_village_plane_stays_in_the_spotlight_as_it_creeps_and_its_exit_is_marked()
+    public void The_village_plane_is_circled_once_where_it_appears_and_creeps_on_with_no_exit_marked()
     {
-        var pupil = Reach(typeof(PendingUrbanFlyoverState)).AnswerTip().AwaitPlane();
-        var start = pupil.Plane.Position;
+        var pupil = Reach(typeof(PendingUrbanFlyoverState)).AnswerTip();
+        List<Vector2> circled = [];
+        UIEventManager.GetEvent(UIEvent.ShowCircle).AddListener(data => circled.Add(((CircleData)data!).position));
+        var appears = pupil.Tutorial.GetLocationFromEnum(TutorialLocations.UrbanAreaPlanePosition).Position.XY();
 
-        pupil.Wait(8);
+        pupil.AwaitPlane().Wait(8);
 
-        Assert.InRange(Vector2.Distance(start, pupil.Plane.Position), 0.3f, 2);
-        Assert.Equal(0, Vector2.Distance(pupil.Overlay.Spotlight.Circle!.Value.Center, pupil.Plane.Position), tolerance: 0.05);
-        var marker = Assert.Single(Scenes.FindAll<DestinationMarker>());
-        Assert.Equal(Anchor.Right, marker.Node.Box.AnchorMin);
+        Assert.Equal([appears], circled);
+        Assert.Equal(0, Vector2.Distance(appears, pupil.Overlay.Spotlight.Circle!.Value.Center), tolerance: 0.05);
+        Assert.InRange(Vector2.Distance(appears, pupil.Plane.Position), 0.3f, 2);
+        Assert.Empty(Scenes.FindAll<DestinationMarker>());
         Assert.Equal(Direction.East, ((DepartingPlane)pupil.Plane).ExitCountry?.ExitDirection);
     }
 

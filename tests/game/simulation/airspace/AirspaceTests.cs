@@ -76,7 +76,7 @@ public sealed class AirspaceTests : IDisposable
     [Fact]
     public void A_plane_that_strays_off_the_screen_is_announced_again_until_it_leaves_play()
     {
-        var plane = _game.Arrival(new Vector2(6.5f, 3));
+        var plane = _game.Arrival(new Vector2(6.5f, 2.5f));
         _game.AdvanceUntil(() => plane.Status == PlaneStatus.Delayed).Step();
         Assert.Equal([Vector2.Zero], plane.CurrentPath.Points);
         Assert.Single(Scenes.FindAll<PlaneArrivalIndicator>());

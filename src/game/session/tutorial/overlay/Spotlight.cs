@@ -53,13 +53,6 @@ public sealed class Spotlight(CanvasGroup dim, Node mask, CanvasGroup circleDott
         });
     }
 
-    /// <summary>Takes the circle along with what it shows, without fading it again.</summary>
-    public void MoveCircle(Vector2 position)
-    {
-        _mask.Position = _mask.Position with { X = position.X, Y = position.Y };
-        _circleDotted.Node.Position = _mask.Position;
-    }
-
     public void HideCircle()
     {
         _mask.CancelTweens();

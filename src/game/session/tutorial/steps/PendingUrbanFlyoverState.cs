@@ -3,10 +3,7 @@ using nl.Orvek.Vantrel.Simulation;
 
 namespace nl.Orvek.Vantrel.Session;
 
-/// <summary>
-/// Teaches keeping off the houses: it points them out, and then aims a departing plane straight at them, with the spotlight on
-/// it for as long as it creeps and the edge that it must leave by marked.
-/// </summary>
+/// <summary>Teaches keeping off the houses: it points them out, and then aims a departing plane straight at them.</summary>
 public sealed class PendingUrbanFlyoverState(
     TutorialManager tutorialManager,
     TutorialTipSO tutorialTipSO,
@@ -14,21 +11,17 @@ public sealed class PendingUrbanFlyoverState(
     SpawnManager spawnManager,
     PlaneManager planeManager,
     LaneManager laneManager,
-    ResidentialArea residentialArea,
-    DestinationManager destinationManager)
+    ResidentialArea residentialArea)
     : DepartureStep(tutorialManager, tutorialTipSO, tutorialUiController, spawnManager, planeManager, laneManager)
 {
     private const float PlaneDelay = 1;
 
     private readonly ResidentialArea _residentialArea = residentialArea;
-    private readonly DestinationManager _destinationManager = destinationManager;
     private bool _onPressedTutorialContinue;
     private float _counter;
 
     public override void Tick()
     {
-        if (TutorialPlane.Exists() && TutorialPlane.IsPaused)
-            Overlay.Spotlight.MoveCircle(TutorialPlane.Position);
         if (!_onPressedTutorialContinue)
             return;
         _counter += Time.Delta;
@@ -44,7 +37,7 @@ public sealed class PendingUrbanFlyoverState(
         (_onPressedTutorialContinue, _counter) = (false, 0);
         ShowDim();
         ShowCircle(PositionOf(TutorialLocations.UrbanAreaPosition), VillageCircleScale);
-        ShowStartTip(then: () => _onPressedTutorialContinue = true);
+        ShowStartTip(then: StartDelay);
     }
 
     protected override void Present(DepartingPlane plane)
@@ -53,11 +46,16 @@ public sealed class PendingUrbanFlyoverState(
         plane.SetPosition(PositionOf(TutorialLocations.UrbanAreaPlanePosition).XYZ());
         plane.RotateTowardsWorld(PositionOf(TutorialLocations.UrbanAreaPosition));
         plane.TrailRenderer.Enabled = false;
-        _destinationManager.ShowDestinationMarker(plane);
         SlowDownAndCircle(plane);
     }
 
     protected override void HandleTapped(Plane plane) => FlyOn(plane);
+
+    private void StartDelay()
+    {
+        HideGuidance();
+        (_onPressedTutorialContinue, _counter) = (true, 0);
+    }
 
     private static void SlowDownAndCircle(Plane plane)
     {
