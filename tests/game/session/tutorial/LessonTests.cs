@@ -101,9 +101,16 @@ public sealed class LessonTests : TutorialTest
     }
 
     [Fact]
-    public void Flying_over_the_houses_is_explained_and_the_flight_goes_on()
+    public void Flying_straight_on_leaves_five_seconds_before_the_houses_which_are_explained_and_the_flight_goes_on()
     {
-        var pupil = Reach(typeof(PendingUrbanFlyoverState)).AnswerTip().AwaitPlane().ClickPlane().ReadTip();
+        var pupil = Reach(typeof(PendingUrbanFlyoverState)).AnswerTip().React(Pupil.ReactionSeconds).ClickPlane();
+        var complaints = 0;
+        Game.Find<ResidentialArea>().OnNoiseComplaint.AddListener(_ => complaints++);
+
+        pupil.Wait(5);
+        Assert.Equal(0, complaints);
+        pupil.ReadTip();
+        Assert.Equal(1, complaints);
         Assert.True(Game.Shows("neighbours"));
         Assert.True(pupil.Plane is { IsPaused: true, IsSelectable: false });
 
