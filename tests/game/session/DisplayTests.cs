@@ -33,7 +33,7 @@ public sealed class DisplayTests
         Assert.Equal(("01:15", "00:03"), (texts.Item2, TimeText.Of(-3.5f)));
     }
 
-    /// <summary>Points for planes at the top corner, beyond the top edge, and beyond the bottom corner, drifting as they are shown.</summary>
+    /// <summary>Points for a plane at the top corner, beyond the top edge and beyond the bottom corner, each drifting its own way.</summary>
     [Theory]
     [InlineData(7.4f, 4.2f, Direction.North)]
     [InlineData(0, 5, Direction.South)]

@@ -9,7 +9,7 @@ namespace nl.Orvek.Vantrel.Composition;
 /// </summary>
 internal sealed class LevelHud
 {
-    /// <summary>Above the arrival icons and the floating points, which keep to the play area below it.</summary>
+    /// <summary>Above the arrival icons and the floating points, which are placed in the play area below it.</summary>
     public const int Order = 30;
 
     /// <summary>The height of the band at the top of the screen that the display stands in. The play area is below it.</summary>
