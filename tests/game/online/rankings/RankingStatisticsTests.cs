@@ -54,13 +54,22 @@ public sealed class RankingStatisticsTests : OnlineTest
     }
 
     [Fact]
-    public void Statistics_that_never_reached_the_backend_are_shown_as_not_known_beside_the_score()
+    public void Statistics_that_never_reached_the_backend_are_shown_as_not_known_and_said_not_to_be_counted()
     {
-        LaunchSignedIn().Scores(level: 3, 971);
+        Service.AddPlayer("Bo").Scores(level: 3, 900);
+        LaunchSignedIn().Scores(level: 3, 971).Scores(level: 1, 500).Plays(Marathon(level: 1));
 
         Game.AtRankings().ClickThrough("Level 3").OpenStatistics("Ada");
-
         Assert.Equal(["Ada (you)", "971", .. Enumerable.Repeat(StatisticsLabels.NotKnown, 6)], Card());
+        Assert.True(Game.Shows("Games played before you registered are not counted."));
+
+        Game.GoBackTo<LeaderboardState>().OpenStatistics("Bo");
+        Assert.Equal(["Bo", "900", .. Enumerable.Repeat(StatisticsLabels.NotKnown, 6)], Card());
+        Assert.True(Game.Shows("Games played before registering are not counted."));
+        Assert.False(Game.Shows("Games played before you registered are not counted."));
+
+        Game.GoBackTo<LeaderboardState>().ClickThrough("Level 1").OpenStatistics("Ada");
+        Assert.False(Game.Shows("Games played before you registered are not counted."));
         Game.GoBackTo<LeaderboardState>();
     }
 
