@@ -31,6 +31,9 @@ internal sealed class Exchange
 
     public float Progress => _progress;
 
+    /// <summary>Known once <see cref="Finished"/> is.</summary>
+    public TimeSpan? RetryAfter { get; private set; }
+
     public void Cancel() => _ = _cancellation.CancelAsync();
 
     private async Task<(int, byte[], string?)> RunAsync(
@@ -44,6 +47,7 @@ internal sealed class Exchange
 
             using var response = await (address.IsLoopback ? Loopback : Remote).Value.SendAsync(request, _cancellation.Token);
             var status = (int)response.StatusCode;
+            RetryAfter = WaitAskedFor(response);
             if (status is >= 300 and < 400)
                 return Failure("The server redirects, which is not followed", status);
             var answer = await ReadAsync(response.Content);
@@ -69,6 +73,10 @@ internal sealed class Exchange
         _progress = 1;
         return answer.ToArray();
     }
+
+    // A number of seconds, or a date, whose distance the server's own clock gives.
+    private static TimeSpan? WaitAskedFor(HttpResponseMessage response) =>
+        response.Headers.RetryAfter is { } retry ? retry.Delta ?? retry.Date - response.Headers.Date : null;
 
     private static void SetHeader(HttpRequestMessage request, string name, string value)
     {

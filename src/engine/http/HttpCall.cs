@@ -30,6 +30,9 @@ public sealed class HttpCall(string method, string url, HttpBody? body = null) :
 
     public bool HasErrorStatus => Status >= FirstErrorStatus;
 
+    /// <summary>How long the server asked to be left alone before the next try, if it said (its Retry-After).</summary>
+    public TimeSpan? RetryAfter { get; private set; }
+
     public string? Error => TransportError ?? (HasErrorStatus ? $"HTTP status {Status}" : null);
 
     /// <summary>The answer's body, until this call is disposed.</summary>
@@ -63,7 +66,10 @@ public sealed class HttpCall(string method, string url, HttpBody? body = null) :
         IsDone = _exchange.Finished.IsCompleted;
         Progress = _exchange.Progress;
         if (IsDone)
+        {
             (Status, _answer, TransportError) = _exchange.Finished.Result;
+            RetryAfter = _exchange.RetryAfter;
+        }
         return !IsDone;
     }
 }

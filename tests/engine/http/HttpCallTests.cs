@@ -51,6 +51,27 @@ public sealed class HttpCallTests : IDisposable
         Assert.Empty(elsewhere.Requests);
     }
 
+    [Theory]
+    [InlineData("42", null, 42)]
+    [InlineData("Tue, 29 Dec 2026 10:01:30 GMT", "Tue, 29 Dec 2026 10:00:00 GMT", 90)]
+    [InlineData(null, null, null)]
+    public void The_wait_that_a_server_asks_for_is_read_in_seconds_or_from_its_own_clock(
+        string? retryAfter, string? date, int? seconds)
+    {
+        using var server = new ScriptedServer(async context =>
+        {
+            context.Response.StatusCode = 429;
+            if (retryAfter is not null)
+                context.Response.Headers.RetryAfter = retryAfter;
+            if (date is not null)
+                context.Response.Headers.Date = date;
+        });
+        using var call = new HttpCall("POST", server.Url).Send();
+
+        _rig.Step();
+        Assert.Equal((429, seconds), (call.Status, (int?)call.RetryAfter?.TotalSeconds));
+    }
+
     [Fact]
     public void An_endless_answer_is_cut_off()
     {

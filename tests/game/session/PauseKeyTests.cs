@@ -33,7 +33,7 @@ public sealed class PauseKeyTests
     }
 
     [Theory, InlineData("focus"), InlineData("minimise")]
-    public void Turning_away_pauses_the_level_and_coming_back_resumes_nothing(string away)
+    public void Turning_away_pauses_the_level_unlogged_and_coming_back_resumes_nothing(string away)
     {
         using var game = TestGame.InLevel(3);
         game.Runtime.SetFocused(true);
@@ -51,7 +51,27 @@ public sealed class PauseKeyTests
 
         Assert.True(game.Shows("Paused"));
         Assert.Equal(time, game.LevelTime);
+        Assert.DoesNotContain(PausesLogged(game), name => name == PressedPause);
         game.Click("Resume").Advance(seconds: 1);
         Assert.True(game.LevelTime > time);
     }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_player_s_own_pause_is_logged_in_play_and_in_the_tutorial(bool inTutorial)
+    {
+        using var game = inTutorial ? new TestGame().Open(1) : TestGame.InLevel(3);
+        if (inTutorial)
+            new Pupil(game).AgreeToLearn().ReadTip().AnswerTip();
+        game.Advance(seconds: 3);
+
+        game.Click("Pause").Advance(seconds: 1);
+        Assert.True(game.Shows("Paused"));
+        game.Click("Resume").Advance(seconds: 1).Hit(Key.P).Advance(seconds: 1);
+
+        Assert.Equal([PressedPause, PressedPause], PausesLogged(game).Where(name => name == PressedPause));
+    }
+
+    private const string PressedPause = "GAME_PRESSED_PAUSE";
+
+    private static IEnumerable<string> PausesLogged(TestGame game) => game.AnalyticsEvents.Select(entry => entry.Name);
 }

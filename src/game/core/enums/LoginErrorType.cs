@@ -7,4 +7,7 @@ public enum LoginErrorType
     EmailAlreadyInUse = 1,
     LoginFailed = 2,
     ProfileUpdateFailed = 3,
+
+    /// <summary>The backend refused a sign-in after too many in a short time; it says when to try again.</summary>
+    TooManyAttempts = 4,
 }

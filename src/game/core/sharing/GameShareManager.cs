@@ -14,7 +14,7 @@ public sealed class GameShareManager(Func<float> totalScore, ShareDataSO shareDa
     private void HandleSharePressed(object? _)
     {
         var score = totalScore().ToString("G7", CultureInfo.InvariantCulture);
-        _shareDataSO.ShareData.Describe($"Try to beat my score of {score} in Vantrel!");
+        _shareDataSO.ShareData.Describe("Try to beat my score of " + score + "!");
         ShareManager.Share(_shareDataSO.ShareData, () => AnalyticsCenter.LogEvent(EventName.ShareEvents.SHARED_SCORE));
     }
 }

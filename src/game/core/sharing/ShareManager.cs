@@ -63,6 +63,7 @@ public static class ShareManager
     {
         nativeShare.Title = shareData.nativeTitle;
         nativeShare.Subject = shareData.nativeSubject;
-        nativeShare.Text = string.Join(' ', new[] { shareData.nativeDescription.Trim(), url }.Where(part => part != ""));
+        // One space before a link, also after a text that ends in one; without a link, the text as it stands.
+        nativeShare.Text = url == "" ? shareData.nativeDescription : $"{shareData.nativeDescription.TrimEnd()} {url}";
     }
 }

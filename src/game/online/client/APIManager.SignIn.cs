@@ -12,6 +12,9 @@ public sealed partial class APIManager
 {
     private const int FirstServerError = 500;
 
+    /// <summary>How long the backend asked to wait when it last refused a sign-in for too many tries, if it said.</summary>
+    public TimeSpan? RetryAfter { get; private set; }
+
     /// <param name="failedCallback">Takes the place of the log-in-failed error.</param>
     public void Login(
         LoginApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost,
@@ -23,7 +26,10 @@ public sealed partial class APIManager
                 ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
             // Too many attempts in a short time say nothing of the password.
             else if (response.ResponseCode == (int)ResponseCode.TOO_MANY_REQUESTS)
-                OpenErrorPopup(LoginErrorType.ProfileUpdateFailed);
+            {
+                RetryAfter = response.Data?.RetryAfter;
+                OpenErrorPopup(LoginErrorType.TooManyAttempts);
+            }
             else if (failedCallback is not null)
                 failedCallback();
             else

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using nl.Orvek.Vantrel.API.Entities;
 
@@ -12,10 +13,12 @@ public sealed record StatisticsLabels(
     /// <summary>Stands for a number that is not known: none of the player's games reached the backend.</summary>
     public const string NotKnown = "–";
 
-    /// <param name="stats">Without any, or without a single game, nothing is known.</param>
+    /// <summary>Without any, or without a single game, nothing is known.</summary>
+    public static bool AreKnown([NotNullWhen(true)] ProfileStats? stats) => stats is { GamesPlayed: > 0 };
+
     public void Show(ProfileStats? stats)
     {
-        if (stats is not { GamesPlayed: > 0 })
+        if (!AreKnown(stats))
         {
             foreach (var label in new[] { PlanesLanded, PlanesDeparted, TapsPerPlane, PlayTime, CompletedLevels, DelayedPlanes })
                 label.Text = NotKnown;

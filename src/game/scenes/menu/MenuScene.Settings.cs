@@ -16,7 +16,9 @@ public sealed partial class MenuScene
     private const float HalfSettingsWidth = (SettingsWidth - Theme.Gap) / 2;
     private const float ArticleWidth = 1120;
     private const float HalfArticleWidth = (ArticleWidth - Theme.Gap) / 2;
-    private const float ArticleHeight = 640;
+
+    /// <summary>Short enough that the card ends above the notices at the bottom of the screen, as a link's may show.</summary>
+    private const float ArticleHeight = 504;
 
     private Title SettingsTitle { get; } = new("");
 

@@ -33,9 +33,10 @@ public class TutorialState : IGameState
         DebugExtended.Log(DebugExtended.TYPE.GENERAL, "tutorial is inactive");
     }
 
-    private void HandlePausePressed(object? _)
+    private void HandlePausePressed(object? sender)
     {
-        AnalyticsCenter.LogEvent(EventName.GameEvents.GAME_PRESSED_PAUSE);
+        if (PauseWhenAway.IsPlayers(sender))
+            AnalyticsCenter.LogEvent(EventName.GameEvents.GAME_PRESSED_PAUSE);
         PauseButtonPressed = true;
     }
 }

@@ -7,7 +7,8 @@ namespace nl.Orvek.Vantrel.Tests;
 
 public sealed class SharingTests
 {
-    private const string Link = "https://vantrel.test/?shared=score";
+    private const string Site = "https://vantrel.test/";
+    private const string Link = Site + "?shared=score";
 
     [Theory, InlineData(860f, "860"), InlineData(860.5f, "860.5")]
     public void Sharing_a_result_copies_the_text_and_says_so_while_the_game_is_frozen(float score, string written)
@@ -18,7 +19,7 @@ public sealed class SharingTests
         UIEventManager.Invoke(UIEvent.ShareLeaderboard);
         rig.Advance(1);
 
-        Assert.Equal($"Try to beat my score of {written} in Vantrel!", rig.Machine.ClipboardText);
+        Assert.Equal($"Try to beat my score of {written}!", rig.Machine.ClipboardText);
         Assert.True(rig.Shows("Copied to the clipboard"));
         Assert.False(rig.Advance(4).Shows("Copied to the clipboard"));
     }
@@ -60,6 +61,21 @@ public sealed class SharingTests
 
         Assert.Contains("I just played Vantrel", rig.Machine.ClipboardText);
         Assert.True(share.BackButton.IsActive);
+    }
+
+    [Theory]
+    [InlineData("", "Try out this game: ", "Try out this game: ")]
+    [InlineData(Site, "Try out this game: ", $"Try out this game: {Link}")]
+    [InlineData(Site, "Try to beat my score of 860!", $"Try to beat my score of 860! {Link}")]
+    public void A_link_follows_the_text_after_one_space(string site, string description, string shared)
+    {
+        using var game = new TestGame(settings: new GameSettings { SiteUrl = site }).Step();
+        var share = Shares.Score.ShareData;
+        share.Describe(description);
+        ShareManager.Share(share);
+        game.Step(5);
+
+        Assert.Equal(shared, game.Machine.ClipboardText);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Web;
+using nl.Orvek.Vantrel.Composition;
 using nl.Orvek.Vantrel.Core;
 using nl.Orvek.Vantrel.Menus;
 
@@ -136,13 +137,36 @@ public sealed class SettingsTests
     {
         using var game = new TestGame().AtSettings();
 
+        Node? button = null;
         foreach (var caption in clicks)
+        {
+            button = game.Control(caption)?.Node;
             game.Click(caption).Advance(seconds: 1);
+        }
 
         var notice = game.Find<Notices>().Node.FindBelow<Label>().Single();
         Assert.Equal((true, $"No {link} is set up for this copy of Vantrel."), (game.Shows(notice.Text), notice.Text));
         Assert.Empty(game.Machine.OpenedLinks);
         Assert.True(game.Machine.HasLogged($"No {link} is set up"));
+        // Where the button's card stays, as the rating's goes once it has been answered.
+        var card = CardOf(button!);
+        Assert.False(
+            card.IsActive && OnScreen(CardOf(notice.Node)).Overlaps(OnScreen(card)), $"The notice lies on the card of {clicks[^1]}");
+    }
+
+    /// <summary>The outermost card that holds it.</summary>
+    private static Node CardOf(Node node)
+    {
+        Node? card = null;
+        for (Node? above = node; above is not null; above = above.Parent)
+            card = above is Panel ? above : card;
+        return card!;
+    }
+
+    private static Rect OnScreen(Node node)
+    {
+        var (min, max) = (Canvas.ToScreen(node, node.Box.WorldRect.Min), Canvas.ToScreen(node, node.Box.WorldRect.Max));
+        return Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     private static string? BodyOf(string mailto) =>

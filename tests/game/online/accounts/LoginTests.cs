@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.Backend;
 using nl.Orvek.Vantrel.FlowManagement.Main;
@@ -45,8 +46,20 @@ public sealed class LoginTests : OnlineTest
 
         Game.Hit(Key.Enter).Advance(seconds: 1);
 
-        Assert.True(Game.AwaitScreen<LoginErrorState>().Shows("please try again later"));
+        Game.AwaitScreen<LoginErrorState>();
+        var told = Game.Find<LoginErrorPopup>().Node.FindBelow<Label>().Select(label => label.Text);
+        Assert.Contains(told, text => Regex.IsMatch(
+            text, @"^There have been too many tries to log in\. You can try again in ([1-9]|[1-5][0-9]|60) seconds?\.$"));
+        Assert.False(Game.Shows("Profile update failed, please try again later."));
     }
+
+    [Theory]
+    [InlineData(null, "Please wait a moment, then try again.")]
+    [InlineData(0.2, "You can try again in 1 second.")]
+    [InlineData(60.0, "You can try again in 60 seconds.")]
+    [InlineData(60.5, "You can try again in 2 minutes.")]
+    public void The_wait_after_too_many_tries_is_never_said_to_be_shorter_than_it_is(double? seconds, string told) =>
+        Assert.Equal(told, LoginErrorPopup.WhenToTryAgain(seconds is { } wait ? TimeSpan.FromSeconds(wait) : null));
 
     [Fact]
     public void A_backend_that_has_just_gone_down_is_not_blamed_on_the_password()

@@ -10,7 +10,7 @@ public sealed class PickerTests : ProfileTest
     [InlineData("29-2-2000", "Year", "1900", "28-2-1900")]
     [InlineData("28-2-2023", "Month", "1", "28-1-2023")]
     [InlineData("29-2-2023", "Month", "2", "28-2-2023")]
-    [InlineData("1-13-1990", "Year", "1999", "1-1-1999")]
+    [InlineData("1-13-1990", "Year", "1999", "31-12-1999")]
     public void The_day_wheel_only_has_days_that_exist(string stored, string wheel, string entry, string confirmed)
     {
         OpenProfile(new(age: stored));
@@ -34,17 +34,27 @@ public sealed class PickerTests : ProfileTest
         Assert.Equal(age, BirthDate.Parse(born)?.AgeOn(today));
 
     [Theory]
-    [InlineData("Gender", "Gender", "Male", "Male")]
-    [InlineData("Education", "Education", "Primary school", "Primary school")]
-    [InlineData(CountryField, "Country", "None", "")]
-    public void An_untouched_wheel_confirms_the_entry_that_it_shows(string field, string wheel, string shown, string content)
+    [InlineData("Gender", "Gender", "Other", "Other", "2")]
+    [InlineData("Education", "Education", "None", "", "None")]
+    [InlineData(CountryField, "Country", "None", "", "None")]
+    public void An_untouched_wheel_with_nothing_stored_saves_the_entry_that_it_shows(
+        string field, string wheel, string shown, string content, string saved)
     {
-        OpenProfile();
+        var player = OpenProfile();
         var text = Game.ClickThrough("Edit").Control(field)!.Node.Parent!.FindBelow<LoginInputField>().Single();
         Assert.Equal(shown, Game.ClickThrough(field).MiddleOf(wheel));
         Assert.Null(Game.Control("Clear"));
         Game.ClickThrough("Confirm");
         Assert.Equal(content, text.Content);
+
+        Game.ClickThrough("Save").Settle();
+        var stored = StoredBy(player);
+        Assert.Equal(saved, field switch
+        {
+            "Gender" => $"{stored.gender}",
+            "Education" => stored.education,
+            _ => stored.country,
+        });
     }
 
     [Fact]
@@ -71,7 +81,7 @@ public sealed class PickerTests : ProfileTest
         var heard = 0;
         Mixer.ClipStarted.AddListener(clip => heard += clip.Name.StartsWith("interface/scroll", StringComparison.Ordinal) ? 1 : 0);
 
-        Game.TurnTo("Gender", "Other");
+        Game.TurnTo("Gender", "Male");
 
         Assert.NotEqual(0, heard);
     }
@@ -90,18 +100,28 @@ public sealed class PickerTests : ProfileTest
         OpenProfile(new(age: "28-2-1990"));
         Game.ClickThrough("Edit", "Age", "Cancel", "Cancel", "Account", "Log out", "Log out").AtStartScreen();
         Game.SignIn(Service.AddPlayer("Bob")).AtProfile().ClickThrough("Edit", "Age");
-        Assert.Equal(("1", "1"), (Game.MiddleOf("Day"), Game.MiddleOf("Month")));
+        Assert.Equal(("31", "12"), (Game.MiddleOf("Day"), Game.MiddleOf("Month")));
+    }
+
+    [Theory, InlineData(null), InlineData("None"), InlineData("31-12-1899")]
+    public void A_date_wheel_with_no_date_that_it_holds_opens_on_the_last_day_of_this_year(string? stored)
+    {
+        var player = OpenProfile(new(age: stored));
+        Game.ClickThrough("Edit", "Age");
+
+        var year = Platform.Clock.GetLocalNow().Year;
+        Assert.Equal(("31", "12", $"{year}"), (Game.MiddleOf("Day"), Game.MiddleOf("Month"), Game.MiddleOf("Year")));
+        Game.ClickThrough("Confirm", "Save").Settle();
+        Assert.Equal($"31-12-{year}", StoredBy(player).age);
     }
 
     [Fact]
-    public void A_date_wheel_with_nothing_stored_opens_on_new_year_twenty_five_years_back()
+    public void A_stored_choice_still_opens_on_itself()
     {
-        OpenProfile();
+        OpenProfile(new(age: "7-3-1990", gender: 1, education: "Doctorate"));
         Game.ClickThrough("Edit", "Age");
-
-        var year = Platform.Clock.GetLocalNow().Year - 25;
-        Assert.Equal(("1", "1", $"{year}"), (Game.MiddleOf("Day"), Game.MiddleOf("Month"), Game.MiddleOf("Year")));
-        Game.ClickThrough("Confirm");
-        Assert.Equal($"1-1-{year}", Form.AgeDropDown.DateOfBirth);
+        Assert.Equal(("7", "3", "1990"), (Game.MiddleOf("Day"), Game.MiddleOf("Month"), Game.MiddleOf("Year")));
+        Assert.Equal("Female", Game.ClickThrough("Cancel", "Gender").MiddleOf("Gender"));
+        Assert.Equal("Doctorate", Game.ClickThrough("Cancel", "Education").MiddleOf("Education"));
     }
 }

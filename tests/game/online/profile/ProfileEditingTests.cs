@@ -103,7 +103,7 @@ public sealed class ProfileEditingTests : ProfileTest
 
         Service.Start();
         Game.ClickThrough("Try again", "Save");
-        Assert.Equal(("Grace", 0), (StoredBy(player).name, StoredBy(player).gender));
+        Assert.Equal(("Grace", 2), (StoredBy(player).name, StoredBy(player).gender));
         Assert.NotNull(Game.ClickThrough("Back").AtProfile().Control("Edit"));
     }
 

@@ -26,9 +26,9 @@ public sealed class RankingStatisticsTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("Level 1", true, "Try to beat my score of 1200 in Vantrel!")]
-    [InlineData("Level 2", true, "Try out Vantrel!")]
-    [InlineData("Level 1", false, "Try out Vantrel!")]
+    [InlineData("Level 1", true, "Try to beat my score of 1200!")]
+    [InlineData("Level 2", true, "Try out this game: ")]
+    [InlineData("Level 1", false, "Try out this game: ")]
     public void The_list_shares_the_best_score_of_its_level_if_there_is_one(string tab, bool isReachable, string text)
     {
         LaunchSignedIn().Scores(level: 1, 1200);
@@ -54,13 +54,22 @@ public sealed class RankingStatisticsTests : OnlineTest
     }
 
     [Fact]
-    public void Statistics_that_never_reached_the_backend_are_shown_as_not_known_beside_the_score()
+    public void Statistics_that_never_reached_the_backend_are_shown_as_not_known_and_said_not_to_be_counted()
     {
-        LaunchSignedIn().Scores(level: 3, 971);
+        Service.AddPlayer("Bo").Scores(level: 3, 900);
+        LaunchSignedIn().Scores(level: 3, 971).Scores(level: 1, 500).Plays(Marathon(level: 1));
 
         Game.AtRankings().ClickThrough("Level 3").OpenStatistics("Ada");
-
         Assert.Equal(["Ada (you)", "971", .. Enumerable.Repeat(StatisticsLabels.NotKnown, 6)], Card());
+        Assert.True(Game.Shows("Games played before you registered are not counted."));
+
+        Game.GoBackTo<LeaderboardState>().OpenStatistics("Bo");
+        Assert.Equal(["Bo", "900", .. Enumerable.Repeat(StatisticsLabels.NotKnown, 6)], Card());
+        Assert.True(Game.Shows("Games played before registering are not counted."));
+        Assert.False(Game.Shows("Games played before you registered are not counted."));
+
+        Game.GoBackTo<LeaderboardState>().ClickThrough("Level 1").OpenStatistics("Ada");
+        Assert.False(Game.Shows("Games played before you registered are not counted."));
         Game.GoBackTo<LeaderboardState>();
     }
 

@@ -2,7 +2,7 @@ using nl.Orvek.Vantrel.Menus;
 
 namespace nl.Orvek.Vantrel.Playtest;
 
-/// <summary>Every page of the settings, and both cards of the rating prompt.</summary>
+/// <summary>Every page of the settings, both cards of the rating prompt, and the notices of links that are missing.</summary>
 internal sealed class SettingsTour : ITour
 {
     private const float NotchesToTheEnd = -100;
@@ -25,5 +25,6 @@ internal sealed class SettingsTour : ITour
 
         game.Machine.CanOpenLinks = false;
         Save(game.Click("No, thanks").Click("Sound").Click("Support"), "settings-no-mail-program");
+        Save(game.Open<AboutQuendryState>("About Quendry").Click("Visit Quendry"), "settings-quendry-no-site");
     }
 }

@@ -85,6 +85,12 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
 
     public void ResumeAmbient(bool fadeIn, float duration) => Resume(_ambientEmitters, fadeIn, duration);
 
+    public static void OnSoundemitterPaused(SoundEmitter emitter, bool fadeOut, float duration) =>
+        emitter.Pause(fadeOut, duration);
+
+    public static void OnSoundemitterResumed(SoundEmitter emitter, bool fadeIn, float duration) =>
+        emitter.Resume(fadeIn, duration);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -123,13 +129,13 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
     private static void Pause(List<SoundEmitter> emitters, bool fadeOut, float duration)
     {
         foreach (var emitter in emitters)
-            emitter.Pause(fadeOut, duration);
+            OnSoundemitterPaused(emitter, fadeOut, duration);
     }
 
     private static void Resume(List<SoundEmitter> emitters, bool fadeIn, float duration)
     {
         foreach (var emitter in emitters)
-            emitter.Resume(fadeIn, duration);
+            OnSoundemitterResumed(emitter, fadeIn, duration);
     }
 
     private void Serve(
@@ -182,7 +188,7 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
         _ambientEmitters.Remove(soundEmitter);
         _awaitingEnd.Remove(soundEmitter);
         soundEmitter.Stop(fadeOut, duration);
-        _returning.Add((soundEmitter, Wait.Seconds(duration), Time.Frame));
+        StopAudioWithFade(duration, soundEmitter);
     }
 
     private void OnSoundEmitterEnded(SoundEmitter soundEmitter, bool fadeOut, float duration)
@@ -190,6 +196,10 @@ public sealed class AudioManagerV2(SoundEmitterPoolSO pool) : SingletonBehaviour
         if (_awaitingEnd.Contains(soundEmitter))
             OnSoundEmitterFinishedPlaying(soundEmitter, fadeOut, duration);
     }
+
+    // Back to the pool once the fade is over, and at the earliest in the next frame; see ReturnFaded.
+    private void StopAudioWithFade(float duration, SoundEmitter soundEmitter) =>
+        _returning.Add((soundEmitter, Wait.Seconds(duration), Time.Frame));
 
     private void ReturnFaded()
     {

@@ -44,12 +44,15 @@ public sealed class SoundEmitter : Component
         Node.CancelTweens();
         if (fadeIn)
             EmitterFadeIn(duration);
-        _end = hasToLoop ? null : Wait.Seconds(clip.Seconds);
+        if (hasToLoop)
+            _end = null;
+        else
+            FinishedPlaying(clip.Seconds);
     }
 
-    public void Stop(bool fadeOut, float duration) => Halt(_stop, _stopAfterFadeOut, fadeOut, duration);
+    public void Stop(bool fadeOut, float duration) => Halt(_stop, fadeOut, duration);
 
-    public void Pause(bool fadeOut, float duration) => Halt(_pause, _pauseAfterFadeOut, fadeOut, duration);
+    public void Pause(bool fadeOut, float duration) => Halt(_pause, fadeOut, duration);
 
     public void Resume(bool fadeIn, float duration)
     {
@@ -63,6 +66,10 @@ public sealed class SoundEmitter : Component
         SetVolume(0);
         Node.TweenValue(0, 1, duration, _setVolume);
     }
+
+    /// <summary>From full volume to silence, then <paramref name="onComplete"/>, and no tween of this emitter goes on.</summary>
+    public void EmitterFadeOut(float duration, FadeOutEndFunction onComplete) =>
+        Node.TweenValue(1, 0, duration, _setVolume).OnComplete(AfterFadeOut(onComplete));
 
     public void StopAudioPrematurely()
     {
@@ -82,13 +89,24 @@ public sealed class SoundEmitter : Component
     // As a routine would, the end is no longer awaited once the emitter has been put away.
     protected override void OnDisable() => _end = null;
 
-    private void Halt(FadeOutEndFunction halt, Action haltAfterFadeOut, bool fadeOut, float duration)
+    // The finish wait: the clip's length in game time, so that it stands still in a pause. Its end is reported in late update.
+    private void FinishedPlaying(float clipLength) => _end = Wait.Seconds(clipLength);
+
+    private void Halt(FadeOutEndFunction halt, bool fadeOut, float duration)
     {
         if (fadeOut)
-            Node.TweenValue(1, 0, duration, _setVolume).OnComplete(haltAfterFadeOut);
+            EmitterFadeOut(duration, halt);
         else
             halt();
     }
+
+    // The completions of a stop and a pause are kept; any other is made for the one fade, apart, so that those make no closure.
+    private Action AfterFadeOut(FadeOutEndFunction onComplete) =>
+        onComplete == _stop ? _stopAfterFadeOut
+        : onComplete == _pause ? _pauseAfterFadeOut
+        : Completion(onComplete);
+
+    private Action Completion(FadeOutEndFunction halt) => () => EndFadeOut(halt);
 
     private void SetVolume(float volume) => _audioSource.Volume = volume;
 

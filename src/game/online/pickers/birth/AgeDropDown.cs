@@ -13,9 +13,6 @@ public sealed class AgeDropDown(
     private const int MonthsPerYear = 12;
     private const int EarliestYear = 1900;
 
-    /// <summary>A wheel with no stored date opens on 1 January of the year that many years back.</summary>
-    private const int NeutralAge = 25;
-
     private readonly Stack<AgeEntity> _removedDays = [];
 
     protected override string Choice =>
@@ -83,12 +80,13 @@ public sealed class AgeDropDown(
     protected override void StartOn(UserData? profile)
     {
         SetActiveDays(MostDays);
-        var neutral = (Day: 1, Month: 1, Year: Platform.Clock.GetLocalNow().Year - NeutralAge);
+
+        // Without a date that the wheels hold, each starts on its first entry: 31 December of this year.
         var (day, month, year) =
             BirthDate.Parse(profile?.DateOfBirth) is { } date
             && (Find(daySnap, date.Day), Find(monthSnap, date.Month), Find(yearSnap, date.Year)) is ({ } d, { } m, { } y)
                 ? (d, m, y)
-                : (Find(daySnap, neutral.Day)!, Find(monthSnap, neutral.Month)!, Find(yearSnap, neutral.Year)!);
+                : (daySnap.Entries[0], monthSnap.Entries[0], yearSnap.Entries[0]);
         daySnap.StartOn(day);
         monthSnap.StartOn(month);
         yearSnap.StartOn(year);

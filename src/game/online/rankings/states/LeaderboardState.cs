@@ -1,3 +1,4 @@
+using System.Globalization;
 using Enums;
 using nl.Orvek.Vantrel.Share;
 using nl.Orvek.Vantrel.UI;
@@ -37,5 +38,8 @@ public sealed class LeaderboardState(CanvasGroup shareButtonCanvas, ShareDataSO 
     }
 
     private void Share() => ShareScore.ShareBestScore(
-        shareDataSO.ShareData, _levelBar.ActiveIndex, score => $"Try to beat my score of {score} in Vantrel!", "Try out Vantrel!");
+        shareDataSO.ShareData,
+        _levelBar.ActiveIndex,
+        score => string.Format(CultureInfo.InvariantCulture, "Try to beat my score of {0}!", score),
+        "Try out this game: ");
 }

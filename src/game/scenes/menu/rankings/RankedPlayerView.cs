@@ -31,8 +31,9 @@ internal sealed class RankedPlayerView : Panel
         });
 
         var statistics = new StatisticsView(Width, TileHeight, completedCaption: "Times completed");
+        var notCounted = new Paragraph("", Width, style: Theme.Body with { Color = Theme.Slate }).Inactive();
         var share = new Row(Theme.LargeGap, height: Theme.ButtonHeight) { new Heading("Who can beat this score?"), ShareButton };
-        var details = Add(new Column(Theme.Margin) { statistics, share }).Attach(new CanvasGroup { Alpha = 0 });
+        var details = Add(new Column(Theme.Margin) { statistics, notCounted, share }).Attach(new CanvasGroup { Alpha = 0 });
         var wheel = new SpinnerView(Theme.DeepSky).OutsideLayout().With(new CanvasGroup { Alpha = 0 });
 
         LevelName = level.Label;
@@ -44,6 +45,7 @@ internal sealed class RankedPlayerView : Panel
             NameLabel = name.Label,
             HighScoreLabel = score.Label,
             LoadingSpinner = Add(wheel.At(0, -FlagSize / 2)).Attach(new LoadingWheel(details)),
+            NotCountedNote = notCounted.Label,
         };
     }
 

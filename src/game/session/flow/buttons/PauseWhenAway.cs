@@ -1,18 +1,29 @@
+using nl.Orvek.Vantrel.UI;
+
 namespace nl.Orvek.Vantrel.Session;
 
 /// <summary>
-/// Presses the pause button of its node when the player turns to another window or hides this one, so that no level is lost
-/// unwatched. Coming back resumes nothing: that is for the player to do.
+/// Pauses the level as its pause button on this node would, when the player turns to another window, hides this one or closes
+/// it, so that no level is lost unwatched. The player pressed nothing: the pause goes out with this component as its sender,
+/// so that it is not taken for their press. Coming back resumes nothing: that is for the player to do.
 /// </summary>
 public sealed class PauseWhenAway : Component
 {
-    protected override void OnAppFocusLost() => Press();
+    /// <summary>Whether a pause came from the player rather than from this component.</summary>
+    public static bool IsPlayers(object? sender) => sender is not PauseWhenAway;
+
+    protected override void OnAppFocusLost() => Pause();
 
     protected override void OnAppPause(bool paused)
     {
         if (paused)
-            Press();
+            Pause();
     }
 
-    private void Press() => Node.Get<Button>().Click();
+    // Only where the button could be pressed, as at the end of a level it cannot.
+    private void Pause()
+    {
+        if (Node.Get<Button>().IsInteractable)
+            UIEventManager.Invoke(UIEvent.PauseButtonPressed, this);
+    }
 }

@@ -20,9 +20,10 @@ public sealed class Play : IGameState
         ButtonPressed = false;
     }
 
-    private void HandlePause(object? _)
+    private void HandlePause(object? sender)
     {
-        AnalyticsCenter.LogEvent(EventName.GameEvents.GAME_PRESSED_PAUSE);
+        if (PauseWhenAway.IsPlayers(sender))
+            AnalyticsCenter.LogEvent(EventName.GameEvents.GAME_PRESSED_PAUSE);
         ButtonPressed = true;
     }
 }

@@ -43,7 +43,7 @@ public sealed class RunwayIndicator(Sprite top, Sprite middle, Sprite bottom) : 
             arrow.Node.CancelTweens();
             arrow.Node.SetActive(true);
             arrow.Color = Color.White.WithAlpha(0);
-            Fade(index, 0, 1).PingPong();
+            SetTweenDelayLoopPingPong(arrow, index * SecondsBetweenArrows, 0, 1);
         }
     }
 
@@ -52,11 +52,22 @@ public sealed class RunwayIndicator(Sprite top, Sprite middle, Sprite bottom) : 
         for (var index = 0; index < _arrows.Length; index++)
         {
             _arrows[index].Node.CancelTweens();
-            Fade(index, 1, 0).OnComplete(_hides[index]);
+            SetTweenDelay(_arrows[index], index * SecondsBetweenArrows, 1, 0, _hides[index]);
         }
     }
 
-    // Each arrow a little after the one before it.
-    private Tween Fade(int index, float from, float to) =>
-        _arrows[index].Node.TweenValue(from, to, AnimationDuration, _setAlphas[index], delay: index * SecondsBetweenArrows);
+    /// <summary>Fades the sprite's alpha back and forth for good, keeping its colour, after a delay.</summary>
+    public Tween SetTweenDelayLoopPingPong(Sprite spriteRenderer, float delay, float from, float to, Action? onComplete = null) =>
+        SetTweenDelay(spriteRenderer, delay, from, to, onComplete).PingPong();
+
+    /// <summary>Fades the sprite's alpha once, keeping its colour, after a delay.</summary>
+    public Tween SetTweenDelay(Sprite spriteRenderer, float delay, float from, float to, Action? onComplete = null)
+    {
+        var index = Array.IndexOf(_arrows, spriteRenderer);
+        var setAlpha = index >= 0 ? _setAlphas[index] : AlphaSetter(spriteRenderer);
+        return spriteRenderer.Node.TweenValue(from, to, AnimationDuration, setAlpha, delay).OnComplete(onComplete);
+    }
+
+    // An arrow's setter is kept; another sprite's is made for its tween, apart, so that an arrow's tween makes no closure.
+    private static Action<float> AlphaSetter(Sprite sprite) => alpha => sprite.Alpha = alpha;
 }
