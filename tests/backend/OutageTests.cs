@@ -2,8 +2,8 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
-using Npgsql;
 using nl.Orvek.Vantrel.Backend.Storage;
+using Npgsql;
 
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
