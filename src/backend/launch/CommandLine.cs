@@ -29,7 +29,7 @@ internal sealed record CommandLine(IReadOnlyDictionary<string, string> Settings,
         {
             var (option, inline) = argument.Split('=', 2) is [var name, var value] ? (name, value) : (argument, null);
             if (Valued.Contains(option))
-                settings[option[2..]] = inline is null ? ValueOf(option) : inline != "" ? inline : throw NeedsValue(option);
+                settings[option[2..]] = inline ?? ValueOf(option);
             else if (inline is not null)
                 throw Unknown(argument);
             else
@@ -46,10 +46,8 @@ internal sealed record CommandLine(IReadOnlyDictionary<string, string> Settings,
         string ValueOf(string option) =>
             rest.TryDequeue(out var value) && value != "" && !value.StartsWith("--", StringComparison.Ordinal)
                 ? value
-                : throw NeedsValue(option);
+                : throw new CommandLineException($"{option} needs a value.");
     }
-
-    private static CommandLineException NeedsValue(string option) => new($"{option} needs a value.");
 
     private static CommandLineException Unknown(string argument) =>
         new($"unknown option \"{argument.Split('=')[0]}\"; --help lists the options.");
