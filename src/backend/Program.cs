@@ -73,7 +73,8 @@ internal static class Program
         };
 
         // An empty value would quietly mean another default, such as SQLite in place of the server that was meant.
-        string? Given(string key) => settings[key] is "" ? throw new CommandLineException($"the setting {key} is empty.") : settings[key];
+        string? Given(string key) =>
+            settings[key] is "" ? throw new CommandLineException($"the setting {key} is empty.") : settings[key];
 
         string ClientSetting(string variable, string key) =>
             new[] { settings[variable], settings[key] }.FirstOrDefault(value => !string.IsNullOrEmpty(value))

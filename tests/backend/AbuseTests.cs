@@ -71,7 +71,8 @@ public sealed class AbuseTests : ServiceTest
         var passwords = Server.Services.GetRequiredService<Passwords>();
         Func<Task<Answer>> send = call switch
         {
-            "registration again" => () => player.Post($"auth/register/{player.Id}", "email=grace@example.com&password=Runway2024"),
+            "registration again" => () =>
+                player.Post($"auth/register/{player.Id}", "email=grace@example.com&password=Runway2024"),
             "wrong sign-in" => () => Nobody.SignIn(player.Email, "Wrong12345"),
             _ => () => Nobody.Post("auth/create-ghost-account"),
         };

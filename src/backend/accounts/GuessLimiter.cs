@@ -6,7 +6,7 @@ using nl.Orvek.Vantrel.Backend.Http;
 namespace nl.Orvek.Vantrel.Backend.Accounts;
 
 /// <summary>
-/// Limits the <see cref="Guarded"/> calls with fixed windows, per client address and per e-mail address. A caller over a
+/// Limits the <see cref="Guarded"/> calls with fixed windows, per client address and per account. A caller over a
 /// limit gets 429 with <c>Retry-After</c>, and the next window starts afresh. The price of a limit per account: whoever keeps
 /// making wrong guesses at an account keeps its right password refused for as long as the guesses go on.
 /// </summary>
@@ -18,7 +18,8 @@ internal static class GuessLimiter
         services.AddRateLimiter(options =>
         {
             options.GlobalLimiter = PartitionedRateLimiter.CreateChained(
-                Windows(limits.PerAddress, limits.Window, clock, (context, guarded) => $"{guarded.Kind} {context.Connection.RemoteIpAddress}"),
+                Windows(
+                    limits.PerAddress, limits.Window, clock, (context, guarded) => $"{guarded.Kind} {context.Connection.RemoteIpAddress}"),
                 Windows(limits.PerAccount, limits.Window, clock, (context, guarded) => context.Items[AccountKey] is string account
                     ? $"{guarded.Kind} {account}"
                     : null));
@@ -30,7 +31,8 @@ internal static class GuessLimiter
         .Use(async (context, next) =>
         {
             if (context.GetEndpoint()?.Metadata.GetMetadata<Guarded>() is { AccountField: { } field }
-                && (context.Request.RouteValues[field] as string ?? (await Form.BindAsync(context)).OptionalSecret(field)) is { } account)
+                && (context.Request.RouteValues[field] as string ?? (await Form.BindAsync(context)).OptionalSecret(field))
+                    is { } account)
             {
                 context.Items[AccountKey] = account.ToUpperInvariant();
             }

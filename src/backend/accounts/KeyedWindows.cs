@@ -95,7 +95,6 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
     {
         public FixedWindowRateLimiter Limiter => limiter;
 
-
         public void Dispose()
         {
             timer.Dispose();
@@ -119,7 +118,7 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
         }
     }
 
-    /// <summary>The lease of a call over the limit, which may try again when a whole window has passed, as it would with the library's own clock.</summary>
+    /// <summary>The lease of a call over the limit: it may try again in a window, as the library's own clock would say.</summary>
     private sealed class Refused(TimeSpan window) : RateLimitLease
     {
         public override bool IsAcquired => false;
