@@ -35,6 +35,9 @@ public sealed class BackendOptions
     /// <summary>How often the calls that guess or make accounts may come.</summary>
     public RateLimits Limits { get; init; } = new();
 
+    /// <summary>The clock of the rate limits' windows. Tests drive one of their own.</summary>
+    internal TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>The web server's own settings, which name the certificate for an https address.</summary>
     internal IConfiguration? KestrelSettings { get; init; }
 

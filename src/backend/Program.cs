@@ -61,9 +61,9 @@ internal static class Program
 
         return new BackendOptions
         {
-            DataDirectory = settings["data-dir"] ?? DefaultDataDirectory(),
-            Database = settings["Database"] is { Length: > 0 } database ? database : null,
-            Urls = (settings["urls"] ?? DefaultUrls).Split(';', StringSplitOptions.RemoveEmptyEntries),
+            DataDirectory = Given("data-dir") ?? DefaultDataDirectory(),
+            Database = Given("Database"),
+            Urls = (Given("urls") ?? DefaultUrls).Split(';', StringSplitOptions.RemoveEmptyEntries),
             ClientId = ClientSetting("VANTREL_CLIENT_ID", "ClientId"),
             ClientSecret = ClientSetting("VANTREL_CLIENT_SECRET", "ClientSecret"),
             Limits = settings.GetSection("RateLimits").Get<RateLimits>() ?? new RateLimits(),
@@ -71,6 +71,10 @@ internal static class Program
             LoggingSettings = settings.GetSection("Logging"),
             Log = (level, message) => Console.WriteLine($"{DateTime.UtcNow:u} {level}: {message}"),
         };
+
+        // An empty value would quietly mean another default, such as SQLite in place of the server that was meant.
+        string? Given(string key) =>
+            settings[key] is "" ? throw new CommandLineException($"the setting {key} is empty.") : settings[key];
 
         string ClientSetting(string variable, string key) =>
             new[] { settings[variable], settings[key] }.FirstOrDefault(value => !string.IsNullOrEmpty(value))

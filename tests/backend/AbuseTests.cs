@@ -7,6 +7,7 @@ public sealed class AbuseTests : ServiceTest
 {
     private const int PerAddress = 6;
     private const int PerAccount = 3;
+    private static readonly TimeSpan Window = TimeSpan.FromMinutes(1);
 
     public static TheoryData<string, string> CallsThatNameAnAccount => new()
     {
@@ -44,22 +45,45 @@ public sealed class AbuseTests : ServiceTest
     }
 
     [Fact]
-    public async Task The_right_password_works_again_once_the_window_has_passed_however_many_guesses_came_before()
+    public async Task Wrong_guesses_keep_the_right_password_refused_while_they_go_on_and_not_a_window_longer()
     {
         var player = await (await Nobody.NewGuest()).Register("ada@example.com");
-        for (var guess = 0; guess < PerAccount * 3; guess++)
-            await Nobody.SignIn(player.Email, $"Guess{guess}xx");
 
-        var answer = (await Nobody.SignIn(player.Email, player.Password)).Expect(429);
-
-        // The address and the account are counted in windows of their own, so the first to reopen may not be the other.
-        for (var wait = 0; wait < 3 && answer.Status == 429; wait++)
+        for (var window = 0; window < 3; window++)
         {
-            await Task.Delay(TimeSpan.FromSeconds(answer.RetryAfter!.Value));
-            answer = await Nobody.SignIn(player.Email, player.Password);
+            for (var guess = 0; guess < PerAccount; guess++)
+                (await Nobody.SignIn(player.Email, $"Guess{guess}xx")).ExpectError(401, "invalid_grant");
+            Assert.Equal(60, (await Nobody.SignIn(player.Email, player.Password)).Expect(429).RetryAfter);
+            Clock.Advance(Window);
         }
 
-        answer.Expect(200);
+        (await Nobody.SignIn(player.Email, player.Password)).Expect(200);
+    }
+
+    [Theory]
+    [InlineData("registration again", 403, PerAccount - 1, 0)]
+    [InlineData("wrong sign-in", 401, PerAccount, PerAccount)]
+    [InlineData("new guest", 201, PerAddress - 1, PerAddress - 1)]
+    public async Task Many_calls_that_could_hash_a_password_cost_only_the_hashes_that_their_limits_let_through(
+        string call, int status, int answered, int hashes)
+    {
+        var player = await (await Nobody.NewGuest()).Register("ada@example.com");
+        var passwords = Server.Services.GetRequiredService<Passwords>();
+        Func<Task<Answer>> send = call switch
+        {
+            "registration again" => () =>
+                player.Post($"auth/register/{player.Id}", "email=grace@example.com&password=Runway2024"),
+            "wrong sign-in" => () => Nobody.SignIn(player.Email, "Wrong12345"),
+            _ => () => Nobody.Post("auth/create-ghost-account"),
+        };
+
+        var before = passwords.Hashes;
+        var answers = await Task.WhenAll(Enumerable.Range(0, 200).Select(_ => send()));
+
+        Assert.Equal(hashes, passwords.Hashes - before);
+        Assert.Equal(
+            [.. Enumerable.Repeat(status, answered), .. Enumerable.Repeat(429, 200 - answered)],
+            answers.Select(answer => answer.Status).OrderBy(each => each == 429));
     }
 
     [Theory]
@@ -95,14 +119,13 @@ public sealed class AbuseTests : ServiceTest
         var player = await (await Nobody.NewGuest()).Register("ada@example.com");
         var passwords = Server.Services.GetRequiredService<Passwords>();
 
-        var before = passwords.Checks;
+        var before = passwords.Hashes;
         (await Nobody.SignIn("nobody@example.com", player.Password)).ExpectError(401, "invalid_grant");
-        var unknown = passwords.Checks - before;
+        var unknown = passwords.Hashes - before;
         (await Nobody.SignIn(player.Email, "Wrong12345")).ExpectError(401, "invalid_grant");
 
-        Assert.Equal((1, 2), (unknown, passwords.Checks - before));
+        Assert.Equal((1, 2), (unknown, passwords.Hashes - before));
     }
 
-    protected override RateLimits Limits =>
-        new() { PerAddress = PerAddress, PerAccount = PerAccount, Window = TimeSpan.FromSeconds(4) };
+    protected override RateLimits Limits => new() { PerAddress = PerAddress, PerAccount = PerAccount, Window = Window };
 }

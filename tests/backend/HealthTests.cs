@@ -15,6 +15,16 @@ public abstract class HealthTests(DatabaseEngine engine) : ServiceTest(engine)
         (await Nobody.Get("")).Expect(200);
     }
 
+    [SkippableFact]
+    public async Task Health_answers_only_GET_and_HEAD()
+    {
+        string[] methods = ["GET", "HEAD", "POST", "PUT", "DELETE", "PATCH"];
+
+        var answers = await Task.WhenAll(methods.Select(method => Nobody.Send(new HttpMethod(method), "health")));
+
+        Assert.Equal([200, 200, 405, 405, 405, 405], answers.Select(answer => answer.Status));
+    }
+
     protected abstract Task LoseDatabase();
 }
 

@@ -105,13 +105,41 @@ public sealed class HostingTests : ServiceTest
         using (var version = new ServiceProcess(Folder, options: ["--version"]))
             Assert.Equal((0, "Vantrel backend 1.0.0"), (await version.WaitForOutput()) is var (code, line) ? (code, line.Trim()) : default);
 
-        foreach (string[] wrong in (string[][])[["--url", "http://127.0.0.1:0"], ["--datadir=data"], ["--urls"], ["data"]])
+        string[][] wrongs =
+        [
+            ["--url", "http://127.0.0.1:0"], ["--datadir=data"], ["--urls"], ["data"],
+            ["--urls="], ["--database="], ["--data-dir="], ["--database", ""], ["--urls", ""],
+        ];
+        foreach (var wrong in wrongs)
         {
             using var refused = new ServiceProcess(Folder, options: wrong);
             var (code, errors) = await refused.WaitForExit();
             Assert.Equal(2, code);
             Assert.Matches(@"^The backend cannot run: [^\n]+$", errors.Trim());
         }
+    }
+
+    [Theory, InlineData("Database"), InlineData("urls"), InlineData("data-dir")]
+    public async Task Run_alone_it_refuses_an_empty_setting_in_one_line(string setting)
+    {
+        File.WriteAllText(Path.Combine(Folder, "appsettings.json"), $$"""{"{{setting}}": ""}""");
+
+        using var refused = new ServiceProcess(Folder, options: []);
+        var (code, errors) = await refused.WaitForExit();
+
+        Assert.Equal((2, $"The backend cannot run: the setting {setting} is empty."), (code, errors.Trim()));
+    }
+
+    [Fact]
+    public async Task Run_alone_it_says_in_words_when_its_data_folder_cannot_be_made()
+    {
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        var folder = Path.Combine(Folder, "file", "data");
+
+        using var refused = new ServiceProcess(Folder, options: ["--urls", "http://127.0.0.1:0", "--data-dir", folder]);
+        var (code, errors) = await refused.WaitForExit();
+
+        Assert.Equal((1, $"The backend cannot run: the folder {folder} cannot be made."), (code, errors.Trim()));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ internal static class AccountEndpoints
         routes.MapPost("/auth", IssueTokenAsync).WithMetadata(new Guarded("sign-in", "username"));
         routes.MapPost("/auth/create-ghost-account", CreateGuest).WithMetadata(new Guarded("guest"));
         routes.MapPost("/auth/verify-email", VerifyEmail).WithMetadata(new Guarded("e-mail check", "email"));
-        routes.MapPost("/auth/register/{id}", Register);
+        routes.MapPost("/auth/register/{id}", Register).WithMetadata(new Guarded("registration", "id"));
         routes.MapPost("/auth/forgot-password", ForgotPassword).WithMetadata(new Guarded("reset", "email"));
         routes.MapDelete("/auth/delete", Delete);
     }
@@ -32,10 +32,18 @@ internal static class AccountEndpoints
     private static IResult VerifyEmail(Form form, AccountStore accounts) =>
         accounts.FindByEmail(form.Email("email")) is null ? Results.NoContent() : throw AccountStore.EmailTaken();
 
+    // A hash costs far more than the queries that can refuse the call before it, so they come first; the upgrade itself still
+    // refuses a call that lost a race.
     private static IResult Register(Caller caller, PathValues path, Form form, AccountStore accounts, Passwords passwords)
     {
         caller.MustOwn(path.Integer("id"));
-        accounts.Register(caller.Id, form.Email("email"), passwords.Hash(Passwords.Chosen(form.Password("password"))));
+        var (email, password) = (form.Email("email"), Passwords.Chosen(form.Password("password")));
+        if (!accounts.IsGuest(caller.Id))
+            throw AccountStore.NotAGuest();
+        if (accounts.FindByEmail(email) is not null)
+            throw AccountStore.EmailTaken();
+
+        accounts.Register(caller.Id, email, passwords.Hash(password));
         return Results.NoContent();
     }
 

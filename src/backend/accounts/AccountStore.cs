@@ -10,12 +10,17 @@ internal sealed class AccountStore(Database database)
 {
     public static Refusal EmailTaken() => Refusal.Conflict("email_taken");
 
+    public static Refusal NotAGuest() => Refusal.Forbidden("not_a_guest");
+
     public long CreateGuest(string email, string passwordHash) => database.Write(db => db.QuerySingle<long>(
         "INSERT INTO accounts (is_guest, email, email_key, password_hash) VALUES (TRUE, @email, @key, @passwordHash) RETURNING id",
         new { email, key = KeyOf(email), passwordHash }));
 
     public bool Exists(long id) =>
         database.Read(db => db.QuerySingle<bool>("SELECT EXISTS (SELECT 1 FROM accounts WHERE id = @id)", new { id }));
+
+    public bool IsGuest(long id) => database.Read(db =>
+        db.QuerySingle<bool>("SELECT EXISTS (SELECT 1 FROM accounts WHERE id = @id AND is_guest)", new { id }));
 
     public Credentials? FindByEmail(string email) => database.Read(db => db.QuerySingleOrDefault<Credentials>(
         "SELECT id AS AccountId, email AS Email, password_hash AS PasswordHash FROM accounts WHERE email_key = @key",
@@ -59,7 +64,7 @@ internal sealed class AccountStore(Database database)
             WHERE id = @guestId AND is_guest RETURNING id
             """,
             new { guestId, email, key = KeyOf(email), passwordHash })
-        ?? throw Refusal.Forbidden("not_a_guest");
+        ?? throw NotAGuest();
 
     private static string? KeyOf(string? email) => email?.ToUpperInvariant();
 }

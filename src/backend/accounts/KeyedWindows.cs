@@ -8,12 +8,16 @@ namespace nl.Orvek.Vantrel.Backend.Accounts;
 /// clock wakes ten times a second for as long as the server runs, which in the game's built-in backend costs a share of a
 /// core while nobody calls; the windows here have only their own clocks, one tick a window, and only while they exist.
 /// </summary>
-internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, int limit, TimeSpan window)
+internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, int limit, TimeSpan window, TimeProvider clock)
     : PartitionedRateLimiter<TResource>
 {
-    private readonly Dictionary<string, FixedWindowRateLimiter> _windows = [];
+    // The library refuses to replenish a window by hand before its own clock says that the window has passed, so its windows
+    // are made as short as it allows, and the ticks of the given clock replenish them.
+    private static readonly TimeSpan LibraryWindow = TimeSpan.FromTicks(1);
+
+    private readonly Dictionary<string, Window> _windows = [];
     private readonly Lock _lock = new();
-    private long _lastSweep = Environment.TickCount64;
+    private readonly Refused _refused = new(window);
 
     protected override RateLimitLease AttemptAcquireCore(TResource resource, int permitCount)
     {
@@ -21,7 +25,10 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
             return Passed.Lease;
         // A window is only let go under the lock, so none is taken from under a caller.
         lock (_lock)
-            return WindowOf(key).AttemptAcquire(permitCount);
+        {
+            var lease = WindowOf(key).Limiter.AttemptAcquire(permitCount);
+            return lease.IsAcquired ? lease : _refused;
+        }
     }
 
     protected override ValueTask<RateLimitLease> AcquireAsyncCore(
@@ -33,46 +40,65 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
         if (keyOf(resource) is not { } key)
             return null;
         lock (_lock)
-            return _windows.GetValueOrDefault(key)?.GetStatistics();
+            return _windows.GetValueOrDefault(key)?.Limiter.GetStatistics();
     }
 
     protected override void Dispose(bool disposing)
     {
         lock (_lock)
         {
-            foreach (var limiter in _windows.Values)
-                limiter.Dispose();
+            foreach (var each in _windows.Values)
+                each.Dispose();
             _windows.Clear();
         }
     }
 
-    private FixedWindowRateLimiter WindowOf(string key)
+    private Window WindowOf(string key)
     {
-        if (Environment.TickCount64 - _lastSweep > window.TotalMilliseconds)
-            LetGoOfIdleWindows();
-        if (!_windows.TryGetValue(key, out var limiter))
+        if (!_windows.TryGetValue(key, out var found))
         {
-            limiter = new FixedWindowRateLimiter(new FixedWindowRateLimiterOptions
+            var limiter = new FixedWindowRateLimiter(new FixedWindowRateLimiterOptions
             {
                 PermitLimit = limit,
-                Window = window,
+                Window = LibraryWindow,
                 QueueLimit = 0,
+                AutoReplenishment = false,
             });
-            _windows.Add(key, limiter);
+            Window? made = null;
+            made = new Window(limiter, clock.CreateTimer(_ => Tick(key, made!), null, window, window));
+            _windows.Add(key, found = made);
         }
-        return limiter;
+        return found;
     }
 
-    private void LetGoOfIdleWindows()
+    // A window that no call has taken from since the last tick has been idle for a whole window: a new one would start as full.
+    private void Tick(string key, Window ticked)
     {
-        _lastSweep = Environment.TickCount64;
-        foreach (var (key, limiter) in _windows)
+        lock (_lock)
         {
-            if (limiter.IdleDuration > window)
+            // A tick may come just after its window was let go, and another taken its key.
+            if (_windows.GetValueOrDefault(key) != ticked)
+                return;
+            if (ticked.Limiter.GetStatistics()?.CurrentAvailablePermits == limit)
             {
                 _windows.Remove(key);
-                limiter.Dispose();
+                ticked.Dispose();
             }
+            else
+            {
+                ticked.Limiter.TryReplenish();
+            }
+        }
+    }
+
+    private sealed class Window(FixedWindowRateLimiter limiter, ITimer timer) : IDisposable
+    {
+        public FixedWindowRateLimiter Limiter => limiter;
+
+        public void Dispose()
+        {
+            timer.Dispose();
+            limiter.Dispose();
         }
     }
 
@@ -89,6 +115,20 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
         {
             metadata = null;
             return false;
+        }
+    }
+
+    /// <summary>The lease of a call over the limit: it may try again in a window, as the library's own clock would say.</summary>
+    private sealed class Refused(TimeSpan window) : RateLimitLease
+    {
+        public override bool IsAcquired => false;
+
+        public override IEnumerable<string> MetadataNames => [MetadataName.RetryAfter.Name];
+
+        public override bool TryGetMetadata(string metadataName, out object? metadata)
+        {
+            metadata = metadataName == MetadataName.RetryAfter.Name ? window : null;
+            return metadata is not null;
         }
     }
 }

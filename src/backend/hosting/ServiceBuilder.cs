@@ -40,7 +40,7 @@ internal static class ServiceBuilder
             .AddSingleton<ProfileStore>()
             .AddSingleton<ScoreStore>()
             .AddSingleton<StatisticsStore>()
-            .AddGuessLimiter(options.Limits)
+            .AddGuessLimiter(options.Limits, options.Clock)
             .AddHealthChecks()
             .AddCheck<DatabaseCheck>("database");
 
@@ -51,7 +51,7 @@ internal static class ServiceBuilder
         app.UseMiddleware<BoundedBody>();
         app.UseGuessLimiter();
         app.MapGet("/", () => Results.Ok(new { Status = "ok" }));
-        app.MapHealthChecks("/health");
+        app.MapHealthChecks("/health").WithMetadata(new HttpMethodMetadata([HttpMethods.Get, HttpMethods.Head]));
         AccountEndpoints.Map(app);
         ProfileEndpoints.Map(app);
         ScoreEndpoints.Map(app);

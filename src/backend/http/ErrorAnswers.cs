@@ -2,9 +2,14 @@ using nl.Orvek.Vantrel.Backend.Storage;
 
 namespace nl.Orvek.Vantrel.Backend.Http;
 
-/// <summary>Answers every failed request with <c>{"error":"code"}</c>, and logs those that are the service's fault.</summary>
+/// <summary>
+/// Answers every failed request with <c>{"error":"code"}</c>, and logs those that are the service's fault. A call that finds
+/// the database unreachable is told to try again later, and not logged: the database notes the whole outage in one line.
+/// </summary>
 internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILogger<ErrorAnswers> log)
 {
+    private const string RetryAfterSeconds = "5";
+
     public async Task InvokeAsync(HttpContext context)
     {
         try
@@ -21,9 +26,16 @@ internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILog
         {
             var (status, code) = Describe(failure);
             if (status == StatusCodes.Status503ServiceUnavailable)
-                log.LogWarning("{Call} was not stored: {Reason}", context.GetEndpoint()?.DisplayName, failure.Message);
+            {
+                if (database.Classify(failure) == StorageFailure.Unwritable)
+                    log.LogWarning("{Call} was not stored: {Reason}", context.GetEndpoint()?.DisplayName, failure.Message);
+                context.Response.Headers.RetryAfter = RetryAfterSeconds;
+            }
             else if (status >= StatusCodes.Status500InternalServerError)
+            {
                 log.LogError(failure, "{Call} failed", context.GetEndpoint()?.DisplayName);
+            }
+
             await AnswerAsync(context, status, code);
         }
     }
@@ -35,7 +47,8 @@ internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILog
         {
             // Every foreign key names the caller's account, so it was deleted while this request was under way.
             StorageFailure.OwnerGone => Describe(Refusal.UnknownToken()),
-            StorageFailure.Unwritable => (StatusCodes.Status503ServiceUnavailable, "storage_unavailable"),
+            StorageFailure.Unwritable or StorageFailure.Unreachable =>
+                (StatusCodes.Status503ServiceUnavailable, "storage_unavailable"),
             _ => (StatusCodes.Status500InternalServerError, "internal_error"),
         },
     };

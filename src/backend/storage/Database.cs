@@ -1,18 +1,22 @@
 using System.Data.Common;
+using System.Diagnostics;
 using Dapper;
 
 namespace nl.Orvek.Vantrel.Backend.Storage;
 
 /// <summary>
 /// The database, on SQLite in the data folder or on the PostgreSQL server that the options name. Every piece of work takes a
-/// connection of its own, so readers never wait behind each other.
+/// connection of its own, so readers never wait behind each other. A database that cannot be reached is noted once until it
+/// answers again.
 /// </summary>
 internal sealed class Database : IDisposable
 {
     private readonly Engine engine;
+    private readonly Outage outage;
 
     public Database(BackendOptions options, ILogger<Database> log)
     {
+        outage = new Outage(log);
         engine = options.Database is { } connection
             ? new PostgresEngine(connection)
             : new SqliteEngine(options.DataDirectory, log);
@@ -31,14 +35,14 @@ internal sealed class Database : IDisposable
 
     public string NextScoreSequence => engine.NextScoreSequence;
 
-    public T Read<T>(Func<DbConnection, T> query)
+    public T Read<T>(Func<DbConnection, T> query) => Watched(() =>
     {
         using var db = engine.Open();
         return query(db);
-    }
+    });
 
     /// <summary>Runs a change as one transaction: if it throws, nothing of it stays.</summary>
-    public T Write<T>(Func<DbConnection, T> change)
+    public T Write<T>(Func<DbConnection, T> change) => Watched(() =>
     {
         using var turn = engine.TakeWriterTurn();
         using var db = engine.Open();
@@ -46,7 +50,7 @@ internal sealed class Database : IDisposable
         var result = change(db);
         transaction.Commit();
         return result;
-    }
+    });
 
     /// <summary>True when the database answers a query that reads the tables.</summary>
     public bool Answers()
@@ -63,6 +67,22 @@ internal sealed class Database : IDisposable
     }
 
     public StorageFailure? Classify(Exception failure) => engine.Classify(failure);
+
+    private T Watched<T>(Func<T> work)
+    {
+        var started = Stopwatch.GetTimestamp();
+        try
+        {
+            var result = work();
+            outage.Passed(started);
+            return result;
+        }
+        catch (Exception failure) when (engine.Classify(failure) == StorageFailure.Unreachable)
+        {
+            outage.Failed(failure);
+            throw;
+        }
+    }
 
     public void Dispose() => engine.Dispose();
 

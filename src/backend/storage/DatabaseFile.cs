@@ -66,6 +66,13 @@ internal static class DatabaseFile
     public static bool IsUnwritable(SqliteException failure) =>
         failure.SqliteErrorCode is SQLITE_READONLY or SQLITE_FULL or SQLITE_CANTOPEN or SQLITE_IOERR or SQLITE_PERM;
 
+    /// <summary>
+    /// Whether the database file could not be opened or read, or stayed locked by another process for longer than a query waits:
+    /// a lost disk or a busy file, and not a fault of the service.
+    /// </summary>
+    public static bool IsUnreachable(SqliteException failure) =>
+        failure.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED or SQLITE_CANTOPEN or SQLITE_IOERR;
+
     /// <summary>Renames the database and its companion files, and gives the new path.</summary>
     public static string KeepAside(string path)
     {

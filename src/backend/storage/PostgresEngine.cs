@@ -13,6 +13,9 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     // Any fixed number; instances that start at once wait on it in turn before they look at the schema.
     private const long SchemaLock = 0x56616e7472656c;
 
+    // The class of the states that say that the connection failed.
+    private const string ConnectionExceptions = "08";
+
     private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
 
     public override IReadOnlyList<string> Steps => PostgresSteps.All;
@@ -38,11 +41,20 @@ internal sealed class PostgresEngine(string connectionString) : Engine
         db.Execute("INSERT INTO schema_version (version) VALUES (@version)", new { version });
     }
 
-    public override StorageFailure? Classify(Exception failure) => (failure as PostgresException)?.SqlState switch
+    public override StorageFailure? Classify(Exception failure) => failure switch
     {
-        PostgresErrorCodes.UniqueViolation => StorageFailure.Duplicate,
-        PostgresErrorCodes.ForeignKeyViolation => StorageFailure.OwnerGone,
-        PostgresErrorCodes.DiskFull or PostgresErrorCodes.ReadOnlySqlTransaction => StorageFailure.Unwritable,
+        PostgresException { SqlState: var state } => state switch
+        {
+            PostgresErrorCodes.UniqueViolation => StorageFailure.Duplicate,
+            PostgresErrorCodes.ForeignKeyViolation => StorageFailure.OwnerGone,
+            PostgresErrorCodes.DiskFull or PostgresErrorCodes.ReadOnlySqlTransaction => StorageFailure.Unwritable,
+            PostgresErrorCodes.AdminShutdown or PostgresErrorCodes.CrashShutdown or PostgresErrorCodes.CannotConnectNow
+                or PostgresErrorCodes.TooManyConnections => StorageFailure.Unreachable,
+            _ when state.StartsWith(ConnectionExceptions, StringComparison.Ordinal) => StorageFailure.Unreachable,
+            _ => null,
+        },
+        // Refused, dropped or timed out, the connection pool's wait included.
+        NpgsqlException { IsTransient: true } => StorageFailure.Unreachable,
         _ => null,
     };
 

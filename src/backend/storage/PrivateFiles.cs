@@ -10,8 +10,18 @@ internal static class PrivateFiles
     private const UnixFileMode Folder = File | UnixFileMode.UserExecute;
 
     /// <summary>Makes the folder when it is missing; one that exists keeps its mode.</summary>
-    public static DirectoryInfo CreateFolder(string path) =>
-        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, Folder);
+    public static DirectoryInfo CreateFolder(string path)
+    {
+        try
+        {
+            return OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, Folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The system's own words name a file, or none, for a folder that cannot be made.
+            throw new IOException($"the folder {path} cannot be made.", failure);
+        }
+    }
 
     /// <summary>Makes an empty file when there is none, so that whatever fills it later finds it private.</summary>
     public static void Reserve(string path)

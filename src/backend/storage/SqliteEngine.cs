@@ -96,6 +96,7 @@ internal sealed class SqliteEngine : Engine
         SqliteException { SqliteExtendedErrorCode: SQLITE_CONSTRAINT_UNIQUE or SQLITE_CONSTRAINT_PRIMARYKEY } =>
             StorageFailure.Duplicate,
         SqliteException { SqliteExtendedErrorCode: SQLITE_CONSTRAINT_FOREIGNKEY } => StorageFailure.OwnerGone,
+        SqliteException storage when DatabaseFile.IsUnreachable(storage) => StorageFailure.Unreachable,
         SqliteException storage when DatabaseFile.IsUnwritable(storage) => StorageFailure.Unwritable,
         _ => null,
     };

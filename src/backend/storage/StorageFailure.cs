@@ -11,4 +11,10 @@ internal enum StorageFailure
 
     /// <summary>The change cannot be stored: the disk is full, or the database cannot be written for now.</summary>
     Unwritable,
+
+    /// <summary>
+    /// The database cannot be reached for now: it refused or dropped the connection, timed out, is shutting down or starting,
+    /// has no connection to spare, or its file cannot be opened or stays locked.
+    /// </summary>
+    Unreachable,
 }

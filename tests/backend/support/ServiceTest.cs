@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Time.Testing;
 using nl.Orvek.Vantrel.Backend.Accounts;
 
 namespace nl.Orvek.Vantrel.Backend.Tests.Support;
@@ -20,6 +21,9 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
     protected string? DatabaseConnection { get; private set; }
 
     protected Client Nobody => new(Server.Address);
+
+    /// <summary>The clock of the service's rate limits, which moves only when the test says so.</summary>
+    protected FakeTimeProvider Clock { get; } = new();
 
     protected virtual IReadOnlyList<IIdentityVerifier> Verifiers => [];
 
@@ -67,6 +71,7 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
         PasswordIterations = 1,
         IdentityVerifiers = Verifiers,
         Limits = Limits,
+        Clock = Clock,
         Log = (level, message) => Log.Enqueue($"{level}: {message}"),
         LoggingSettings = LoggingSettings,
     };

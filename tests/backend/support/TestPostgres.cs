@@ -25,7 +25,8 @@ public static class TestPostgres
     public static Task DropDatabaseAsync(string connectionString) =>
         ExecuteAsync($"DROP DATABASE IF EXISTS {new NpgsqlConnectionStringBuilder(connectionString).Database} WITH (FORCE)");
 
-    private static async Task ExecuteAsync(string sql)
+    /// <summary>Runs a statement on the server as the tests' role, outside any test's database.</summary>
+    public static async Task ExecuteAsync(string sql)
     {
         await using var connection = new NpgsqlConnection(Server);
         await connection.OpenAsync();

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace nl.Orvek.Vantrel.Backend.Storage;
+
+/// <summary>
+/// Tells the log when the database stops being reachable and when it answers again, in one line each, however many calls fail
+/// in between.
+/// </summary>
+internal sealed class Outage(ILogger log)
+{
+    private readonly Lock _lock = new();
+
+    // When the outage was noted, as a timestamp; 0 while the database answers.
+    private long _began;
+
+    public void Failed(Exception failure)
+    {
+        if (Volatile.Read(ref _began) != 0)
+            return;
+        lock (_lock)
+        {
+            if (_began != 0)
+                return;
+            _began = Stopwatch.GetTimestamp();
+            log.LogWarning("The database cannot be reached ({Reason}); until it can, calls are answered 503", Reason(failure));
+        }
+    }
+
+    /// <summary>
+    /// Notes work that succeeded. Only work that began after the outage was noted proves that it has ended: work that began
+    /// before may have been answered just before the database went.
+    /// </summary>
+    public void Passed(long started)
+    {
+        if (Volatile.Read(ref _began) is 0 || started < _began)
+            return;
+        lock (_lock)
+        {
+            if (_began == 0 || started < _began)
+                return;
+            log.LogWarning("The database answers again, after {Seconds:0.0} s", Stopwatch.GetElapsedTime(_began).TotalSeconds);
+            _began = 0;
+        }
+    }
+
+    private static string Reason(Exception failure) =>
+        (failure.InnerException is { } cause ? $"{failure.Message}: {cause.Message}" : failure.Message).ReplaceLineEndings(" ");
+}
