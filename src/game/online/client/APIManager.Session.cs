@@ -43,6 +43,7 @@ public sealed partial class APIManager
     public override void Logout()
     {
         StoreToken("");
+        GuestAccount.HoldBack();
         OnLogout.Invoke();
         AnalyticsCenter.LogEvent(EventName.AccountEvents.USER_LOGGED_OUT, logUserStatus: false);
     }
@@ -54,9 +55,9 @@ public sealed partial class APIManager
             return;
         ListenForLife(OfflineChecker.Online, CatchUpOnProfile);
 
-        // Also at every start, when the monitor first finds the backend: a first launch may have found it down, or ended
-        // before its guest had signed in.
-        ListenForLife(OfflineChecker.Online, GuestAccount.ResumeQuietly);
+        // At every start, when the monitor first finds the backend, and when it comes back: a first launch may have found it
+        // down, or ended before its guest had signed in.
+        ListenForLife(OfflineChecker.CameOnline, GuestAccount.ResumeQuietly);
         ProtectPlainToken();
         if (RestoreSession())
             ListenForLife(LoggedIn, UpdateSettingsOnStart);

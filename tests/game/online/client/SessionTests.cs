@@ -55,17 +55,13 @@ public sealed class SessionTests : OnlineTest
         Api.Node.Attach(new Debugger(LoggingLevel.Development));
 
         // A new guest, made and signed in with every line logged.
-        Platform.Secrets.Set(GHOST_ACOUNT_EMAIL, "");
         CurrentUser.Logout();
-        GuestAccount.Resume(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
+        GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
         Game.Settle();
-        var guestToken = Api.AccessToken!;
+        var (guestToken, guestPassword) = (Api.AccessToken!, Platform.Secrets.Get(GHOST_ACOUNT_PASSWORD)!);
         Register();
         string[] secrets =
-        [
-            "token-of-an-earlier-version", guestToken, Api.AccessToken!, Password, Platform.Secrets.Get(GHOST_ACOUNT_PASSWORD)!,
-            Service.Settings.ClientSecret,
-        ];
+            ["token-of-an-earlier-version", guestToken, Api.AccessToken!, Password, guestPassword, Service.Settings.ClientSecret];
         Assert.True(Machine.HasLogged("[DEBUG]Setting headers"));
         Quit();
         Service.Stop();
