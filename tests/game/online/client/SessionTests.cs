@@ -190,9 +190,7 @@ public sealed class SessionTests : OnlineTest
         if (!wasGuest)
             Register();
         Prefs.SetInt(Unlocked, 6);
-        Service.Stop();
-        System.IO.File.WriteAllText(System.IO.Path.Join(Service.DataDirectory, "backend.db"), new string('x', 5000));
-        Service.Start();
+        WipeTheBackend();
 
         Launch().Advance(2);
         for (var i = 0; i < 2; i++)
@@ -203,6 +201,33 @@ public sealed class SessionTests : OnlineTest
         Assert.Equal(2, Service.AddPlayer("Next in line").Id);
         Register();
         Assert.Equal((1, 6), (CurrentUser.ID, Prefs.GetInt(Unlocked)));
+    }
+
+    /// <param name="atStart">Whether the game learns it as it starts, or when the player opens their profile.</param>
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_player_whom_the_backend_has_forgotten_is_told_so_until_they_dismiss_it(bool atStart)
+    {
+        LaunchSignedIn();
+        if (atStart)
+        {
+            WipeTheBackend();
+            Launch().AtStartScreen();
+        }
+        else
+        {
+            Game.AtStartScreen();
+            WipeTheBackend();
+            Game.Click("Profile").AdvanceUntil(() => !CurrentUser.Exists);
+        }
+
+        Game.Advance(seconds: 10);
+        Assert.IsType<Menus.StartScreenMainState>(Game.MenuScreen);
+        Assert.True(Game.Shows(APIManager.SessionEndedNotice));
+        Assert.False(Game.Shows("check your connection"));
+        Assert.Empty(Errors);
+        Game.Click("OK").Advance(seconds: 1);
+        Assert.False(Game.Shows(APIManager.SessionEndedNotice));
+        Assert.Equal((true, true), (Api.HasAccount, Api.IsGhost));
     }
 
     [Theory, InlineData(true), InlineData(false)]
@@ -236,6 +261,13 @@ public sealed class SessionTests : OnlineTest
         Launch().Advance(2);
 
         Assert.Equal(unlocked, Prefs.GetInt(Unlocked));
+    }
+
+    private void WipeTheBackend()
+    {
+        Service.Stop();
+        System.IO.File.WriteAllText(System.IO.Path.Join(Service.DataDirectory, "backend.db"), new string('x', 5000));
+        Service.Start();
     }
 
     private void Register()
