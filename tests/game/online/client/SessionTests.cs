@@ -203,6 +203,24 @@ public sealed class SessionTests : OnlineTest
         Assert.Equal((1, 6), (CurrentUser.ID, Prefs.GetInt(Unlocked)));
     }
 
+    [Fact]
+    public void A_guest_whose_sign_in_has_failed_is_not_tried_again_at_every_scene_that_loads()
+    {
+        Launch();
+        Platform.Secrets.Set(APIManager.ACCESS_TOKEN_KEY, "");
+        using var server = new ScriptedServer(context =>
+        {
+            context.Response.StatusCode = context.Request.Path == "/auth" ? 500 : 200;
+            return Task.CompletedTask;
+        });
+
+        Launch(server.Url).Open(level: 3).Advance(seconds: 1);
+        Game.SwitchTo(Consts.SceneIndex.MenuScene).Advance(seconds: 1);
+
+        Assert.Single(server.Requests, request => request.Line == "POST /auth");
+        Assert.False(Api.HasAccount);
+    }
+
     /// <param name="atStart">Whether the game learns it as it starts, or when the player opens their profile.</param>
     [Theory, InlineData(true), InlineData(false)]
     public void A_player_whom_the_backend_has_forgotten_is_told_so_until_they_dismiss_it(bool atStart)
