@@ -26,10 +26,13 @@ public sealed class StartupLoader : Component
             DebugExtended.Log(DebugExtended.TYPE.GENERAL, "APP OPENED FOR THE FIRST TIME");
             SettingsController.SoundEnabled = true;
             Prefs.SetInt(ScenarioPrefs.SCENARIO_UNLOCKED, 1);
-
-            // Later starts sign in when the connectivity monitor first finds the backend, but quietly.
-            GuestAccount.Resume(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
+            CreateGhostAccount();
         }
         Prefs.SetInt(AppPrefs.APP_OPENED_ONCE, openedOnce + 1);
     }
+
+    // Later starts sign in when the connectivity monitor first finds the backend, but quietly. Lost preferences look like a
+    // first launch: a guest who is still stored then signs in again, as a new one would take the only key to their account.
+    private static void CreateGhostAccount() =>
+        GuestAccount.Resume(userCanExitFailedResponse: false, showCantConnectPopupOnFail: true);
 }

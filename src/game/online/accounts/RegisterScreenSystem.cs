@@ -57,11 +57,15 @@ public sealed class RegisterScreenSystem(MenuPopupManager popupManager, LoginErr
         }
     }
 
-    /// <summary>Only a guest can register, and after logging out the guest has to sign in again.</summary>
+    /// <summary>Only a guest can register: after a log-out, the stored guest signs in again, or else a new one is made.</summary>
     internal static void EnsureAccount()
     {
-        if (APIManager.Instance is { HasAccount: false })
+        if (APIManager.Instance is not { HasAccount: false })
+            return;
+        if (GuestAccount.IsStored)
             ResumeGuest();
+        else
+            CreateNewGhostAcc();
     }
 
     protected override void Enter(Action onComplete)
@@ -77,6 +81,9 @@ public sealed class RegisterScreenSystem(MenuPopupManager popupManager, LoginErr
         ResetInputFields();
         base.Exit(onComplete);
     }
+
+    private static void CreateNewGhostAcc() =>
+        GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
 
     private static void ResumeGuest()
     {

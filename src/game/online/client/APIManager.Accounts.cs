@@ -94,6 +94,7 @@ public sealed partial class APIManager
     private void CompleteRegistration<TSend, T>(ApiData<TSend, T> apiData, APICallBackResponse response)
     {
         IsGhost = false;
+        GuestAccount.Registered();
         SignInSilently(apiData.Parameters[ParameterNames.email], apiData.Parameters[ParameterNames.password], asGhost: false);
         apiData.Response(response);
     }

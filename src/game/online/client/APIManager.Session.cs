@@ -19,6 +19,9 @@ public sealed partial class APIManager
 
     private bool _profileLoadFailed;
 
+    // While the answer that ended a registered player's session is handled.
+    private bool _holdsErrors;
+
     /// <summary>Raised while <see cref="CurrentUser"/> still holds the profile.</summary>
     public Signal OnLogout { get; } = new();
 
@@ -27,6 +30,9 @@ public sealed partial class APIManager
 
     /// <summary>Takes the place of <see cref="LoggedIn"/> for a player who has yet to choose a name.</summary>
     public Signal LoggedInFirstTime { get; } = new();
+
+    /// <summary>The backend no longer knows the registered player who was signed in: they go on as a guest.</summary>
+    public Signal SessionEnded { get; } = new();
 
     public bool HasAccount => !string.IsNullOrEmpty(AccessToken);
 
@@ -43,6 +49,7 @@ public sealed partial class APIManager
     public override void Logout()
     {
         StoreToken("");
+        GuestAccount.HoldBack();
         OnLogout.Invoke();
         AnalyticsCenter.LogEvent(EventName.AccountEvents.USER_LOGGED_OUT, logUserStatus: false);
     }
@@ -54,9 +61,9 @@ public sealed partial class APIManager
             return;
         ListenForLife(OfflineChecker.Online, CatchUpOnProfile);
 
-        // Also at every start, when the monitor first finds the backend: a first launch may have found it down, or ended
-        // before its guest had signed in.
-        ListenForLife(OfflineChecker.Online, GuestAccount.ResumeQuietly);
+        // At every start, when the monitor first finds the backend, and when it comes back: a first launch may have found it
+        // down, or ended before its guest had signed in.
+        ListenForLife(OfflineChecker.CameOnline, GuestAccount.ResumeQuietly);
         ProtectPlainToken();
         if (RestoreSession())
             ListenForLife(LoggedIn, UpdateSettingsOnStart);
@@ -132,28 +139,42 @@ public sealed partial class APIManager
         var token = AccessToken;
         return response =>
         {
-            onStage(response);
             var isUnknown = response is { HasFailed: true, ResponseCode: (long)ResponseCode.UNAUTHORIZED };
-            if (isUnknown && HasAccount && AccessToken == token)
-                ContinueAsGuest();
+            if (!isUnknown || !HasAccount || AccessToken != token)
+            {
+                onStage(response);
+                return;
+            }
+
+            // The notice of the ended session says why the call failed; an error screen would blame the connection.
+            _holdsErrors = IsRegistered;
+            try
+            {
+                onStage(response);
+            }
+            finally
+            {
+                _holdsErrors = false;
+            }
+            ContinueAsGuest();
         };
     }
 
     // A token cannot be renewed, so the session is over. This is no log-out, which would lock the levels.
     private void ContinueAsGuest()
     {
-        if (IsGhost)
-        {
-            Log.Warning("The backend no longer knows this guest's session; signing the guest in again");
-        }
-        else
-        {
+        var wasRegistered = !IsGhost;
+        if (wasRegistered)
             Log.Warning("The backend no longer knows this player's session; they have to log in again");
-            Notices.Show(SessionEndedNotice);
-        }
+        else
+            Log.Warning("The backend no longer knows this guest's session; signing the guest in again");
         StoreToken("");
         PreferencesUpdater.Unlock(LevelProgress.Unlocked);
         CurrentUser.Forget();
         GuestAccount.Resume(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
+        if (!wasRegistered)
+            return;
+        StandingNotice.Show(SessionEndedNotice);
+        SessionEnded.Invoke();
     }
 }

@@ -39,7 +39,11 @@ public sealed partial class APIManager : HTTPAPIManager
 
     private static bool IsOnline => OfflineChecker.Instance.IsOnline;
 
-    public void OpenErrorPopup(LoginErrorType errorType) => OnCallFailed.Invoke(errorType);
+    public void OpenErrorPopup(LoginErrorType errorType)
+    {
+        if (!_holdsErrors)
+            OnCallFailed.Invoke(errorType);
+    }
 
     /// <summary>A routine that finds this machine's public address; empty when it cannot.</summary>
     public IEnumerator<Wait> GetIPAddress(Action<string> callback)

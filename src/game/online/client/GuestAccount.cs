@@ -12,26 +12,51 @@ namespace nl.Orvek.Vantrel.API;
 /// </summary>
 public static class GuestAccount
 {
-    public const string NewGuestLine = "No guest is stored for this backend, so the player goes on as a new one";
+    public const string NewGuestLine = "CREATING NEW GHOST FOR NEW LOGIN";
 
     // One guest is asked for at a time: two would each overwrite the other's credentials.
     private static readonly PerRun<bool> UnderWay = new(() => false);
 
+    // A player who has logged out holds no account until they ask for one on the account screens.
+    private static readonly PerRun<bool> HeldBack = new(() => false);
+
     /// <summary>Of the last guest made here; 0 when there never was one. Registering keeps the id.</summary>
     public static int Id => Prefs.GetInt(SignInScope.Key(GHOST_ACOUNT_ID));
 
-    private static string? Email => Platform.Secrets.Get(SignInScope.Key(GHOST_ACOUNT_EMAIL)) is { Length: > 0 } email ? email : null;
+    /// <summary>Whether a guest can sign in again: one was made here, and has not become a registered player since.</summary>
+    public static bool IsStored => Email is not null && Password is not null;
 
-    private static string? Password => Platform.Secrets.Get(SignInScope.Key(GHOST_ACOUNT_PASSWORD));
+    private static string? Email => Stored(GHOST_ACOUNT_EMAIL);
+
+    private static string? Password => Stored(GHOST_ACOUNT_PASSWORD);
+
+    /// <summary>Asks the backend for a new guest, who is then signed in and remembered.</summary>
+    public static void Create(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        Begin(api => Create(api, api.ReporterByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail)));
 
     /// <summary>
-    /// Gives a player without a session one: the stored guest signs in again, and only where none is stored is one made.
+    /// Gives a player without a session one: the stored guest signs in again, and only where none is stored, or the backend
+    /// does not know it, is one made.
     /// </summary>
     public static void Resume(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
         Begin(api => Resume(api, api.ReporterByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail)));
 
     /// <summary>The same, for a moment that the player did not choose: a failure goes to the log only.</summary>
-    public static void ResumeQuietly() => Begin(api => Resume(api, () => { }));
+    public static void ResumeQuietly()
+    {
+        if (!HeldBack.Value)
+            Begin(api => Resume(api, () => { }));
+    }
+
+    /// <summary>After the player's own log-out: no guest signs in behind their back for the rest of the run.</summary>
+    internal static void HoldBack() => HeldBack.Value = true;
+
+    /// <summary>The guest has become a registered player, whose password is no longer the guest's.</summary>
+    internal static void Registered()
+    {
+        Platform.Secrets.Set(SignInScope.Key(GHOST_ACOUNT_EMAIL), "");
+        Platform.Secrets.Set(SignInScope.Key(GHOST_ACOUNT_PASSWORD), "");
+    }
 
     /// <summary>When the preferences are lost, only the profile still tells that the stored token is a guest's.</summary>
     /// <returns>Whether it is.</returns>
@@ -43,6 +68,9 @@ public static class GuestAccount
         APIManager.Instance?.IsGhost = true;
         return true;
     }
+
+    private static string? Stored(string name) =>
+        Platform.Secrets.Get(SignInScope.Key(name)) is { Length: > 0 } value ? value : null;
 
     private static void Begin(Action<APIManager> ask)
     {
@@ -73,7 +101,7 @@ public static class GuestAccount
 
     private static void Create(APIManager api, Action report)
     {
-        Log.Info(NewGuestLine);
+        DebugExtended.Log(DebugExtended.TYPE.GENERAL, NewGuestLine);
         api.RegisterGhost(new RegisterGhostApiData(Remember, fromPackage: false), succeeded => Finish(succeeded, report));
     }
 

@@ -25,6 +25,9 @@ public sealed class OfflineChecker : SingletonBehaviour<OfflineChecker>
     /// <inheritdoc cref="Online"/>
     public static Signal Offline { get; } = Signal.Static();
 
+    /// <summary>Raised only on a real change to online, the first at start included; never again for a scene load.</summary>
+    public static Signal CameOnline { get; } = Signal.Static();
+
     /// <summary>Reports <see cref="SetOnline"/> instead of what is measured.</summary>
     public bool OverwriteConnection { get; set; }
 
@@ -129,6 +132,8 @@ public sealed class OfflineChecker : SingletonBehaviour<OfflineChecker>
         {
             Log.Info(online ? "application is now online" : "application is now offline");
             (online ? Online : Offline).Invoke();
+            if (online)
+                CameOnline.Invoke();
         }
         isOnline = online;
     }

@@ -55,7 +55,12 @@ public abstract class OnlineScreenSystem<TStates>(
     protected override void Enter(Action onComplete)
     {
         if (APIManager.Instance is { } api)
+        {
             WhileEntered.Add(api.OnCallFailed, OpenErrorPopup);
+
+            // Its screens belong to a player who is no longer signed in.
+            WhileEntered.Add(api.SessionEnded, GoToMainMenu);
+        }
         base.Enter(onComplete);
     }
 

@@ -38,6 +38,7 @@ public static class SingletonScene
         scene.Add(new Node("Outside sign-in") { new FacebookInit(), new GoogleLogin() });
         scene.Add(Ratings());
         scene.Add(Toast.Build());
+        scene.Add(StandingNoticeCard.Build());
     }
 
     private static Node BackendClient(GameSettings settings) => new("Backend")

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using nl.Orvek.Engine.Vault;
 using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.User;
@@ -14,12 +15,21 @@ public sealed class MishapTests : OnlineTest
         BackendBackDuringTheFirstLaunch,
         KilledBeforeTheGuestIsMade,
         KilledBeforeTheGuestSignsIn,
+        BackendFailsTheStoredGuest,
         SecretsOverwritten,
         SecretsDeleted,
         KeyLost,
         GuestVisitsAnotherServer,
         PlayerVisitsAnotherServer,
         BackendForgetsThePlayer,
+    }
+
+    /// <summary>The ways in which a backend that can be reached may still fail a sign-in.</summary>
+    public enum SignInFailure
+    {
+        ServerError,
+        NoAnswer,
+        Dropped,
     }
 
     /// <summary>Who is signed in at the next launch after the mishap.</summary>
@@ -36,6 +46,7 @@ public sealed class MishapTests : OnlineTest
     [InlineData(Mishap.BackendBackDuringTheFirstLaunch, Outcome.TheSameGuest, 1)]
     [InlineData(Mishap.KilledBeforeTheGuestIsMade, Outcome.ANewGuest, null)]
     [InlineData(Mishap.KilledBeforeTheGuestSignsIn, Outcome.ANewGuest, 1)]
+    [InlineData(Mishap.BackendFailsTheStoredGuest, Outcome.TheSameGuest, 1)]
     [InlineData(Mishap.SecretsOverwritten, Outcome.ANewGuest, 2)]
     [InlineData(Mishap.SecretsDeleted, Outcome.ANewGuest, 2)]
     [InlineData(Mishap.KeyLost, Outcome.ANewGuest, 2)]
@@ -61,7 +72,7 @@ public sealed class MishapTests : OnlineTest
             Assert.NotEqual(tokenBefore, Api.AccessToken);
             Assert.True(Machine.HasLogged(GuestAccount.NewGuestLine));
         }
-        else
+        else if (tokenBefore is not null)
             Assert.Equal(tokenBefore, Api.AccessToken);
         if (outcome == Outcome.TheSamePlayer)
             Assert.Equal(player!.Id, CurrentUser.ID);
@@ -91,12 +102,12 @@ public sealed class MishapTests : OnlineTest
                 Quit();
                 return null;
             case Mishap.KilledBeforeTheGuestSignsIn:
-                // Frames that do not wait outrun a busy server: its calls time out, and each try makes another guest there.
-                // Waiting at the start of each frame handles the guest's answer, and ends the run before its sign-in is heard.
-                Relaunch(waitsForAnswers: false).WaitsForAnswers = true;
-                Game.AdvanceUntil(() => Platform.Secrets.Get(GHOST_ACOUNT_PASSWORD) is not null);
-                Assert.False(Api.HasAccount);
-                Quit();
+                KillBeforeTheGuestSignsIn();
+                return null;
+            case Mishap.BackendFailsTheStoredGuest:
+                KillBeforeTheGuestSignsIn();
+                foreach (var failure in Enum.GetValues<SignInFailure>())
+                    LaunchAgainst(failure);
                 return null;
             case Mishap.SecretsOverwritten:
                 return SignedInThen(() => Machine.Files.Write(EncryptedStorage.FileName, "garbage garbage"u8));
@@ -123,6 +134,52 @@ public sealed class MishapTests : OnlineTest
                 });
             default:
                 throw new ArgumentOutOfRangeException(nameof(mishap));
+        }
+    }
+
+    private void KillBeforeTheGuestSignsIn()
+    {
+        // Frames that do not wait outrun a busy server: its calls time out, and each try makes another guest there.
+        // Waiting at the start of each frame handles the guest's answer, and ends the run before its sign-in is heard.
+        Relaunch(waitsForAnswers: false).WaitsForAnswers = true;
+        Game.AdvanceUntil(() => Platform.Secrets.Get(GHOST_ACOUNT_PASSWORD) is not null);
+        Assert.False(Api.HasAccount);
+        Quit();
+    }
+
+    /// <summary>
+    /// A launch with a backend that is found, and then fails the stored guest's sign-in. It would make any new guest that
+    /// is asked of it, and the game would then lose the stored one.
+    /// </summary>
+    private void LaunchAgainst(SignInFailure failure)
+    {
+        using var server = new ScriptedServer(context => (context.Request.Path.Value, failure) switch
+        {
+            ("/auth/create-ghost-account", _) => Answer(context, 201, """{"id":99,"email":"new@guest","password":"new"}"""),
+            ("/auth", SignInFailure.ServerError) => Answer(context, 500, ""),
+            ("/auth", SignInFailure.NoAnswer) => Task.Delay(Timeout.Infinite, context.RequestAborted),
+            ("/auth", SignInFailure.Dropped) => Dropped(context),
+            _ => Answer(context, 200, ""),
+        });
+        var asked = server.Requests;
+        Relaunch(Service.Settings with { BackendUrl = server.Url }, waitsForAnswers: false)
+            .AdvanceUntil(() => asked.Any(request => request.Line == "POST /auth"));
+
+        // Past the time limit of a call, and until whatever the failure led to has been answered.
+        Game.Advance(seconds: 20).AdvanceUntil(() => Game.Runtime.Http.IsIdle);
+        Assert.False(Api.HasAccount);
+        Quit();
+
+        static Task Answer(HttpContext context, int status, string body)
+        {
+            context.Response.StatusCode = status;
+            return body == "" ? Task.CompletedTask : context.Response.WriteAsync(body);
+        }
+
+        static Task Dropped(HttpContext context)
+        {
+            context.Abort();
+            return Task.CompletedTask;
         }
     }
 

@@ -55,17 +55,13 @@ public sealed class SessionTests : OnlineTest
         Api.Node.Attach(new Debugger(LoggingLevel.Development));
 
         // A new guest, made and signed in with every line logged.
-        Platform.Secrets.Set(GHOST_ACOUNT_EMAIL, "");
         CurrentUser.Logout();
-        GuestAccount.Resume(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
+        GuestAccount.Create(userCanExitFailedResponse: true, showCantConnectPopupOnFail: false);
         Game.Settle();
-        var guestToken = Api.AccessToken!;
+        var (guestToken, guestPassword) = (Api.AccessToken!, Platform.Secrets.Get(GHOST_ACOUNT_PASSWORD)!);
         Register();
         string[] secrets =
-        [
-            "token-of-an-earlier-version", guestToken, Api.AccessToken!, Password, Platform.Secrets.Get(GHOST_ACOUNT_PASSWORD)!,
-            Service.Settings.ClientSecret,
-        ];
+            ["token-of-an-earlier-version", guestToken, Api.AccessToken!, Password, guestPassword, Service.Settings.ClientSecret];
         Assert.True(Machine.HasLogged("[DEBUG]Setting headers"));
         Quit();
         Service.Stop();
@@ -194,9 +190,7 @@ public sealed class SessionTests : OnlineTest
         if (!wasGuest)
             Register();
         Prefs.SetInt(Unlocked, 6);
-        Service.Stop();
-        System.IO.File.WriteAllText(System.IO.Path.Join(Service.DataDirectory, "backend.db"), new string('x', 5000));
-        Service.Start();
+        WipeTheBackend();
 
         Launch().Advance(2);
         for (var i = 0; i < 2; i++)
@@ -207,6 +201,51 @@ public sealed class SessionTests : OnlineTest
         Assert.Equal(2, Service.AddPlayer("Next in line").Id);
         Register();
         Assert.Equal((1, 6), (CurrentUser.ID, Prefs.GetInt(Unlocked)));
+    }
+
+    [Fact]
+    public void A_guest_whose_sign_in_has_failed_is_not_tried_again_at_every_scene_that_loads()
+    {
+        Launch();
+        Platform.Secrets.Set(APIManager.ACCESS_TOKEN_KEY, "");
+        using var server = new ScriptedServer(context =>
+        {
+            context.Response.StatusCode = context.Request.Path == "/auth" ? 500 : 200;
+            return Task.CompletedTask;
+        });
+
+        Launch(server.Url).Open(level: 3).Advance(seconds: 1);
+        Game.SwitchTo(Consts.SceneIndex.MenuScene).Advance(seconds: 1);
+
+        Assert.Single(server.Requests, request => request.Line == "POST /auth");
+        Assert.False(Api.HasAccount);
+    }
+
+    /// <param name="atStart">Whether the game learns it as it starts, or when the player opens their profile.</param>
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_player_whom_the_backend_has_forgotten_is_told_so_until_they_dismiss_it(bool atStart)
+    {
+        LaunchSignedIn();
+        if (atStart)
+        {
+            WipeTheBackend();
+            Launch().AtStartScreen();
+        }
+        else
+        {
+            Game.AtStartScreen();
+            WipeTheBackend();
+            Game.Click("Profile").AdvanceUntil(() => !CurrentUser.Exists);
+        }
+
+        Game.Advance(seconds: 10);
+        Assert.IsType<Menus.StartScreenMainState>(Game.MenuScreen);
+        Assert.True(Game.Shows(APIManager.SessionEndedNotice));
+        Assert.False(Game.Shows("check your connection"));
+        Assert.Empty(Errors);
+        Game.Click("OK").Advance(seconds: 1);
+        Assert.False(Game.Shows(APIManager.SessionEndedNotice));
+        Assert.Equal((true, true), (Api.HasAccount, Api.IsGhost));
     }
 
     [Theory, InlineData(true), InlineData(false)]
@@ -240,6 +279,13 @@ public sealed class SessionTests : OnlineTest
         Launch().Advance(2);
 
         Assert.Equal(unlocked, Prefs.GetInt(Unlocked));
+    }
+
+    private void WipeTheBackend()
+    {
+        Service.Stop();
+        System.IO.File.WriteAllText(System.IO.Path.Join(Service.DataDirectory, "backend.db"), new string('x', 5000));
+        Service.Start();
     }
 
     private void Register()

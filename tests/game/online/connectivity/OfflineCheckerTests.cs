@@ -16,6 +16,7 @@ public sealed class OfflineCheckerTests : OnlineTest
         OfflineChecker.Online.AddListener(() => heard.Add("online"));
         OfflineChecker.Offline.AddListener(() => heard.Add("offline"));
         OfflineChecker.OnReconnectOneTime(() => heard.Add("once"));
+        OfflineChecker.CameOnline.AddListener(() => heard.Add("came online"));
 
         SetReachable(false);
         Game.Advance(5);
@@ -23,7 +24,7 @@ public sealed class OfflineCheckerTests : OnlineTest
         Game.Advance(5);
         Game.Open(level: 3);
 
-        Assert.Equal(["offline", "online", "once", "online"], heard);
+        Assert.Equal(["offline", "online", "once", "came online", "online"], heard);
     }
 
     [Fact]

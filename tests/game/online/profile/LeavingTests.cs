@@ -1,3 +1,6 @@
+using nl.Orvek.Vantrel.API;
+using nl.Orvek.Vantrel.API.Data;
+using nl.Orvek.Vantrel.Consts;
 using nl.Orvek.Vantrel.Online;
 using nl.Orvek.Vantrel.User;
 
@@ -20,6 +23,51 @@ public sealed class LeavingTests : ProfileTest
         Assert.False(CurrentUser.Exists || Api.HasAccount);
         Assert.Equal(1, Recorded("USER_LOGGED_OUT"));
         Game.ClickThrough("Profile").AwaitScreen<LoginConfirmationState>();
+    }
+
+    [Fact]
+    public void After_a_log_out_neither_a_level_nor_the_backend_coming_back_signs_anybody_in()
+    {
+        OpenProfile();
+        LogOut();
+        var lastBefore = Service.AddPlayer("Before").Id;
+
+        Game.Unlock(levels: 3).AtLevelSelection().Play(level: 3).Advance(seconds: 2);
+        Game.Click("Pause").Click("Menu");
+        Game.AwaitScene(SceneIndex.MenuScene).Rested().Settle();
+        SetReachable(false);
+        SetReachable(true);
+
+        Assert.False(Api.HasAccount);
+        Assert.Equal(lastBefore + 1, Service.AddPlayer("After").Id);
+    }
+
+    /// <param name="registered">Whether the guest became the account, or the player logged in to another one.</param>
+    [Theory, InlineData(true), InlineData(false)]
+    public void After_a_log_out_the_account_screens_bring_the_guest_back_or_else_make_a_new_one(bool registered)
+    {
+        Launch();
+        if (registered)
+        {
+            var account = new RegisterGhostToAccountParameter { email = "zoe@example.com", password = "Cleared2Land" };
+            Api.RegisterGhostToAccount(new RegisterGhostToAccountApiData(account, null), false, true);
+            Game.Settle();
+        }
+        else
+            Game.SignIn(Service.AddPlayer("Ada"));
+        var lastBefore = Service.AddPlayer("Before").Id;
+        Game.AtProfile();
+        LogOut();
+        Machine.LogLines.Clear();
+
+        Game.Open<LoginConfirmationState>("Profile").Settle();
+
+        Assert.Equal((true, true), (Api.HasAccount, Api.IsGhost));
+        Assert.Equal(registered ? lastBefore + 1 : 1, GuestAccount.Id);
+        Assert.Equal(registered ? lastBefore + 2 : lastBefore + 1, Service.AddPlayer("After").Id);
+        Assert.Equal(registered, Machine.HasLogged("CREATING NEW GHOST FOR NEW LOGIN"));
+        Assert.False(Machine.HasLogged("does not know the stored guest"));
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -67,5 +115,13 @@ public sealed class LeavingTests : ProfileTest
 
         Game.Find<ProfileScreenSystem>().OpenErrorPopup(Enums.LoginErrorType.NoInternet);
         Game.AtLevelSelection();
+    }
+
+    private void LogOut()
+    {
+        var confirm = Game.ClickThrough("Account", "Log out").AwaitScreen<ConfirmLogoutState>().Step().Control("Log out")!.Node;
+        Game.Click(confirm);
+        Game.AtStartScreen();
+        Assert.False(Api.HasAccount);
     }
 }
