@@ -33,6 +33,10 @@ internal sealed class RasterCache
 
     public void Prepare(Picture picture, Vector2 size) => Find(picture, size).Prepare();
 
+    /// <returns>False when the time ran out first.</returns>
+    public bool WaitForPrepared(TimeSpan limit) =>
+        Task.WaitAll([.. _rasters.Values.Select(entry => entry.Preparing).OfType<Task>()], limit);
+
     public void Reset(float screenArea)
     {
         _budget = BudgetInScreens * screenArea;
@@ -78,6 +82,8 @@ internal sealed class RasterCache
         public Lazy<Raster> Raster { get; } = new(() => new Raster(picture, width, height));
 
         public long LastUsed { get; set; }
+
+        public Task? Preparing => _preparing;
 
         public void Prepare() => _preparing ??= Task.Run(() => Raster.Value);
     }
