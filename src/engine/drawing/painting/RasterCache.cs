@@ -33,6 +33,7 @@ internal sealed class RasterCache
 
     public void Prepare(Picture picture, Vector2 size) => Find(picture, size).Prepare();
 
+    /// <summary>Blocks until every raster that is being made ahead on another thread is made.</summary>
     /// <returns>False when the time ran out first.</returns>
     public bool WaitForPrepared(TimeSpan limit) =>
         Task.WaitAll([.. _rasters.Values.Select(entry => entry.Preparing).OfType<Task>()], limit);
