@@ -53,7 +53,7 @@ internal static class DesktopGame
         foreach (var line in moved)
             log.Write(LogSeverity.Info, line);
         var secrets = new EncryptedStorage(folders.Files, log);
-        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(folders.Data, log) : null;
+        using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(folders.Data, log, TimeProvider.System) : null;
         var host = CreateHost(content, folders.Files, secrets, log);
         using var runtime = VantrelApp.Start(host, backend?.Serving(settings.Game) ?? settings.Game);
         using var audio = AudioOutput.Open(runtime.Mixer, log);

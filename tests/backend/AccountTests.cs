@@ -50,6 +50,18 @@ public abstract class AccountTests(DatabaseEngine engine) : ServiceTest(engine)
     }
 
     [SkippableFact]
+    public async Task Eight_characters_with_a_capital_and_a_digit_are_enough_for_a_password()
+    {
+        var guest = await Nobody.NewGuest();
+
+        (await guest.Post($"auth/register/{guest.Id}", "email=ada@example.com&password=Runway7"))
+            .ExpectError(400, "invalid_password");
+        var player = await guest.Register("ada@example.com", "Runway27");
+
+        (await Nobody.SignIn(player.Email, "Runway27")).Expect(200);
+    }
+
+    [SkippableFact]
     public async Task Only_the_guest_can_register_its_account_and_only_once()
     {
         var (guest, thief) = (await Nobody.NewGuest(), await Nobody.NewGuest());

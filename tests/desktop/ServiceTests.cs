@@ -75,7 +75,7 @@ public sealed class ServiceTests
     public async Task The_built_in_backend_answers_a_request_that_was_sent_before_it_started()
     {
         using var folder = new ScratchFolder();
-        using var backend = BuiltInBackend.Bind(folder.Files, new FileLog(folder.Files, TimeProvider.System))!;
+        using var backend = BuiltInBackend.Bind(folder.Files, new RecordedLog(), TimeProvider.System)!;
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
 
         var early = client.GetAsync(backend.Serving(new GameSettings()).BackendUrl);
@@ -87,30 +87,26 @@ public sealed class ServiceTests
     [Fact]
     public async Task A_backend_that_cannot_start_is_logged_in_one_line_and_starts_later_in_the_session_once_it_can()
     {
+        var limit = TimeSpan.FromMinutes(1);
         using var folder = new ScratchFolder().With("backend", "a file where its folder should be");
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(5) };
-        using var log = new FileLog(folder.Files, TimeProvider.System);
-        using var backend = BuiltInBackend.Bind(folder.Files, log)!;
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = limit };
+        var (log, clock) = (new RecordedLog(), new HandWoundClock());
+        using var backend = BuiltInBackend.Bind(folder.Files, log, clock)!;
         var address = backend.Serving(new GameSettings()).BackendUrl;
 
         backend.Start();
-        while (!Logged().Any(line => line.Contains("did not start")))
-            await Task.Delay(10);
+        Assert.True(clock.WaitForTimer(limit));
+        clock.Ring();
+        Assert.True(clock.WaitForTimer(limit));
         folder.Files.Delete("backend");
+        Assert.Null(await Answer());
 
-        // Refused while it waits to try again.
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (await Answer() is not HttpStatusCode.OK && DateTime.UtcNow < deadline)
-            await Task.Delay(50);
+        clock.Ring();
+        Assert.True(log.WaitFor("has started at try 3", limit));
         Assert.Equal(HttpStatusCode.OK, await Answer());
-        var line = Assert.Single(Logged(), line => line.Contains("did not start"));
+        var line = Assert.Single(log.Lines, line => line.Contains("did not start"));
         Assert.DoesNotContain(" at ", line);
-
-        string[] Logged()
-        {
-            log.Flush();
-            return folder.Files.Exists(FileLog.FileName) ? File.ReadAllLines(folder.Files.FullPath(FileLog.FileName)) : [];
-        }
+        Assert.DoesNotContain('\n', line);
 
         async Task<HttpStatusCode?> Answer()
         {

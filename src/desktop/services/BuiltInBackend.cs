@@ -22,24 +22,26 @@ internal sealed class BuiltInBackend : IDisposable
     private readonly string _clientSecret = RandomNumberGenerator.GetHexString(KeyLength);
     private readonly DataFolder _files;
     private readonly ILogSink _log;
+    private readonly TimeProvider _clock;
     private readonly Uri _address;
     private readonly CancellationTokenSource _stop = new();
     private LoopbackListener? _listener;
     private Task<BackendServer?>? _server;
 
-    private BuiltInBackend(DataFolder files, ILogSink log)
+    private BuiltInBackend(DataFolder files, ILogSink log, TimeProvider clock)
     {
-        (_files, _log) = (files, log);
+        (_files, _log, _clock) = (files, log, clock);
         _listener = new LoopbackListener();
         _address = _listener.Address;
     }
 
+    /// <param name="clock">Times the tries after a failed start.</param>
     /// <returns>Null on a machine that allows no listening socket.</returns>
-    public static BuiltInBackend? Bind(DataFolder files, ILogSink log)
+    public static BuiltInBackend? Bind(DataFolder files, ILogSink log, TimeProvider clock)
     {
         try
         {
-            return new BuiltInBackend(files, log);
+            return new BuiltInBackend(files, log, clock);
         }
         catch (SocketException failure)
         {
@@ -101,7 +103,7 @@ internal sealed class BuiltInBackend : IDisposable
                         $"The built-in backend did not start, and is tried again now and then: {failure.GetBaseException().Message}");
                 }
             }
-            await Task.Delay(wait, _stop.Token).ContinueWith(_ => { }, TaskScheduler.Default);
+            await Task.Delay(wait, _clock, _stop.Token).ContinueWith(_ => { }, TaskScheduler.Default);
             wait = TimeSpan.FromTicks(Math.Min(2 * wait.Ticks, LongestWait.Ticks));
         }
         return null;

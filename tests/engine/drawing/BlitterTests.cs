@@ -42,8 +42,10 @@ public sealed class BlitterTests : EngineTest
         });
     }
 
-    [Fact]
-    public void A_frame_blitted_in_bands_on_many_threads_is_the_frame_blitted_whole()
+    // Sizes over the 400,000 pixels below which one thread blits it all, so that each frame is blitted in bands, and with odd
+    // heights, which no even count of bands shares out evenly.
+    [Theory, InlineData(1370, 767, 1), InlineData(1930, 1079, 4), InlineData(2010, 1125, 13)]
+    public void A_frame_blitted_in_bands_on_many_threads_is_the_frame_blitted_whole(int width, int height, int bandWorkers)
     {
         var canvas = Scenes.Add(Canvas.InWorld("Canvas", order: 0)).With(new Image { Color = Color.Hex(0x336699) });
         for (var i = 0; i < 24; i++)
@@ -56,19 +58,24 @@ public sealed class BlitterTests : EngineTest
         line.SetPoints([new(-9, -4), new(-3, 3), new(2, -3), new(8, 4)]);
         canvas.Add(new Node("Line") { line });
         var panel = new Image { Color = Color.White, CornerRadius = 20, Shadow = new Shadow(Color.Black, Blur: 12, Drop: 6) };
-        canvas.Add(new Node("Panel") { panel }.Sized(500, 120).At(0, -300))
+        var text = canvas.Add(new Node("Panel") { panel }.Sized(500, 120).At(0, -300))
             .Add(new Node("Text") { new Label("Bands") { Color = Color.Black, Size = 60 } }.Stretched());
 
-        var banded = Drawn(workers: 5);
+        var banded = Drawn(bandWorkers);
         Assert.Equal(Drawn(workers: 0).Pixels, banded.Pixels);
-        var panelPixels = from x in Enumerable.Range(190, 100) from y in Enumerable.Range(196, 28) select banded[x, y];
-        Assert.Contains(panelPixels, pixel => pixel.R < 0.2f);
+        var letterbox = Letterbox.Fit(width, height);
+        var middle = letterbox.ToWindow(Eyes.CenterOf(text));
+        var (across, up) = ((int)(200f * letterbox.Width / Screen.Width), (int)(56f * letterbox.Height / Screen.Height));
+        var textPixels = from x in Enumerable.Range((int)middle.X - across, 2 * across)
+                         from y in Enumerable.Range((int)middle.Y - up, 2 * up)
+                         select banded[x, y];
+        Assert.Contains(textPixels, pixel => pixel.R < 0.2f);
 
         // Over a few frames, so that the pictures settle and the panel's shadow is kept as pixels, which the text that Skia
         // draws must still lie over.
         Bitmap Drawn(int workers)
         {
-            using var target = new MemoryTarget(Width, Height, workers);
+            using var target = new MemoryTarget(width, height, workers);
             Rig.Target = target;
             Rig.Step(4);
             Rig.Target = null;

@@ -79,9 +79,8 @@ public sealed class DrawingTests : EngineTest
         target.Draw(Scenes.Camera);
         sprite.Color = Color.Red;
         target.Draw(Scenes.Camera);
-        // In a game the picture changes frames later; here the pool, busy with other tests, is given the time to make it.
-        SpinWait.SpinUntil(() => ThreadPool.PendingWorkItemCount == 0, TimeSpan.FromMinutes(1));
-        Thread.Sleep(250);
+        // In a game the picture changes frames later; here it changes as soon as it has been made.
+        Assert.True(target.WaitForUpcoming(TimeSpan.FromMinutes(1)));
 
         sprite.Picture = next;
         var allocated = Allocations.Of(() => target.Draw(Scenes.Camera));

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace nl.Orvek.Engine.Tests;
 
 public sealed class HttpProbeTests : IDisposable
@@ -42,10 +44,14 @@ public sealed class HttpProbeTests : IDisposable
     [Fact]
     public void A_host_that_waits_for_one_under_way_allocates_nothing()
     {
-        using var server = new ScriptedServer(async context =>
+        // Answered only once the host is blocked in its wait, however long it takes to get there.
+        var (host, hostWaited) = (Thread.CurrentThread, new ConcurrentQueue<bool>());
+        using var server = new ScriptedServer(context =>
         {
-            await Task.Delay(200);
+            hostWaited.Enqueue(SpinWait.SpinUntil(
+                () => (host.ThreadState & ThreadState.WaitSleepJoin) != 0, TimeSpan.FromMinutes(1)));
             context.Response.StatusCode = 204;
+            return Task.CompletedTask;
         });
         // Another probe first, so that no code is compiled in the wait that is measured.
         new HttpProbe().Send(server.Url);
@@ -56,5 +62,6 @@ public sealed class HttpProbeTests : IDisposable
         _rig.Step();
 
         Assert.Equal((true, 0, true), (ended, allocated, _probe.IsAnswered));
+        Assert.Equal([true, true], hostWaited);
     }
 }

@@ -31,6 +31,22 @@ public sealed class LevelFlowTests
         Assert.False(game.Shows("Paused"));
     }
 
+    [Fact]
+    public void Fuel_and_the_wait_for_take_off_stand_still_in_a_pause()
+    {
+        using var game = TestGame.InLevel(Levels.Needing(landings: 5));
+        Plane[] planes = [game.Arrival(new Vector2(-6, 2), isPriority: true), game.Departure()];
+        game.Advance(seconds: 1.5f).Click("Pause").Advance(seconds: 1);
+        var left = planes.Select(plane => plane.CountDown.GetTimeLeft()).ToList();
+
+        game.Advance(seconds: 60);
+        Assert.Equal(left, planes.Select(plane => plane.CountDown.GetTimeLeft()));
+        Assert.Equal((false, PlaneStatus.OnGroundToTakeOff), (GameOver.Active, planes[1].Status));
+
+        game.Click("Resume").Advance(seconds: 2);
+        Assert.All(planes.Zip(left), each => Assert.InRange(each.First.CountDown.GetTimeLeft(), each.Second - 3, each.Second - 1));
+    }
+
     [Theory, InlineData("collision"), InlineData("time up"), InlineData("win"), InlineData("pause")]
     public void Five_replays_in_a_row_each_start_clean_with_a_working_display(string after)
     {

@@ -82,6 +82,9 @@ internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposabl
             _rasters.Prepare(picture, picture.Size * ScaleOf(Placement(picture, area)));
     }
 
+    /// <inheritdoc cref="RasterCache.WaitForPrepared"/>
+    public bool WaitForPrepared(TimeSpan limit) => _rasters.WaitForPrepared(limit);
+
     public void Dispose()
     {
         _rasters.Reset(0);

@@ -33,6 +33,11 @@ internal sealed class RasterCache
 
     public void Prepare(Picture picture, Vector2 size) => Find(picture, size).Prepare();
 
+    /// <summary>Blocks until every raster that is being made ahead on another thread is made.</summary>
+    /// <returns>False when the time ran out first.</returns>
+    public bool WaitForPrepared(TimeSpan limit) =>
+        Task.WaitAll([.. _rasters.Values.Select(entry => entry.Preparing).OfType<Task>()], limit);
+
     public void Reset(float screenArea)
     {
         _budget = BudgetInScreens * screenArea;
@@ -78,6 +83,8 @@ internal sealed class RasterCache
         public Lazy<Raster> Raster { get; } = new(() => new Raster(picture, width, height));
 
         public long LastUsed { get; set; }
+
+        public Task? Preparing => _preparing;
 
         public void Prepare() => _preparing ??= Task.Run(() => Raster.Value);
     }

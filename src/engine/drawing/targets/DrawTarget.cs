@@ -8,6 +8,7 @@ public abstract class DrawTarget : IDisposable
     /// <summary>Beyond these, parts to be shown again are joined.</summary>
     private const int MostUnshown = 8;
 
+    private readonly Painter _painter;
     private readonly Renderer _renderer;
     private readonly PixelAreas _unshown = new(MostUnshown);
     private readonly List<Rect> _taken = [];
@@ -17,8 +18,11 @@ public abstract class DrawTarget : IDisposable
     private int _framesToSettle;
 
     /// <param name="workers">Threads that blit besides the one that draws: none for a still, which has all the time it needs.</param>
-    private protected DrawTarget(bool isStill, int? workers = null) =>
-        _renderer = new Renderer(new Painter(isStill, workers ?? (isStill ? 0 : BandWorkers.Available)));
+    private protected DrawTarget(bool isStill, int? workers = null)
+    {
+        _painter = new Painter(isStill, workers ?? (isStill ? 0 : BandWorkers.Available));
+        _renderer = new Renderer(_painter);
+    }
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -51,6 +55,13 @@ public abstract class DrawTarget : IDisposable
         _unshown.Clear();
         return _taken;
     }
+
+    /// <summary>
+    /// Blocks until the pictures that were asked for ahead of need are rasterised. For a host whose frames run faster than
+    /// another thread can make them, such as one on a manual clock.
+    /// </summary>
+    /// <returns>False when the time ran out first.</returns>
+    public bool WaitForUpcoming(TimeSpan limit) => _painter.Pictures.WaitForPrepared(limit);
 
     public Bitmap ToBitmap()
     {
