@@ -5,8 +5,8 @@ namespace nl.Orvek.Engine;
 
 /// <summary>
 /// Zeroed memory for a raster's pixels, in whole pages taken from the system and given back to it when released. Rasters are
-/// made on the pool's threads and dropped on the game's; through the C library's allocator, each thread kept the rasters freed
-/// on its heaps, and resident memory grew with every trip between the menu and a level.
+/// made on the pool's threads and dropped on the game's; through the C library's allocator, a raster's memory went back to the
+/// heap of the thread that made it, between others, where the system seldom got it back.
 /// </summary>
 internal sealed partial class PixelMemory : SafeHandle
 {
