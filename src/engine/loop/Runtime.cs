@@ -50,6 +50,9 @@ public sealed class Runtime : IDisposable
     public HttpTraffic Http { get; } = new();
     internal PictureChanges Changes { get; } = new();
 
+    /// <summary>Skia's text blobs that the labels of this run hold, outside the managed heap.</summary>
+    public int TextBlobs { get; internal set; }
+
     /// <summary>Set by the game when it wants to end; the host stops calling <see cref="Frame"/>.</summary>
     public bool QuitRequested { get; set; }
 

@@ -12,6 +12,7 @@ internal sealed class TextDrawing : IDisposable
     private readonly List<(nint Blob, Color? Color)> _blobs = [];
     private readonly List<(int Index, Rect Area, Color? Color)> _pictures = [];
     private Rect _area;
+    private Runtime? _run;
 
     // What a layout is turned into on the way, kept so that doing it again allocates only what is kept in the end.
     [ThreadStatic]
@@ -23,6 +24,7 @@ internal sealed class TextDrawing : IDisposable
     {
         Forget();
         IsMade = true;
+        _run = Runtime.CurrentOrNone;
         var (placed, styles, ids, pens, font, builder) = _scratch ??= new Scratch();
         placed.Clear();
         styles.Clear();
@@ -71,6 +73,7 @@ internal sealed class TextDrawing : IDisposable
             builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(pens));
             _blobs.Add((TextBlobs.Build(builder), style.Color));
         }
+        _run?.TextBlobs += _blobs.Count;
     }
 
     public void Draw(Painter painter, Label label)
@@ -100,6 +103,7 @@ internal sealed class TextDrawing : IDisposable
     {
         foreach (var (blob, _) in _blobs)
             TextBlobs.Release(blob);
+        _run?.TextBlobs -= _blobs.Count;
         _blobs.Clear();
         _pictures.Clear();
         IsMade = false;

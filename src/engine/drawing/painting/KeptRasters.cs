@@ -6,7 +6,7 @@ namespace nl.Orvek.Engine;
 /// Rasters of plain images as they last looked, each set aside after a frame in which it was not drawn. A few of those are
 /// kept to be painted over for a later look of their size, so that a panel whose text changes allocates nothing.
 /// </summary>
-internal sealed class KeptRasters : IDisposable
+internal sealed class KeptRasters(RasterTally tally) : IDisposable
 {
     private const int MostSpares = 4;
 
@@ -18,12 +18,15 @@ internal sealed class KeptRasters : IDisposable
     private readonly List<Kept> _spares = [];
     private long _frame;
 
+    /// <summary>The looks kept, and the spares to paint others over.</summary>
+    public int Count => _kept.Count + _spares.Count;
+
     /// <summary>The look as pixels, painted now if it was not kept.</summary>
     public Raster Get(PlainLook look, Painter painter)
     {
         if (!_kept.TryGetValue(look, out var kept))
         {
-            kept = TakeSpare(look.Size) ?? new Kept(new Raster(look.Size.Width, look.Size.Height));
+            kept = TakeSpare(look.Size) ?? new Kept(new Raster(look.Size.Width, look.Size.Height, tally));
             kept.Paint(look, painter);
             _kept[look] = kept;
         }

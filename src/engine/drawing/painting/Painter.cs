@@ -30,6 +30,7 @@ internal sealed class Painter : IDisposable
     public Painter(bool isStill, int workers)
     {
         IsStill = isStill;
+        Kept = new KeptRasters(Rasters);
         (Pictures, Lines) = (new PicturePainter(this, isStill), new LinePainter(this));
         _workers = new BandWorkers(workers);
         _blits = new BlitQueue(_workers);
@@ -41,7 +42,10 @@ internal sealed class Painter : IDisposable
     /// <summary>The canvas, for saving, clipping and restoring; what draws on it goes through <see cref="Local"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
     public PicturePainter Pictures { get; }
-    public KeptRasters Kept { get; } = new();
+    public KeptRasters Kept { get; }
+
+    /// <summary>The rasters that are alive for this target, whether cached, kept or being made.</summary>
+    public RasterTally Rasters { get; } = new();
     public LinePainter Lines { get; }
 
     /// <summary>The way to the pixels of a target in memory; none on the GPU.</summary>

@@ -19,7 +19,7 @@ internal sealed class PicturePainter(Painter painter, bool isStill) : IDisposabl
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache _rasters = new();
+    private readonly RasterCache _rasters = new(painter.Rasters);
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
     private float _screenArea;

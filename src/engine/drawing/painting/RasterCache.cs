@@ -1,7 +1,7 @@
 namespace nl.Orvek.Engine;
 
 /// <summary>Pictures rasterised at the sizes they are drawn at. Beyond a budget, those unused for longest are dropped.</summary>
-internal sealed class RasterCache
+internal sealed class RasterCache(RasterTally tally)
 {
     private const float BudgetInScreens = 10;
 
@@ -56,7 +56,7 @@ internal sealed class RasterCache
         var key = (picture, Width: Math.Max(1, (int)MathF.Round(size.X)), Height: Math.Max(1, (int)MathF.Round(size.Y)));
         if (!_rasters.TryGetValue(key, out var entry))
         {
-            _rasters[key] = entry = new Entry(picture, key.Width, key.Height);
+            _rasters[key] = entry = new Entry(picture, key.Width, key.Height, tally);
             _pixels += key.Width * key.Height;
         }
         entry.LastUsed = _frame;
@@ -71,21 +71,31 @@ internal sealed class RasterCache
                 return;
             _rasters.Remove(key);
             _pixels -= key.Width * key.Height;
-            if (entry.Raster.IsValueCreated)
-                entry.Raster.Value.Dispose();
+            entry.Dispose();
         }
     }
 
-    private sealed class Entry(Picture picture, int width, int height)
+    private sealed class Entry(Picture picture, int width, int height, RasterTally tally) : IDisposable
     {
-        private Task? _preparing;
+        private Task<Raster>? _preparing;
 
-        public Lazy<Raster> Raster { get; } = new(() => new Raster(picture, width, height));
+        public Lazy<Raster> Raster { get; } = new(() => new Raster(picture, width, height, tally));
 
         public long LastUsed { get; set; }
 
         public Task? Preparing => _preparing;
 
         public void Prepare() => _preparing ??= Task.Run(() => Raster.Value);
+
+        /// <summary>Disposes of the raster, or has it disposed of once it is made, if it is being made on another thread.</summary>
+        public void Dispose()
+        {
+            if (Raster.IsValueCreated)
+                Raster.Value.Dispose();
+            else
+                _preparing?.ContinueWith(
+                    made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+                    TaskScheduler.Default);
+        }
     }
 }

@@ -21,6 +21,8 @@ internal sealed class Renderer(Painter painter) : IDisposable
     /// <summary>The parts of the target that the last frame drew: all of the screen, some of it, or none.</summary>
     public PixelAreas Drawn { get; } = new(MostParts);
 
+    public TargetHoldings Holdings => new(painter.Rasters.Count, painter.Rasters.Bytes, painter.Kept.Count);
+
     /// <param name="mayDrawPart">Whether drawing only what differs from the last frame drawn will do.</param>
     public void Draw(
         SKCanvas canvas, Blitter? blitter, Letterbox letterbox, Camera camera, IReadOnlyCollection<Canvas>? only, bool mayDrawPart)

@@ -27,6 +27,9 @@ public abstract class DrawTarget : IDisposable
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    /// <summary>What it holds besides its frame, outside the managed heap.</summary>
+    public TargetHoldings Holdings => _renderer.Holdings;
+
     private protected SKSurface Surface => _surface ??= CreateSurface();
 
     private protected virtual Blitter? Blitter => null;

@@ -74,9 +74,11 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void Trips_between_menu_and_level_leave_no_listener_node_or_sound_behind()
+    public void Trips_between_menu_and_level_leave_no_listener_node_sound_raster_or_text_blob_behind()
     {
         using var game = MenuPlay.InTower(unlocked: 5);
+        using var target = new MemoryTarget(960, 540);
+        game.Target = target;
         var clicks = 0;
         Mixer.ClipStarted.AddListener(
             clip => clicks += clip.Name.StartsWith("interface/click", StringComparison.Ordinal) ? 1 : 0);
@@ -84,9 +86,10 @@ public sealed class LevelSelectionTests
         var trips = Enumerable.Range(0, 4).Select(_ => Trip()).ToList();
 
         Assert.Single(trips.Skip(1).Distinct());
+        Assert.True(trips[^1] is { Held.Rasters: > 0, TextBlobs: > 0 });
         Assert.Equal(["music/menu", "weather/rain"], game.Loops);
 
-        (int Components, int Clicks) Trip()
+        (int Components, int Clicks, TargetHoldings Held, int TextBlobs) Trip()
         {
             clicks = 0;
             game.Play(level: 5).Advance(seconds: 1);
@@ -96,7 +99,7 @@ public sealed class LevelSelectionTests
             Assert.False(UIEventManager.GetEvent(UIEvent.BackButtonPressed).HasListeners);
             game.Click("Pause").Click("Menu");
             game.AwaitScene(SceneIndex.MenuScene).Advance(seconds: 1);
-            return (Scenes.FindAll<Component>(includeInactive: true).Count, clicks);
+            return (Scenes.FindAll<Component>(includeInactive: true).Count, clicks, target.Holdings, game.Runtime.TextBlobs);
         }
     }
 }
