@@ -1,4 +1,3 @@
-using System.Data;
 using System.Data.Common;
 using Dapper;
 using Npgsql;
@@ -21,8 +20,6 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     public override string NextScoreSequence => "nextval(pg_get_serial_sequence('scores', 'sequence'))";
 
     public override DbConnection Open() => source.OpenConnection();
-
-    public override DbTransaction BeginSnapshot(DbConnection db) => db.BeginTransaction(IsolationLevel.RepeatableRead);
 
     public override IDisposable TakeWriterTurn() => NoTurn.Instance;
 
