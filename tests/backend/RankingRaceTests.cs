@@ -18,32 +18,41 @@ public abstract class RankingRaceTests(DatabaseEngine engine) : ServiceTest(engi
     {
         var players = await Task.WhenAll(Enumerable.Range(0, Players).Select(_ => Nobody.NewGuest()));
         await Task.WhenAll(players.Select((player, rank) => player.Save("score", $"level=1&score={BandOf(rank)}")));
-        var writing = Task.WhenAll(players.Select(async (player, rank) =>
+        // The players climb once every reader has read a page, so that readers and writers overlap however busy the machine.
+        var reading = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var readersIn = 0;
+        var writing = Task.Run(async () =>
         {
-            for (var climb = 1; climb <= Climbs; climb++)
-                await player.Save("score", $"level=1&score={BandOf(rank) + (climb * Step)}");
-        }));
+            await reading.Task;
+            await Task.WhenAll(players.Select(async (player, rank) =>
+            {
+                for (var climb = 1; climb <= Climbs; climb++)
+                    await player.Save("score", $"level=1&score={BandOf(rank) + (climb * Step)}");
+            }));
+        });
 
         var wrong = new ConcurrentQueue<string>();
         var reads = await Task.WhenAll(Enumerable.Range(0, Readers).Select(reader => Task.Run(async () =>
         {
             var random = new Random(reader);
             var count = 0;
-            for (; !writing.IsCompleted; count++)
+            do
             {
                 var perPage = random.Next(1, 4);
                 var page = random.Next(1, 1 + ((Players + perPage - 1) / perPage));
                 var answer = await Nobody.Get($"ranking?level=1&page={page}&perPage={perPage}");
                 if (Mistake(answer, (page - 1) * perPage, perPage) is { } mistake)
                     wrong.Enqueue($"page {page} of {perPage}: {mistake}");
+                if (++count == 1 && Interlocked.Increment(ref readersIn) == Readers)
+                    reading.SetResult();
             }
+            while (!writing.IsCompleted);
 
             return count;
         })));
         await writing;
 
         Assert.True(wrong.IsEmpty, $"{wrong.Count} of {reads.Sum()} pages wrong, such as {string.Join("; ", wrong.Take(3))}");
-        Assert.All(reads, count => Assert.True(count > 0));
     }
 
     private static int BandOf(int rank) => (Players - rank) * Band;

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Dapper;
 using nl.Orvek.Vantrel.Backend.Storage;
 
@@ -11,8 +12,6 @@ internal sealed class ScoreStore(Database database)
     // A block holds the scores that are equal when shifted right by its bits. The schema's score_blocks count the players of
     // every block of these sizes, widest first: all 32-bit scores fill 256 blocks of the widest, and each block the next 64.
     private static readonly int[] BlockBits = [24, 18, 12, 6, 0];
-
-    private static readonly string PageQuery = BuildPageQuery();
 
     // A better score gets a new place in the sequence, behind those who reached it earlier.
     public void KeepBest(long accountId, int level, int score) => database.Write(db => db.Execute(
@@ -28,14 +27,25 @@ internal sealed class ScoreStore(Database database)
 
     /// <summary>
     /// A page, counted from 1. Ties share no position: the game drops a row that does not follow the last. The counts of
-    /// players per block of scores tell at which score the page begins, and the ranking index is read from there, in one
-    /// statement, which sees one moment of the database: the positions agree with the rows however the scores change.
+    /// players per block of scores tell at which score the page begins, and the ranking index is read from there, all in one
+    /// snapshot, so that the positions agree with the rows however the scores change meanwhile.
     /// </summary>
     public IReadOnlyList<RankingRow> Ranking(int level, int page, int perPage, long? viewerId)
     {
         var skipped = (page - 1L) * perPage;
-        var rows = database.Read(db => db.Query<(long Id, string? Name, string? Country, int Score)>(
-            PageQuery, new { level, skipped, perPage }));
+        var rows = database.ReadSnapshot(db =>
+        {
+            var start = FindPageStart(db, level, skipped);
+            return start is not { } first ? [] : db.Query<(long Id, string? Name, string? Country, int Score)>(
+                """
+                SELECT id, name, country, score
+                FROM (SELECT account_id, score, sequence FROM scores WHERE level = @level AND score <= @Score
+                      ORDER BY score DESC, sequence LIMIT @perPage OFFSET @tied) AS page
+                JOIN accounts ON id = account_id
+                ORDER BY score DESC, sequence
+                """,
+                new { level, first.Score, perPage, tied = skipped - first.Above });
+        });
 
         return [.. rows.Select((row, index) => new RankingRow(
             UserId: row.Id,
@@ -47,48 +57,43 @@ internal sealed class ScoreStore(Database database)
     }
 
     /// <summary>
-    /// Finds the score at which the ranking goes on after the first @skipped players, and the number of players with a
-    /// better one, from the widest blocks down to single scores, each size within the one block of the wider size in which
-    /// the page begins: a few reads of at most 256 rows, however the scores spread. Then reads the page from there.
+    /// The score at which the ranking goes on after the first <paramref name="skipped"/> players, with the number of players
+    /// who have a better one; null when there are no more. The widest blocks are added up first, then the narrower ones within
+    /// the block in which the page begins, down to single scores: a few reads of at most 256 rows, however the scores spread.
     /// </summary>
-    private static string BuildPageQuery()
+    private static (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped)
     {
-        var tiers = BlockBits.Select((bits, index) => index == 0
-            ? Tier(bits, blocks: "score_blocks AS blocks", aboveWider: "0")
-            : Tier(bits, blocks: Within(BlockBits[index - 1], bits), aboveWider: "wider.above"));
-        return $"""
-            WITH {string.Join(",\n", tiers)}
-            SELECT id, name, country, score
-            FROM (SELECT account_id, score, sequence FROM scores
-                  WHERE level = @level AND score <= (SELECT block FROM tier0)
-                  ORDER BY score DESC, sequence
-                  LIMIT @perPage OFFSET @skipped - COALESCE((SELECT above FROM tier0), 0)) AS page
-            JOIN accounts ON id = account_id
-            ORDER BY score DESC, sequence
-            """;
-
-        // The blocks of a size that lie in the block of the wider size in which the page begins.
-        static string Within(int widerBits, int bits)
+        var above = 0L;
+        (long Low, long High) range = (int.MinValue, int.MaxValue);
+        foreach (var bits in BlockBits)
         {
-            var shift = widerBits - bits;
-            return $"""
-                tier{widerBits} AS wider JOIN score_blocks AS blocks
-                ON blocks.block BETWEEN wider.block << {shift} AND (wider.block << {shift}) + {(1 << shift) - 1}
-                """;
+            using var blocks = db.ExecuteReader(
+                """
+                SELECT block, players FROM score_blocks
+                WHERE level = @level AND bits = @bits AND block BETWEEN @first AND @last
+                ORDER BY block DESC
+                """,
+                new { level, bits, first = range.Low >> bits, last = range.High >> bits });
+            long? found = null;
+            while (found is null && blocks.Read())
+            {
+                if (above + blocks.GetInt64(1) > skipped)
+                    found = blocks.GetInt64(0);
+                else
+                    above += blocks.GetInt64(1);
+            }
+
+            if (found is not { } block)
+            {
+                return bits == BlockBits[0]
+                    ? null
+                    : throw new InvalidOperationException($"The counts of level {level} disagree with each other.");
+            }
+
+            range = (block << bits, ((block + 1) << bits) - 1);
         }
 
-        // The block of this size in which the page begins, with the players above it.
-        static string Tier(int bits, string blocks, string aboveWider) => $"""
-            tier{bits} AS (
-                SELECT block, above FROM (
-                    SELECT blocks.block, blocks.players, {aboveWider} + COALESCE(SUM(blocks.players) OVER (
-                        ORDER BY blocks.block DESC ROWS BETWEEN UNBOUNDED PRECEDING AND 1 PRECEDING), 0) AS above
-                    FROM {blocks}
-                    WHERE blocks.level = @level AND blocks.bits = {bits}) AS running
-                WHERE above + players > @skipped
-                ORDER BY block DESC
-                LIMIT 1)
-            """;
+        return ((int)range.Low, above);
     }
 
     /// <summary>The game overwrites its own progress with this, and guests upload only scores, so a score is a win.</summary>

@@ -1,3 +1,4 @@
+using System.Data;
 using System.Data.Common;
 using Dapper;
 using Npgsql;
@@ -20,6 +21,8 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     public override string NextScoreSequence => "nextval(pg_get_serial_sequence('scores', 'sequence'))";
 
     public override DbConnection Open() => source.OpenConnection();
+
+    public override DbTransaction BeginSnapshot(DbConnection db) => db.BeginTransaction(IsolationLevel.RepeatableRead);
 
     public override IDisposable TakeWriterTurn() => NoTurn.Instance;
 
