@@ -14,7 +14,11 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     // Any fixed number; instances that start at once wait on it in turn before they look at the schema.
     private const long SchemaLock = 0x56616e7472656c;
 
-    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+    // Unless the connection says otherwise, each connection prepares the queries that it runs often, so that the few short
+    // ones of a ranking page are not planned again at every call.
+    private const int PreparedQueries = 64;
+
+    private readonly NpgsqlDataSource source = Connect(connectionString);
 
     public override IReadOnlyList<string> Steps => PostgresSteps.All;
 
@@ -50,6 +54,14 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     };
 
     public override void Dispose() => source.Dispose();
+
+    private static NpgsqlDataSource Connect(string connectionString)
+    {
+        var builder = new NpgsqlDataSourceBuilder(connectionString);
+        if (builder.ConnectionStringBuilder.MaxAutoPrepare == 0)
+            builder.ConnectionStringBuilder.MaxAutoPrepare = PreparedQueries;
+        return builder.Build();
+    }
 
     private sealed class NoTurn : IDisposable
     {
