@@ -32,6 +32,14 @@ public sealed class BackendOptions
     /// <summary>The outside sign-in services whose proofs can be checked. The others are refused.</summary>
     public IReadOnlyList<IIdentityVerifier> IdentityVerifiers { get; init; } = [];
 
+    /// <summary>
+    /// The highest score that is taken, and below zero the lowest; others are refused, as the game cannot make them. An endless
+    /// run gives at most about 29 points a second, so the default would take four days and nights of play without a pause.
+    /// </summary>
+    public int MaxScore { get; init; } = DefaultMaxScore;
+
+    public const int DefaultMaxScore = 10_000_000;
+
     /// <summary>How often the calls that guess or make accounts may come.</summary>
     public RateLimits Limits { get; init; } = new();
 

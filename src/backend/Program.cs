@@ -67,6 +67,7 @@ internal static class Program
             ClientId = ClientSetting("VANTREL_CLIENT_ID", "ClientId"),
             ClientSecret = ClientSetting("VANTREL_CLIENT_SECRET", "ClientSecret"),
             Limits = settings.GetSection("RateLimits").Get<RateLimits>() ?? new RateLimits(),
+            MaxScore = settings.GetValue("MaxScore", BackendOptions.DefaultMaxScore),
             KestrelSettings = settings.GetSection("Kestrel"),
             LoggingSettings = settings.GetSection("Logging"),
             Log = (level, message) => Console.WriteLine($"{DateTime.UtcNow:u} {level}: {message}"),

@@ -93,6 +93,18 @@ public sealed class HostingTests : ServiceTest
     }
 
     [Fact]
+    public async Task Run_alone_it_takes_the_bound_on_scores_from_its_settings()
+    {
+        File.WriteAllText(Path.Combine(Folder, "appsettings.json"), """{"MaxScore": 500}""");
+        using var service = new ServiceProcess(Folder);
+        var player = await (await service.Connect()).NewGuest();
+
+        await player.Save("score", "level=0&score=-500");
+        (await player.Post("score", "level=0&score=501")).ExpectError(400, "invalid_score");
+        await player.Save("score", "level=0&score=500");
+    }
+
+    [Fact]
     public async Task Run_alone_it_lists_its_options_says_its_version_and_refuses_any_other_in_one_line()
     {
         using (var help = new ServiceProcess(Folder, options: ["--help"]))

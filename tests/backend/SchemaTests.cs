@@ -9,11 +9,16 @@ public abstract class SchemaTests(DatabaseEngine engine) : ServiceTest(engine)
 {
     protected override Task StartFirst() => Task.CompletedTask;
 
-    [SkippableFact]
-    public async Task An_older_database_is_taken_through_the_steps_and_keeps_its_players_and_scores()
+    [SkippableTheory, InlineData(1), InlineData(2)]
+    public async Task An_older_database_is_taken_through_the_steps_and_keeps_its_players_and_scores(int version)
     {
-        await MakeOlderDatabase();
+        await MakeDatabase(version);
 
+        await ExpectTakenThroughTheSteps();
+    }
+
+    protected async Task ExpectTakenThroughTheSteps()
+    {
         await Start();
 
         Assert.Equal(LatestVersion, Server.Database.Read(Server.Database.Engine.ReadVersion));
@@ -43,8 +48,8 @@ public abstract class SchemaTests(DatabaseEngine engine) : ServiceTest(engine)
 
     protected abstract int LatestVersion { get; }
 
-    /// <summary>A database as the program of today leaves it, with Ada's score of 40 behind a rival's 50 on level 1.</summary>
-    protected abstract Task MakeOlderDatabase();
+    /// <summary>A database as the program left it at a version of the schema, with Ada's 40 behind a rival's 50 on level 1.</summary>
+    protected abstract Task MakeDatabase(int version);
 
     protected const string Players = """
         INSERT INTO accounts (is_guest, email, email_key, password_hash, name) VALUES (FALSE, 'ada@example.com', 'ADA@EXAMPLE.COM', @hash, 'Ada');
@@ -94,17 +99,32 @@ public sealed class SchemaTestsOnSqlite() : SchemaTests(DatabaseEngine.Sqlite)
 
     protected override int LatestVersion => SqliteSteps.All.Count;
 
-    protected override Task MakeOlderDatabase()
+    [Fact]
+    public async Task A_database_from_before_the_steps_is_taken_through_them_and_keeps_its_players_and_scores()
     {
-        var path = Path.Combine(Folder, SqliteEngine.FileName);
-        using (var db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()))
+        using (var db = Connect())
         {
             db.Execute(Unversioned + Players, new { hash = Hash });
             Assert.Equal(0, db.ExecuteScalar<int>("PRAGMA user_version"));
         }
 
+        await ExpectTakenThroughTheSteps();
+    }
+
+    protected override Task MakeDatabase(int version)
+    {
+        using var db = Connect();
+        db.Execute(
+            $"{string.Join('\n', SqliteSteps.All.Take(version))}\n{Players}\nPRAGMA user_version = {version:D};",
+            new { hash = Hash });
         return Task.CompletedTask;
     }
+
+    private SqliteConnection Connect() => new(new SqliteConnectionStringBuilder
+    {
+        DataSource = Path.Combine(Folder, SqliteEngine.FileName),
+        Pooling = false,
+    }.ToString());
 }
 
 public sealed class SchemaTestsOnPostgres() : SchemaTests(DatabaseEngine.Postgres)
@@ -112,13 +132,13 @@ public sealed class SchemaTestsOnPostgres() : SchemaTests(DatabaseEngine.Postgre
     protected override int LatestVersion => PostgresSteps.All.Count;
 
     // PostgreSQL came with the steps, so its oldest database is one at the first step.
-    protected override async Task MakeOlderDatabase()
+    protected override async Task MakeDatabase(int version)
     {
         await using var db = new NpgsqlConnection(DatabaseConnection);
         await db.ExecuteAsync($"""
             CREATE TABLE schema_version (version integer NOT NULL);
-            INSERT INTO schema_version VALUES (1);
-            {PostgresSteps.All[0]}
+            INSERT INTO schema_version VALUES ({version:D});
+            {string.Join('\n', PostgresSteps.All.Take(version))}
             {Players}
             """, new { hash = Hash });
     }

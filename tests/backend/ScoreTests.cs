@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace nl.Orvek.Vantrel.Backend.Tests;
 
 public abstract class ScoreTests(DatabaseEngine engine) : ServiceTest(engine)
@@ -60,6 +62,67 @@ public abstract class ScoreTests(DatabaseEngine engine) : ServiceTest(engine)
             }
 
             Assert.Equal(expected.Select((id, index) => (id, index + 1)), rows);
+        }
+    }
+
+    [SkippableFact]
+    public async Task A_score_beyond_the_bound_on_either_side_is_refused_and_one_at_it_kept()
+    {
+        var player = await Nobody.NewGuest();
+        const int Bound = BackendOptions.DefaultMaxScore;
+
+        foreach (var score in new[] { Bound + 1, -Bound - 1, int.MaxValue, int.MinValue })
+            (await player.Post("score", $"level=0&score={score}")).ExpectError(400, "invalid_score");
+        (await player.Get("score?level=0")).ExpectJson("""{"highScore":-1}""");
+
+        foreach (var score in new[] { -Bound, Bound })
+        {
+            await player.Save("score", $"level=0&score={score}");
+            (await player.Get("score?level=0")).ExpectJson($$"""{"highScore":{{score}}}""");
+        }
+    }
+
+    [SkippableFact]
+    public async Task Scores_spread_over_all_32_bits_rank_in_order_as_they_rise_and_go()
+    {
+        // As a service without the bound took them, forged ones too: they keep their places.
+        int[] stored =
+        [
+            int.MaxValue, int.MinValue, 0, -1, 63, 64, -64, -65, 4095, 4096, 1 << 24, (1 << 24) - 1, -(1 << 24), 262_144,
+            int.MaxValue, int.MinValue + 1, 5000, 5000,
+        ];
+        var players = await Task.WhenAll(stored.Select(_ => Nobody.NewGuest()));
+        var ranked = new List<(int Id, int Score)>();
+        foreach (var (player, score) in players.Zip(stored))
+        {
+            Server.Database.Write(db => db.Execute(
+                "INSERT INTO scores (account_id, level, score) VALUES (@Id, 2, @score)", new { player.Id, score }));
+            ranked.Add((player.Id, score));
+        }
+
+        // A better score goes behind the players who reached it earlier.
+        foreach (var (index, score) in new[] { (2, 9_999_999), (3, 64), (6, 4096), (12, -10) })
+        {
+            await players[index].Save("score", $"level=2&score={score}");
+            ranked.RemoveAll(row => row.Id == players[index].Id);
+            ranked.Add((players[index].Id, score));
+        }
+
+        await players[1].DeleteAccount();
+        ranked.RemoveAll(row => row.Id == players[1].Id);
+
+        var expected = ranked.Select((row, order) => (row, order)).OrderByDescending(entry => entry.row.Score)
+            .ThenBy(entry => entry.order).Select((entry, index) => (entry.row.Id, index + 1, entry.row.Score));
+        foreach (var perPage in new[] { 1, 4, 7, 100 })
+        {
+            var rows = new List<(int, int, int)>();
+            for (var page = 1; page <= 1 + (ranked.Count / perPage); page++)
+            {
+                var answer = (await Nobody.Get($"ranking?level=2&page={page}&perPage={perPage}")).Expect(200).Json.AsArray();
+                rows.AddRange(answer.Select(row => ((int)row!["userId"]!, (int)row["position"]!, (int)row["highScore"]!)));
+            }
+
+            Assert.Equal(expected, rows);
         }
     }
 

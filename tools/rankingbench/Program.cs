@@ -12,7 +12,11 @@ namespace nl.Orvek.Vantrel.RankingBench;
 /// random pages one at a time, then requests a second from 16 clients against one and two instances. Prints a table, then
 /// the figures as one JSON object.
 /// </summary>
-/// <remarks>Usage: rankingbench [--postgres CONNECTION] [--scores N,N]. The PostgreSQL role must be allowed to make databases.</remarks>
+/// <remarks>
+/// Usage: rankingbench [--postgres CONNECTION] [--scores N,N] [--spread LOW..HIGH | --spread allowed]. The scores are drawn
+/// from 0..9999 by default, or from the whole range that the service takes. The PostgreSQL role must be allowed to make
+/// databases.
+/// </remarks>
 internal static class Program
 {
     private const int PerPage = 25;
@@ -25,13 +29,14 @@ internal static class Program
     {
         var postgres = ValueOf(args, "--postgres");
         var sizes = (ValueOf(args, "--scores") ?? "100000,1000000").Split(',').Select(int.Parse).ToArray();
+        var spread = ValueOf(args, "--spread") is { } given ? Spread(given) : (0, 9_999);
         var results = new List<Result>();
         foreach (var engine in postgres is null ? ["SQLite"] : new[] { "SQLite", "PostgreSQL" })
         {
             foreach (var scores in sizes)
             {
                 await using var store = await Store.MakeAsync(engine, postgres);
-                results.Add(await MeasureAsync(store, scores));
+                results.Add(await MeasureAsync(store, scores, spread));
                 Console.Error.WriteLine($"{engine} {scores:N0}: done");
             }
         }
@@ -40,7 +45,7 @@ internal static class Program
         return 0;
     }
 
-    private static async Task<Result> MeasureAsync(Store store, int scores)
+    private static async Task<Result> MeasureAsync(Store store, int scores, (int Low, int High) spread)
     {
         var options = store.Options();
         var first = await BackendServer.StartAsync(options);
@@ -48,7 +53,7 @@ internal static class Program
         await using (first)
         {
             var seeding = Stopwatch.StartNew();
-            store.Seed(first, scores);
+            store.Seed(first, scores, spread);
             Console.Error.WriteLine($"{store.Engine} {scores:N0}: seeded in {seeding.Elapsed.TotalSeconds:0} s");
 
             var token = new TokenStore(first.Database).Issue(accountId: 1);
@@ -61,6 +66,7 @@ internal static class Program
             return new Result(
                 store.Engine,
                 scores,
+                string.Create(CultureInfo.InvariantCulture, $"{spread.Low}..{spread.High}"),
                 firstPage,
                 randomPage,
                 PagesPerSecond: await LoadAsync([first.Address], token, pages),
@@ -138,17 +144,23 @@ internal static class Program
 
     private static void Print(List<Result> results)
     {
-        Console.WriteLine("| Engine | Scores | First page median / p99 ms | Random page median / p99 ms | Pages/s, one instance | Pages/s, two instances | Other calls/s beside 2 deep readers |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine("| Engine | Scores | Spread | First page median / p99 ms | Random page median / p99 ms | Pages/s, one instance | Pages/s, two instances | Other calls/s beside 2 deep readers |");
+        Console.WriteLine("|---|---:|---|---:|---:|---:|---:|---:|");
         foreach (var result in results)
         {
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"| {result.Engine} | {result.Scores:N0} | {result.FirstPage.MedianMs} / {result.FirstPage.P99Ms} | {result.RandomPage.MedianMs} / {result.RandomPage.P99Ms} | {result.PagesPerSecond:N0} | {result.PagesPerSecondOnTwo:N0} | {result.OthersBesideDeepReaders:N0} |"));
+                $"| {result.Engine} | {result.Scores:N0} | {result.Spread} | {result.FirstPage.MedianMs} / {result.FirstPage.P99Ms} | {result.RandomPage.MedianMs} / {result.RandomPage.P99Ms} | {result.PagesPerSecond:N0} | {result.PagesPerSecondOnTwo:N0} | {result.OthersBesideDeepReaders:N0} |"));
         }
 
         Console.WriteLine(JsonSerializer.Serialize(results, JsonSerializerOptions.Web));
     }
+
+    private static (int Low, int High) Spread(string given) => given == "allowed"
+        ? (-BackendOptions.DefaultMaxScore, BackendOptions.DefaultMaxScore)
+        : given.Split("..") is [var low, var high]
+            ? (int.Parse(low, CultureInfo.InvariantCulture), int.Parse(high, CultureInfo.InvariantCulture))
+            : throw new ArgumentException($"--spread takes LOW..HIGH or allowed, not {given}");
 
     private static string? ValueOf(string[] args, string option) =>
         Array.IndexOf(args, option) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
@@ -158,6 +170,7 @@ internal static class Program
     private sealed record Result(
         string Engine,
         int Scores,
+        string Spread,
         Timing FirstPage,
         Timing RandomPage,
         double PagesPerSecond,

@@ -44,10 +44,10 @@ internal sealed class Store : IAsyncDisposable
 
     /// <summary>
     /// Straight into the database, for over HTTP every player would cost a password hash and three trips to the disk. The
-    /// scores come in random order, so that the ranking is not the order of the rows; and in batches, as a live database
-    /// gets them, for one transaction would leave PostgreSQL a long chain of versions of every count.
+    /// scores, drawn evenly from the spread, come in random order, so that the ranking is not the order of the rows; and in
+    /// batches, as a live database gets them, for one transaction would leave PostgreSQL a long chain of versions of every count.
     /// </summary>
-    public void Seed(BackendServer server, int scores)
+    public void Seed(BackendServer server, int scores, (int Low, int High) spread)
     {
         for (var first = 1; first <= scores; first += Batch)
         {
@@ -58,15 +58,15 @@ internal sealed class Store : IAsyncDisposable
                       WITH RECURSIVE counter (n) AS (SELECT @first UNION ALL SELECT n + 1 FROM counter WHERE n < @last)
                       INSERT INTO accounts (is_guest, name, country) SELECT FALSE, 'Player ' || n, '528' FROM counter;
                       INSERT INTO scores (account_id, level, score)
-                      SELECT id, 1, abs(random() % 10000) FROM accounts WHERE id BETWEEN @first AND @last;
+                      SELECT id, 1, @Low + abs(random() % (@High - @Low + 1)) FROM accounts WHERE id BETWEEN @first AND @last;
                       """
                     : """
                       INSERT INTO accounts (is_guest, name, country)
                       SELECT FALSE, 'Player ' || n, '528' FROM generate_series(@first, @last) AS n;
                       INSERT INTO scores (account_id, level, score)
-                      SELECT id, 1, floor(random() * 10000) FROM accounts WHERE id BETWEEN @first AND @last;
+                      SELECT id, 1, @Low + floor(random() * (@High - @Low + 1)) FROM accounts WHERE id BETWEEN @first AND @last;
                       """,
-                new { first, last }));
+                new { first, last, spread.Low, spread.High }));
         }
 
         if (database is not null)

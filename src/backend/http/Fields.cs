@@ -52,7 +52,8 @@ internal abstract class Fields(Func<string, StringValues> valuesOf)
         return parsed && value >= min && value <= max ? value : throw Refusal.BadField(name);
     }
 
-    public int Integer(string name, int min = int.MinValue) => OptionalInteger(name, min) ?? throw Refusal.BadField(name);
+    public int Integer(string name, int min = int.MinValue, int max = int.MaxValue) =>
+        OptionalInteger(name, min, max) ?? throw Refusal.BadField(name);
 
     public int Count(string name) => Integer(name, min: 0);
 

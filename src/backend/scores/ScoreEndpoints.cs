@@ -18,9 +18,9 @@ internal static class ScoreEndpoints
         routes.MapGet("/next-level", GetNextLevel);
     }
 
-    private static IResult PostScore(Caller caller, Form form, ScoreStore scores)
+    private static IResult PostScore(Caller caller, Form form, ScoreStore scores, BackendOptions options)
     {
-        scores.KeepBest(caller.Id, form.Level(), form.Integer("score"));
+        scores.KeepBest(caller.Id, form.Level(), form.Integer("score", -options.MaxScore, options.MaxScore));
         return Results.NoContent();
     }
 

@@ -9,8 +9,9 @@ internal sealed class ScoreStore(Database database)
 {
     private const string Nameless = "Guest";
 
-    // A block holds the scores that are equal when shifted right by this, as the schema's score_blocks counts them.
-    private const int BlockBits = 6;
+    // A block holds the scores that are equal when shifted right by its bits. The schema's score_blocks count the players of
+    // every block of these sizes, widest first: all 32-bit scores fill 256 blocks of the widest, and each block the next 64.
+    private static readonly int[] BlockBits = [24, 18, 12, 6, 0];
 
     // A better score gets a new place in the sequence, behind those who reached it earlier.
     public void KeepBest(long accountId, int level, int score) => database.Write(db => db.Execute(
@@ -26,12 +27,13 @@ internal sealed class ScoreStore(Database database)
 
     /// <summary>
     /// A page, counted from 1. Ties share no position: the game drops a row that does not follow the last. The counts of
-    /// players per score tell at which score the page begins, and the ranking index is read from there.
+    /// players per block of scores tell at which score the page begins, and the ranking index is read from there, all in one
+    /// snapshot, so that the positions agree with the rows however the scores change meanwhile.
     /// </summary>
     public IReadOnlyList<RankingRow> Ranking(int level, int page, int perPage, long? viewerId)
     {
         var skipped = (page - 1L) * perPage;
-        var rows = database.Read(db =>
+        var rows = database.ReadSnapshot(db =>
         {
             var start = FindPageStart(db, level, skipped);
             return start is not { } first ? [] : db.Query<(long Id, string? Name, string? Country, int Score)>(
@@ -56,38 +58,42 @@ internal sealed class ScoreStore(Database database)
 
     /// <summary>
     /// The score at which the ranking goes on after the first <paramref name="skipped"/> players, with the number of players
-    /// who have a better one; null when there are no more. Whole blocks of 64 scores are added up first, then the scores of
-    /// the block in which the page begins.
+    /// who have a better one; null when there are no more. The widest blocks are added up first, then the narrower ones within
+    /// the block in which the page begins, down to single scores: a few reads of at most 256 rows, however the scores spread.
     /// </summary>
     private static (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped)
     {
         var above = 0L;
-        long? block = null;
-        using (var blocks = db.ExecuteReader(
-            "SELECT block, players FROM score_blocks WHERE level = @level ORDER BY block DESC", new { level }))
+        (long Low, long High) range = (int.MinValue, int.MaxValue);
+        foreach (var bits in BlockBits)
         {
-            while (block is null && blocks.Read())
+            using var blocks = db.ExecuteReader(
+                """
+                SELECT block, players FROM score_blocks
+                WHERE level = @level AND bits = @bits AND block BETWEEN @first AND @last
+                ORDER BY block DESC
+                """,
+                new { level, bits, first = range.Low >> bits, last = range.High >> bits });
+            long? found = null;
+            while (found is null && blocks.Read())
             {
                 if (above + blocks.GetInt64(1) > skipped)
-                    block = blocks.GetInt64(0);
+                    found = blocks.GetInt64(0);
                 else
                     above += blocks.GetInt64(1);
             }
+
+            if (found is not { } block)
+            {
+                return bits == BlockBits[0]
+                    ? null
+                    : throw new InvalidOperationException($"The counts of level {level} disagree with each other.");
+            }
+
+            range = (block << bits, ((block + 1) << bits) - 1);
         }
 
-        if (block is not { } found)
-            return null;
-
-        using var scores = db.ExecuteReader(
-            "SELECT score, players FROM score_counts WHERE level = @level AND score BETWEEN @low AND @high ORDER BY score DESC",
-            new { level, low = found << BlockBits, high = ((found + 1) << BlockBits) - 1 });
-        for (; scores.Read(); above += scores.GetInt64(1))
-        {
-            if (above + scores.GetInt64(1) > skipped)
-                return (scores.GetInt32(0), above);
-        }
-
-        throw new InvalidOperationException($"The counts of level {level} disagree with its blocks.");
+        return ((int)range.Low, above);
     }
 
     /// <summary>The game overwrites its own progress with this, and guests upload only scores, so a score is a win.</summary>

@@ -41,6 +41,14 @@ internal sealed class Database : IDisposable
         return query(db);
     });
 
+    /// <summary>Runs queries that must agree with each other on one moment of the database, however it is written meanwhile.</summary>
+    public T ReadSnapshot<T>(Func<DbConnection, T> query)
+    {
+        using var db = engine.Open();
+        using var snapshot = engine.BeginSnapshot(db);
+        return query(db);
+    }
+
     /// <summary>Runs a change as one transaction: if it throws, nothing of it stays.</summary>
     public T Write<T>(Func<DbConnection, T> change) => Watched(() =>
     {

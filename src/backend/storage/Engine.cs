@@ -17,6 +17,11 @@ internal abstract class Engine : IDisposable
     /// <summary>A connection of its own for one piece of work; disposing it gives it back.</summary>
     public abstract DbConnection Open();
 
+    /// <summary>
+    /// Begins a transaction whose queries all see the database as it was at its first, while writers go on without waiting.
+    /// </summary>
+    public abstract DbTransaction BeginSnapshot(DbConnection db);
+
     /// <summary>Waits until this process may write, where the engine takes a single writer; disposing lets the next one in.</summary>
     public abstract IDisposable TakeWriterTurn();
 

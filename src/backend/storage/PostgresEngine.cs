@@ -1,3 +1,4 @@
+using System.Data;
 using System.Data.Common;
 using Dapper;
 using Npgsql;
@@ -16,13 +17,19 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     // The class of the states that say that the connection failed.
     private const string ConnectionExceptions = "08";
 
-    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+    // Unless the connection says otherwise, each connection prepares the queries that it runs often, so that the few short
+    // ones of a ranking page are not planned again at every call.
+    private const int PreparedQueries = 64;
+
+    private readonly NpgsqlDataSource source = Connect(connectionString);
 
     public override IReadOnlyList<string> Steps => PostgresSteps.All;
 
     public override string NextScoreSequence => "nextval(pg_get_serial_sequence('scores', 'sequence'))";
 
     public override DbConnection Open() => source.OpenConnection();
+
+    public override DbTransaction BeginSnapshot(DbConnection db) => db.BeginTransaction(IsolationLevel.RepeatableRead);
 
     public override IDisposable TakeWriterTurn() => NoTurn.Instance;
 
@@ -59,6 +66,14 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     };
 
     public override void Dispose() => source.Dispose();
+
+    private static NpgsqlDataSource Connect(string connectionString)
+    {
+        var builder = new NpgsqlDataSourceBuilder(connectionString);
+        if (builder.ConnectionStringBuilder.MaxAutoPrepare == 0)
+            builder.ConnectionStringBuilder.MaxAutoPrepare = PreparedQueries;
+        return builder.Build();
+    }
 
     private sealed class NoTurn : IDisposable
     {

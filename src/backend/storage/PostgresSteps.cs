@@ -3,7 +3,7 @@ namespace nl.Orvek.Vantrel.Backend.Storage;
 /// <summary>The schema on PostgreSQL, one step per change, numbered as on SQLite. The number is kept in <c>schema_version</c>.</summary>
 internal static class PostgresSteps
 {
-    public static readonly IReadOnlyList<string> All = [Tables, ScoreCounts];
+    public static readonly IReadOnlyList<string> All = [Tables, ScoreCounts, NestedBlocks];
 
     /// <summary>The tables. All hang from an account and go when it is deleted.</summary>
     private const string Tables = """
@@ -103,6 +103,54 @@ internal static class PostgresSteps
                 INSERT INTO score_blocks AS blocks (level, block, players) VALUES (NEW.level, NEW.score >> 6, 1)
                 ON CONFLICT (level, block) DO UPDATE SET players = blocks.players + 1;
             END IF;
+            RETURN NULL;
+        END
+        $$;
+
+        CREATE TRIGGER scores_counted AFTER INSERT OR DELETE OR UPDATE OF level, score ON scores
+            FOR EACH ROW EXECUTE FUNCTION count_scores();
+        """;
+
+    /// <summary>
+    /// Blocks of 64 scores made a page's start cost a row for every block above it, and scores spread far apart need one block
+    /// each. Blocks of 1, 64, 4,096, 262,144 and 16,777,216 scores, each within one of the next size, find it in a few reads
+    /// of at most 256 rows. An update leaves the blocks that hold both the old and the new score alone.
+    /// </summary>
+    private const string NestedBlocks = """
+        DROP TRIGGER scores_counted ON scores;
+        DROP FUNCTION count_scores();
+        DROP TABLE score_blocks, score_counts;
+
+        CREATE TABLE score_blocks (
+            level   integer NOT NULL,
+            bits    integer NOT NULL,                                            -- the block holds 2^bits scores
+            block   integer NOT NULL,                                            -- the score shifted right by bits
+            players bigint NOT NULL,
+            PRIMARY KEY (level, bits, block)
+        );
+
+        INSERT INTO score_blocks (level, bits, block, players)
+        SELECT level, bits, score >> bits, COUNT(*) FROM scores CROSS JOIN unnest(ARRAY[0, 6, 12, 18, 24]) AS bits
+        GROUP BY level, bits, score >> bits;
+
+        -- A score only rises, so taking each size of block in turn from the narrowest, from the old score to the new, locks
+        -- rows in one order in every transaction, and two of them cannot wait for each other.
+        CREATE FUNCTION count_scores() RETURNS trigger LANGUAGE plpgsql AS $$
+        DECLARE
+            size integer;
+        BEGIN
+            FOREACH size IN ARRAY ARRAY[0, 6, 12, 18, 24] LOOP
+                CONTINUE WHEN TG_OP = 'UPDATE' AND OLD.level = NEW.level AND OLD.score >> size = NEW.score >> size;
+                IF TG_OP IN ('DELETE', 'UPDATE') THEN
+                    UPDATE score_blocks SET players = players - 1
+                    WHERE level = OLD.level AND bits = size AND block = OLD.score >> size;
+                    DELETE FROM score_blocks WHERE level = OLD.level AND bits = size AND block = OLD.score >> size AND players = 0;
+                END IF;
+                IF TG_OP IN ('INSERT', 'UPDATE') THEN
+                    INSERT INTO score_blocks AS blocks (level, bits, block, players) VALUES (NEW.level, size, NEW.score >> size, 1)
+                    ON CONFLICT (level, bits, block) DO UPDATE SET players = blocks.players + 1;
+                END IF;
+            END LOOP;
             RETURN NULL;
         END
         $$;

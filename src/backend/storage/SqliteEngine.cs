@@ -76,6 +76,9 @@ internal sealed class SqliteEngine : Engine
         }
     }
 
+    // In WAL mode a deferred transaction reads from the moment of its first query to its end.
+    public override DbTransaction BeginSnapshot(DbConnection db) => ((SqliteConnection)db).BeginTransaction(deferred: true);
+
     public override IDisposable TakeWriterTurn()
     {
         writer.Wait();

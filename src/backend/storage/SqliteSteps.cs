@@ -3,7 +3,7 @@ namespace nl.Orvek.Vantrel.Backend.Storage;
 /// <summary>The schema on SQLite, one step per change. Its number is the database's <c>user_version</c>.</summary>
 internal static class SqliteSteps
 {
-    public static readonly IReadOnlyList<string> All = [Tables, ScoreCounts];
+    public static readonly IReadOnlyList<string> All = [Tables, ScoreCounts, NestedBlocks];
 
     /// <summary>The tables. All hang from an account and go when it is deleted. Databases from before the steps have them.</summary>
     private const string Tables = """
@@ -106,6 +106,59 @@ internal static class SqliteSteps
             ON CONFLICT (level, score) DO UPDATE SET players = players + 1;
             INSERT INTO score_blocks (level, block, players) VALUES (NEW.level, NEW.score >> 6, 1)
             ON CONFLICT (level, block) DO UPDATE SET players = players + 1;
+        END;
+        """;
+
+    /// <summary>
+    /// Blocks of 64 scores made a page's start cost a row for every block above it, and scores spread far apart need one block
+    /// each. Blocks of 1, 64, 4,096, 262,144 and 16,777,216 scores, each within one of the next size, find it in a few reads
+    /// of at most 256 rows. An update leaves the blocks that hold both the old and the new score alone.
+    /// </summary>
+    private const string NestedBlocks = """
+        DROP TRIGGER scores_counted_in;
+        DROP TRIGGER scores_counted_out;
+        DROP TRIGGER scores_counted_again;
+        DROP TABLE score_blocks;
+        DROP TABLE score_counts;
+
+        CREATE TABLE score_block_sizes (bits INTEGER PRIMARY KEY) STRICT;
+        INSERT INTO score_block_sizes (bits) VALUES (0), (6), (12), (18), (24);
+
+        CREATE TABLE score_blocks (
+            level   INTEGER NOT NULL,
+            bits    INTEGER NOT NULL,                          -- the block holds 2^bits scores
+            block   INTEGER NOT NULL,                          -- the score shifted right by bits
+            players INTEGER NOT NULL,
+            PRIMARY KEY (level, bits, block)
+        ) STRICT, WITHOUT ROWID;
+
+        INSERT INTO score_blocks (level, bits, block, players)
+        SELECT level, bits, score >> bits, COUNT(*) FROM scores, score_block_sizes GROUP BY level, bits, score >> bits;
+
+        CREATE TRIGGER scores_counted_in AFTER INSERT ON scores BEGIN
+            INSERT INTO score_blocks (level, bits, block, players)
+            SELECT NEW.level, bits, NEW.score >> bits, 1 FROM score_block_sizes WHERE TRUE
+            ON CONFLICT (level, bits, block) DO UPDATE SET players = players + 1;
+        END;
+
+        CREATE TRIGGER scores_counted_out AFTER DELETE ON scores BEGIN
+            UPDATE score_blocks SET players = players - 1
+            WHERE level = OLD.level AND (bits, block) IN (SELECT bits, OLD.score >> bits FROM score_block_sizes);
+            DELETE FROM score_blocks
+            WHERE level = OLD.level AND (bits, block) IN (SELECT bits, OLD.score >> bits FROM score_block_sizes) AND players = 0;
+        END;
+
+        CREATE TRIGGER scores_counted_again AFTER UPDATE OF level, score ON scores BEGIN
+            UPDATE score_blocks SET players = players - 1
+            WHERE level = OLD.level AND (bits, block) IN (
+                SELECT bits, OLD.score >> bits FROM score_block_sizes
+                WHERE OLD.level <> NEW.level OR OLD.score >> bits <> NEW.score >> bits);
+            DELETE FROM score_blocks
+            WHERE level = OLD.level AND (bits, block) IN (SELECT bits, OLD.score >> bits FROM score_block_sizes) AND players = 0;
+            INSERT INTO score_blocks (level, bits, block, players)
+            SELECT NEW.level, bits, NEW.score >> bits, 1 FROM score_block_sizes
+            WHERE OLD.level <> NEW.level OR OLD.score >> bits <> NEW.score >> bits
+            ON CONFLICT (level, bits, block) DO UPDATE SET players = players + 1;
         END;
         """;
 }

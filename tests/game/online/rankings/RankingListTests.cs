@@ -62,7 +62,7 @@ public sealed class RankingListTests : OnlineTest
     public void A_name_is_plain_text_that_stays_in_its_place(string part, int times)
     {
         var name = string.Concat(Enumerable.Repeat(part, times));
-        Service.AddPlayer(name).Scores(level: 0, int.MaxValue);
+        Service.AddPlayer(name).Scores(level: 0, Backend.BackendOptions.DefaultMaxScore);
         LaunchSignedIn();
 
         var row = Game.AtRankings().RankingRows.Single();

@@ -19,7 +19,7 @@ internal sealed class RankingsTour : ITour
     {
         using var backend = new TestBackend();
         backend.AddRivals(Endless, count: 30);
-        backend.AddPlayer(LongName, "356").Scores(level: 2, int.MaxValue);
+        backend.AddPlayer(LongName, "356").Scores(level: 2, Backend.BackendOptions.DefaultMaxScore);
         backend.AddPlayer("<b>Ann</b>").Scores(level: 2, -40);
         using var game = TestGame.Online(backend).SignIn(backend.AddPlayer("Robin", "554").Scores(Endless, 1395).Plays(OwnGame));
 
