@@ -11,11 +11,19 @@ namespace nl.Orvek.Engine;
 /// </remarks>
 internal sealed class PictureChanges
 {
+    private long _arrangements;
+
     /// <summary>Of every change.</summary>
     public long Count { get; private set; }
 
     /// <summary>Of the changes to what things look like, as opposed to where they are.</summary>
     public long LookCount { get; private set; }
+
+    /// <summary>
+    /// Of the changes to what is drawn at all and in what order: nodes and components that come, go or change places among
+    /// their siblings, besides the changes to looks, which take in orders and trees. Moves and fades leave it alone.
+    /// </summary>
+    public (long Looks, long Arrangements) Arrangement => (LookCount, _arrangements);
 
     /// <summary>
     /// Drawing puts what glides between fixed steps in between and back again, which changes no later picture.
@@ -36,11 +44,20 @@ internal sealed class PictureChanges
         LookCount++;
     }
 
-    /// <summary>Says that something may have moved, faded, come, gone or changed places, while looking as it did.</summary>
+    /// <summary>Says that something may have moved or faded, while looking as it did.</summary>
     public void NoteMove()
     {
         if (!IsDrawing)
             Count++;
+    }
+
+    /// <summary>Says that something came, went or changed places among its siblings, while looking as it did.</summary>
+    public void NoteArrangement()
+    {
+        if (IsDrawing)
+            return;
+        Count++;
+        _arrangements++;
     }
 
     /// <summary>Says so for the run on this thread, if there is one.</summary>
@@ -48,6 +65,9 @@ internal sealed class PictureChanges
 
     /// <inheritdoc cref="NoteMove"/>
     public static void NoteMoveHere() => Runtime.CurrentOrNone?.Changes.NoteMove();
+
+    /// <inheritdoc cref="NoteArrangement"/>
+    public static void NoteArrangementHere() => Runtime.CurrentOrNone?.Changes.NoteArrangement();
 
     /// <summary>Says that what is being drawn will look different once the pictures of another thread are ready.</summary>
     public static void NoteStandIn() => Runtime.CurrentOrNone?.Changes.HadStandIns = true;
