@@ -83,8 +83,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
-            if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
-                _isStale = true;
+            var isAboutWindow = e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST;
+            _isStale |= isAboutWindow;
+            if (isAboutWindow || e.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST)
+                _presenter.ForgetDisplay();
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsCloseRequested = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
