@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the window has lost what it showed, or shows it at another size, since it was last presented.</summary>
     private bool _isStale = true;
 
-    private GameWindow(Presenter presenter, WindowPlacement? placement)
+    private GameWindow(Presenter presenter, WindowPlacement? placement, WindowOpening opening)
     {
         _presenter = presenter;
         if (placement?.FitTo(VideoSystem.DisplayRooms()) is { } fitted)
@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         _windowed = Measured();
         _input.FullscreenToggled += ToggleFullscreen;
-        SDL_ShowWindow(Handle);
+        opening.Show(Handle);
         _input.Size = WindowSize.Of(Handle);
         FitTarget();
     }
@@ -64,15 +64,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => _presenter.Window;
 
+    /// <param name="log">Told what opening the window waits for, if that takes long.</param>
     /// <param name="placement">Where the window was last, if anywhere; it is brought onto a display that there is.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public static GameWindow Open(RendererChoice renderer = RendererChoice.Automatic, WindowPlacement? placement = null)
+    public static GameWindow Open(
+        ILogSink log, RendererChoice renderer = RendererChoice.Automatic, WindowPlacement? placement = null)
     {
+        using var opening = new WindowOpening(log);
         VideoSystem.Start();
+        opening.Begin("a window to draw in");
         var gpu = renderer == RendererChoice.Software
             ? null
             : GpuPresenter.TryCreate(acceptImitation: renderer == RendererChoice.OpenGL);
-        return new GameWindow(gpu ?? (Presenter)SoftwarePresenter.Create(), placement);
+        return new GameWindow(gpu ?? (Presenter)SoftwarePresenter.Create(), placement, opening);
     }
 
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
