@@ -17,7 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Presenter _presenter;
     private readonly InputTranslator _input = new();
     private readonly Cursors _cursors = new();
-    private long _resizedAt;
+    private long? _resizedAt;
     private WindowPlacement _windowed;
     private bool _wantsFullscreen;
 
@@ -107,12 +107,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Present(bool isNewPicture)
     {
-        NoticeSize();
+        // Only an event about the window changes its size, and each one makes it stale.
+        if (_isStale)
+            NoticeSize();
         if (isNewPicture || _isStale)
             _presenter.Present(_input.Size, isWhole: _isStale);
         _isStale = false;
-        if (Stopwatch.GetElapsedTime(_resizedAt) > ResizeSettling)
+        if (_resizedAt is { } resized && Stopwatch.GetElapsedTime(resized) > ResizeSettling)
+        {
+            _resizedAt = null;
             FitTarget();
+        }
     }
 
     /// <summary>Shows the cursor that the interface asks for, and takes text only while a field has the keyboard.</summary>
