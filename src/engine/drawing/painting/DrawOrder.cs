@@ -11,6 +11,9 @@ internal sealed class DrawOrder
     private readonly List<Entry> _entries = new(2048);
     private (PictureChanges, long, long)? _collectedIn;
 
+    /// <summary>How many times the order has been collected anew, for what is made from it to be made again.</summary>
+    public long Collections { get; private set; }
+
     /// <returns>Good until the next call.</returns>
     public List<Entry> Collect()
     {
@@ -19,6 +22,7 @@ internal sealed class DrawOrder
         if (_collectedIn == (changes, looks, arrangements))
             return _entries;
         _collectedIn = (changes, looks, arrangements);
+        Collections++;
         _entries.Clear();
         foreach (var scene in Scenes.All)
         {

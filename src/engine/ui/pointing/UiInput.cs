@@ -39,7 +39,7 @@ public sealed class UiInput
     public CursorShape Cursor => _hovered.Count > 0 ? _hovered[0].Cursor : CursorShape.Arrow;
 
     /// <summary>The frontmost node that blocks the pointer at a point of the screen.</summary>
-    public Node? NodeAt(Vector2 onScreen) => _hitTest.At(onScreen);
+    public Node? NodeAt(Vector2 onScreen) => _hitTest.At(onScreen, _blockingChanges);
 
     /// <summary>
     /// Says that a graphic or a group now blocks the pointer, or lets it through, for the run on this thread if there is one: the
