@@ -16,7 +16,7 @@ set -m
 # caches, took longer than the game may take to start.
 openbox --startup "touch $scratch/managing" >/dev/null 2>&1 &
 window_manager=$!
-trap '[[ -z $game ]] || kill -KILL "$game"; kill "$window_manager" 2>/dev/null; rm -rf "$scratch"' EXIT
+trap '[[ -z $game ]] || kill -KILL "$game"; kill -CONT "$window_manager" 2>/dev/null; kill "$window_manager" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "FAILED: $1" >&2
@@ -119,6 +119,20 @@ stop_game TERM
 VANTREL_RENDERER=OpenGL start_game
 has_logged "Drawn with OpenGL" || fail "it did not draw with OpenGL"
 stop_game INT
+
+# A window manager that holds the window and answers nothing, as one that is still starting does, keeps the game from drawing only
+# for a while; the window comes into sight once the window manager goes on.
+kill -STOP "$window_manager"
+rm -rf "$data"
+"${program[@]}" --data-dir "$data" &
+game=$!
+wait_until has_started
+has_logged "Going on without waiting for the window manager" || fail "the log does not say what opening the window waited for"
+grep "in a window opened in" "$data/vantrel.log"
+kill -CONT "$window_manager"
+wait_until find_window
+wait_until shows_a_picture
+stop_game TERM
 
 expect_refusal "unknown option" box "${program[@]}" --fullscren
 expect_refusal "cannot be written" box "${program[@]}" --data-dir /dev/null/data
