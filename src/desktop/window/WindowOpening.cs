@@ -54,7 +54,7 @@ internal sealed unsafe partial class WindowOpening : IDisposable
         lock (_lock)
             (_step, _showing) = ("the window manager to show the window", x11Window);
         SDL_ShowWindow(window);
-        Begin("nothing more");
+        Begin("the window to take its size");
     }
 
     public void Dispose()
