@@ -12,6 +12,7 @@ public sealed class UiInput
 
     private readonly HitTest _hitTest = new();
     private (long Changes, long Blocking, Vector2 Pointer, bool IsPresent, bool IsDragging)? _hoverFoundFor;
+    private (Node? Hit, (long, long) Arrangement)? _hoveredFrom;
     private long _blockingChanges;
     private List<IHoverHandler> _hovered = [];
     private List<IHoverHandler> _wereHovered = [];
@@ -120,9 +121,15 @@ public sealed class UiInput
             return;
         // What the handlers change in turn is looked at in the next frame.
         _hoverFoundFor = state;
+        var hit = Pointer.IsPresent && !_isDragging ? NodeAt(Pointer.Position) : null;
+        // The handlers above a node change only with the arrangement.
+        var from = (hit, Runtime.Current.Changes.Arrangement);
+        if (from == _hoveredFrom)
+            return;
+        _hoveredFrom = from;
         (_wereHovered, _hovered) = (_hovered, _wereHovered);
         _hovered.Clear();
-        for (var node = Pointer.IsPresent && !_isDragging ? NodeAt(Pointer.Position) : null; node is not null; node = node.Parent)
+        for (var node = hit; node is not null; node = node.Parent)
         {
             foreach (var component in node.Components)
             {
