@@ -11,8 +11,6 @@ namespace nl.Orvek.Engine;
 /// </remarks>
 internal sealed class PictureChanges
 {
-    private long _arrangements;
-
     /// <summary>Of every change.</summary>
     public long Count { get; private set; }
 
@@ -20,10 +18,10 @@ internal sealed class PictureChanges
     public long LookCount { get; private set; }
 
     /// <summary>
-    /// Of the changes to what is drawn at all and in what order: nodes and components that come, go or change places among
-    /// their siblings, besides the changes to looks, which take in orders and trees. Moves and fades leave it alone.
+    /// Of the changes to what is drawn at all and in what order: nodes and components that come, go or change places, and
+    /// orders. Moves, fades and other looks leave it alone.
     /// </summary>
-    public (long Looks, long Arrangements) Arrangement => (LookCount, _arrangements);
+    public long ArrangementCount { get; private set; }
 
     /// <summary>
     /// Drawing puts what glides between fixed steps in between and back again, which changes no later picture.
@@ -51,13 +49,13 @@ internal sealed class PictureChanges
             Count++;
     }
 
-    /// <summary>Says that something came, went or changed places among its siblings, while looking as it did.</summary>
+    /// <summary>Says that something came, went or changed places in the order of drawing, while looking as it did.</summary>
     public void NoteArrangement()
     {
         if (IsDrawing)
             return;
         Count++;
-        _arrangements++;
+        ArrangementCount++;
     }
 
     /// <summary>Says so for the run on this thread, if there is one.</summary>
@@ -79,5 +77,15 @@ internal sealed class PictureChanges
             return;
         field = value;
         NoteHere();
+    }
+
+    /// <summary>Sets a field that decides what is drawn or in what order, and notes a change when it is one.</summary>
+    public static void SetArrangement<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        NoteHere();
+        NoteArrangementHere();
     }
 }

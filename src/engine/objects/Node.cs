@@ -130,6 +130,7 @@ public partial class Node : IMortal, IEnumerable
         (Parent, _rootOf) = (parent, scene);
         scene?.RootList.Add(this);
         parent?._children = [.. parent._children, this];
+        PictureChanges.NoteArrangementHere();
         Resized();
     }
 

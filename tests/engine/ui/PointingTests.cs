@@ -37,16 +37,16 @@ public sealed class PointingTests : EngineTest
 
     /// <summary>Each changes, under a pointer that stands still, whether the button is what it is over.</summary>
     public static TheoryData<string> ChangesUnderAStillPointer =>
-        ["moved", "shown", "enabled", "raised", "reordered", "blocked", "group"];
+        ["moved", "shown", "enabled", "raised", "reordered", "reparented", "blocked", "group"];
 
     [Theory, MemberData(nameof(ChangesUnderAStillPointer))]
     public void What_changes_under_a_still_pointer_is_hovered_or_left_in_the_next_frame(string change)
     {
         var back = SpawnCanvas();
         var front = SpawnCanvas(order: 1);
-        var button = AddButton(change == "reordered" ? back : front, "button");
+        var button = AddButton(change is "reordered" or "reparented" ? back : front, "button");
         var other = AddButton(front, "other");
-        other.Node.SetActive(change is "raised" or "reordered");
+        other.Node.SetActive(change is "raised" or "reordered" or "reparented");
         var blocksLater = change is "blocked" or "group";
         var cover = front.Add(new Node("Cover").Sized(400, 400));
         var image = cover.Attach(new Image { BlocksPointer = change == "group" });
@@ -64,6 +64,7 @@ public sealed class PointingTests : EngineTest
             "enabled" => () => button.Enabled = true,
             "raised" => () => button.Node.SiblingIndex = 9,
             "reordered" => () => back.Get<Canvas>().Order = 2,
+            "reparented" => () => button.Node.SetParent(front),
             "blocked" => () => image.BlocksPointer = true,
             _ => () => group.BlocksPointer = true,
         };

@@ -12,7 +12,7 @@ public sealed class UiInput
 
     private readonly HitTest _hitTest = new();
     private (long Changes, long Blocking, Vector2 Pointer, bool IsPresent, bool IsDragging)? _hoverFoundFor;
-    private (Node? Hit, (long, long) Arrangement)? _hoveredFrom;
+    private (Node? Hit, long Arrangement)? _hoveredFrom;
     private long _blockingChanges;
     private List<IHoverHandler> _hovered = [];
     private List<IHoverHandler> _wereHovered = [];
@@ -123,7 +123,7 @@ public sealed class UiInput
         _hoverFoundFor = state;
         var hit = Pointer.IsPresent && !_isDragging ? NodeAt(Pointer.Position) : null;
         // The handlers above a node change only with the arrangement.
-        var from = (hit, Runtime.Current.Changes.Arrangement);
+        var from = (hit, Runtime.Current.Changes.ArrangementCount);
         if (from == _hoveredFrom)
             return;
         _hoveredFrom = from;
