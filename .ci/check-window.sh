@@ -11,10 +11,12 @@ game=
 # Job control, because a shell without it starts its background commands deaf to SIGINT.
 set -m
 
-# A window manager, as on a desktop: it gives the focus to the box that a refusal shows.
-openbox >/dev/null 2>&1 &
+# A window manager, as on a desktop: it gives the focus to the box that a refusal shows. It runs its start-up command once it
+# manages windows; before that it holds every window that asks to be shown, which at its first start on a machine, with cold
+# caches, took longer than the game may take to start.
+openbox --startup "touch $scratch/managing" >/dev/null 2>&1 &
 window_manager=$!
-trap '[[ -z $game ]] || kill -KILL "$game"; kill "$window_manager" 2>/dev/null; rm -rf "$scratch"' EXIT
+trap '[[ -z $game ]] || kill -KILL "$game"; kill -CONT "$window_manager" 2>/dev/null; kill "$window_manager" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "FAILED: $1" >&2
@@ -57,8 +59,8 @@ start_game() {
   wait_until shows_a_picture
   wait_until has_logged "Backend: Listening"
   grep "First picture" "$data/vantrel.log"
-  head -n 1 "$data/vantrel.log" | grep --quiet "Info: Vantrel [0-9.]* on .*, drawn " \
-    || fail "the log does not begin with what runs"
+  head -n 1 "$data/vantrel.log" | grep --quiet "Info: Vantrel [0-9.]* on " || fail "the log does not begin with what runs"
+  has_logged "Info: Drawn .*, in a window opened in " || fail "the log does not say how it draws"
 }
 
 # At a point of the game's 1920x1080 screen, whatever the size of the window.
@@ -107,6 +109,7 @@ expect_refusal() {
   cat "$output"
 }
 
+wait_until test -e "$scratch/managing"
 start_game
 wait_until clicks_into_a_level
 wait_until shows_a_picture
@@ -114,8 +117,22 @@ grep "GameScene is shown" "$data/vantrel.log"
 stop_game TERM
 
 VANTREL_RENDERER=OpenGL start_game
-has_logged "drawn with OpenGL" || fail "it did not draw with OpenGL"
+has_logged "Drawn with OpenGL" || fail "it did not draw with OpenGL"
 stop_game INT
+
+# A window manager that holds the window and answers nothing, as one that is still starting does, keeps the game from drawing only
+# for a while; the window comes into sight once the window manager goes on.
+kill -STOP "$window_manager"
+rm -rf "$data"
+"${program[@]}" --data-dir "$data" &
+game=$!
+wait_until has_started
+has_logged "Going on without waiting for the window manager" || fail "the log does not say what opening the window waited for"
+grep "in a window opened in" "$data/vantrel.log"
+kill -CONT "$window_manager"
+wait_until find_window
+wait_until shows_a_picture
+stop_game TERM
 
 expect_refusal "unknown option" box "${program[@]}" --fullscren
 expect_refusal "cannot be written" box "${program[@]}" --data-dir /dev/null/data

@@ -45,13 +45,13 @@ internal static class DesktopGame
         ILogSink log,
         CancellationToken stop)
     {
-        using var window = GameWindow.Open(settings.Renderer, WindowPlacement.Read(folders.Files));
-        log.Write(
-            LogSeverity.Info,
-            $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}, "
-            + $"drawn {window.DrawnWith}.");
+        // Before the window, as opening it can take long, and the log then tells of it.
+        log.Write(LogSeverity.Info, $"{Title} {Version} on {RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}.");
         foreach (var line in moved)
             log.Write(LogSeverity.Info, line);
+        var opening = Stopwatch.StartNew();
+        using var window = GameWindow.Open(log, settings.Renderer, WindowPlacement.Read(folders.Files));
+        log.Write(LogSeverity.Info, $"Drawn {window.DrawnWith}, in a window opened in {opening.ElapsedMilliseconds} ms.");
         var secrets = new EncryptedStorage(folders.Files, log);
         using var backend = settings.Game.BackendUrl == "" ? BuiltInBackend.Bind(folders.Data, log, TimeProvider.System) : null;
         var host = CreateHost(content, folders.Files, secrets, log);

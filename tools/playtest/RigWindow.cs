@@ -5,7 +5,7 @@ namespace nl.Orvek.Vantrel.Playtest;
 /// <summary>Lets a person watch a rig: every frame shows in a real window, at real speed, until that window is closed.</summary>
 internal sealed class RigWindow : IDisposable
 {
-    private readonly GameWindow _window = GameWindow.Open();
+    private readonly GameWindow _window;
     private readonly FramePacer _pacer = new();
     private readonly Rig _rig;
     private readonly AudioOutput? _audio;
@@ -14,6 +14,7 @@ internal sealed class RigWindow : IDisposable
     public RigWindow(Rig rig)
     {
         _rig = rig;
+        _window = GameWindow.Open(rig.Machine);
         _audio = AudioOutput.Open(rig.Runtime.Mixer, rig.Machine);
         rig.Target = _window.Target;
         rig.FrameEnded += Show;

@@ -17,14 +17,14 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Presenter _presenter;
     private readonly InputTranslator _input = new();
     private readonly Cursors _cursors = new();
-    private long _resizedAt;
+    private long? _resizedAt;
     private WindowPlacement _windowed;
     private bool _wantsFullscreen;
 
     /// <summary>Whether the window has lost what it showed, or shows it at another size, since it was last presented.</summary>
     private bool _isStale = true;
 
-    private GameWindow(Presenter presenter, WindowPlacement? placement)
+    private GameWindow(Presenter presenter, WindowPlacement? placement, WindowOpening opening)
     {
         _presenter = presenter;
         if (placement?.FitTo(VideoSystem.DisplayRooms()) is { } fitted)
@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         _windowed = Measured();
         _input.FullscreenToggled += ToggleFullscreen;
-        SDL_ShowWindow(Handle);
+        opening.Show(Handle);
         _input.Size = WindowSize.Of(Handle);
         FitTarget();
     }
@@ -64,15 +64,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => _presenter.Window;
 
+    /// <param name="log">Told what opening the window waits for, if that takes long.</param>
     /// <param name="placement">Where the window was last, if anywhere; it is brought onto a display that there is.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public static GameWindow Open(RendererChoice renderer = RendererChoice.Automatic, WindowPlacement? placement = null)
+    public static GameWindow Open(
+        ILogSink log, RendererChoice renderer = RendererChoice.Automatic, WindowPlacement? placement = null)
     {
+        using var opening = new WindowOpening(log);
         VideoSystem.Start();
+        opening.Begin("a window to draw in");
         var gpu = renderer == RendererChoice.Software
             ? null
             : GpuPresenter.TryCreate(acceptImitation: renderer == RendererChoice.OpenGL);
-        return new GameWindow(gpu ?? (Presenter)SoftwarePresenter.Create(), placement);
+        return new GameWindow(gpu ?? (Presenter)SoftwarePresenter.Create(), placement, opening);
     }
 
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
@@ -83,8 +87,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
-            if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
-                _isStale = true;
+            var isAboutWindow = e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST;
+            _isStale |= isAboutWindow;
+            if (isAboutWindow || e.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST)
+                _presenter.ForgetDisplay();
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsCloseRequested = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
@@ -101,12 +107,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Present(bool isNewPicture)
     {
-        NoticeSize();
+        // Only an event about the window changes its size, and each one makes it stale.
+        if (_isStale)
+            NoticeSize();
         if (isNewPicture || _isStale)
             _presenter.Present(_input.Size, isWhole: _isStale);
         _isStale = false;
-        if (Stopwatch.GetElapsedTime(_resizedAt) > ResizeSettling)
+        if (_resizedAt is { } resized && Stopwatch.GetElapsedTime(resized) > ResizeSettling)
+        {
+            _resizedAt = null;
             FitTarget();
+        }
     }
 
     /// <summary>Shows the cursor that the interface asks for, and takes text only while a field has the keyboard.</summary>

@@ -10,6 +10,9 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : Presenter(w
 
     private readonly MemoryTarget _target = new(1, 1);
 
+    /// <summary>The target's pixels as SDL sees them, made again only when they are elsewhere.</summary>
+    private SDL_Surface* _frame;
+
     public override DrawTarget Target => _target;
 
     public override string Description => "on the CPU";
@@ -34,7 +37,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : Presenter(w
         if (surface is null || (unshown.Count == 0 && !isWhole))
             return;
         var box = size.Letterbox;
-        var frame = SDL_CreateSurfaceFrom(_target.Width, _target.Height, Format, _target.Pixels, _target.RowBytes);
+        var frame = Frame();
         // A frame drawn for the window's size that changed in parts is shown again only there.
         if (!isWhole && (_target.Width, _target.Height) == (box.Width, box.Height)
             && unshown[0] != new Rect(0, 0, _target.Width, _target.Height))
@@ -47,7 +50,6 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : Presenter(w
                 places[i] = part with { x = box.Left + part.x, y = box.Top + part.y };
                 SDL_BlitSurface(frame, &part, surface, &places[i]);
             }
-            SDL_DestroySurface(frame);
             SDL_UpdateWindowSurfaceRects(Window, places, unshown.Count);
             return;
         }
@@ -56,13 +58,24 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : Presenter(w
             SDL_ClearSurface(surface, 0, 0, 0, 1);
         var whole = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
         SDL_BlitSurfaceScaled(frame, null, surface, &whole, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(Window);
     }
 
     public override void Dispose()
     {
+        SDL_DestroySurface(_frame);
         _target.Dispose();
         base.Dispose();
+    }
+
+    private SDL_Surface* Frame()
+    {
+        var pixels = _target.Pixels;
+        if (_frame is null || _frame->pixels != pixels || (_frame->w, _frame->h) != (_target.Width, _target.Height))
+        {
+            SDL_DestroySurface(_frame);
+            _frame = SDL_CreateSurfaceFrom(_target.Width, _target.Height, Format, pixels, _target.RowBytes);
+        }
+        return _frame;
     }
 }

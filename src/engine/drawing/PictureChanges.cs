@@ -18,6 +18,12 @@ internal sealed class PictureChanges
     public long LookCount { get; private set; }
 
     /// <summary>
+    /// Of the changes to what is drawn at all and in what order: nodes and components that come, go or change places, and
+    /// orders. Moves, fades and other looks leave it alone.
+    /// </summary>
+    public long ArrangementCount { get; private set; }
+
+    /// <summary>
     /// Drawing puts what glides between fixed steps in between and back again, which changes no later picture.
     /// </summary>
     public bool IsDrawing { get; set; }
@@ -36,11 +42,20 @@ internal sealed class PictureChanges
         LookCount++;
     }
 
-    /// <summary>Says that something may have moved, faded, come, gone or changed places, while looking as it did.</summary>
+    /// <summary>Says that something may have moved or faded, while looking as it did.</summary>
     public void NoteMove()
     {
         if (!IsDrawing)
             Count++;
+    }
+
+    /// <summary>Says that something came, went or changed places in the order of drawing, while looking as it did.</summary>
+    public void NoteArrangement()
+    {
+        if (IsDrawing)
+            return;
+        Count++;
+        ArrangementCount++;
     }
 
     /// <summary>Says so for the run on this thread, if there is one.</summary>
@@ -48,6 +63,9 @@ internal sealed class PictureChanges
 
     /// <inheritdoc cref="NoteMove"/>
     public static void NoteMoveHere() => Runtime.CurrentOrNone?.Changes.NoteMove();
+
+    /// <inheritdoc cref="NoteArrangement"/>
+    public static void NoteArrangementHere() => Runtime.CurrentOrNone?.Changes.NoteArrangement();
 
     /// <summary>Says that what is being drawn will look different once the pictures of another thread are ready.</summary>
     public static void NoteStandIn() => Runtime.CurrentOrNone?.Changes.HadStandIns = true;
@@ -59,5 +77,15 @@ internal sealed class PictureChanges
             return;
         field = value;
         NoteHere();
+    }
+
+    /// <summary>Sets a field that decides what is drawn or in what order, and notes a change when it is one.</summary>
+    public static void SetArrangement<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        NoteHere();
+        NoteArrangementHere();
     }
 }

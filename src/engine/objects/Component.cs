@@ -136,14 +136,14 @@ public abstract class Component : IMortal
         if (shouldRun && !IsRunning)
         {
             IsRunning = true;
-            PictureChanges.NoteMoveHere();
+            PictureChanges.NoteArrangementHere();
             Runtime.Current.Lifecycle.Add(this);
             Call(Hook.Enable);
         }
         else if (!shouldRun && IsRunning)
         {
             IsRunning = false;
-            PictureChanges.NoteMoveHere();
+            PictureChanges.NoteArrangementHere();
             Runtime.Current.Lifecycle.Remove(this);
             _whileEnabled?.Clear();
             Call(Hook.Disable);

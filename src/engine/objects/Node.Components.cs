@@ -61,5 +61,6 @@ public partial class Node
         (Drawable, Canvas, Group, Mask) = (Find<Drawable>(), Find<Canvas>(), Find<CanvasGroup>(), Find<Mask>());
         PhysicsListeners = Array.FindAll(components, static component => component is IOverlapListener or IContactListener);
         InvalidateLayout();
+        PictureChanges.NoteArrangementHere();
     }
 }

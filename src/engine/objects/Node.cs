@@ -48,7 +48,7 @@ public partial class Node : IMortal, IEnumerable
             var index = Math.Clamp(value, 0, others.Length);
             Parent._children = [.. others[..index], this, .. others[index..]];
             Parent.InvalidateLayout();
-            PictureChanges.NoteMoveHere();
+            PictureChanges.NoteArrangementHere();
         }
     }
 
@@ -130,6 +130,7 @@ public partial class Node : IMortal, IEnumerable
         (Parent, _rootOf) = (parent, scene);
         scene?.RootList.Add(this);
         parent?._children = [.. parent._children, this];
+        PictureChanges.NoteArrangementHere();
         Resized();
     }
 
@@ -148,7 +149,7 @@ public partial class Node : IMortal, IEnumerable
         if (active == IsActive)
             return false;
         IsActive = active;
-        PictureChanges.NoteMoveHere();
+        PictureChanges.NoteArrangementHere();
         foreach (var child in _children)
             child.MarkActivity();
         return true;

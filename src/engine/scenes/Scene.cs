@@ -19,7 +19,7 @@ public sealed class Scene
     public bool IsLoaded { get; private set; }
 
     /// <summary>While false, the scene runs on but is neither drawn nor pointed at.</summary>
-    public bool IsVisible { get; set => PictureChanges.Set(ref field, value); } = true;
+    public bool IsVisible { get; set => PictureChanges.SetArrangement(ref field, value); } = true;
 
     public IReadOnlyList<Node> Roots => RootList;
 

@@ -9,10 +9,10 @@ public sealed class Canvas : Component
     private Canvas(bool isInWorld) => IsInWorld = isInWorld;
 
     /// <summary>Among the other screen canvases or, in the world, among the sprites.</summary>
-    public int Order { get; set => PictureChanges.Set(ref field, value); }
+    public int Order { get; set => PictureChanges.SetArrangement(ref field, value); }
 
     /// <summary>Lifts a nested canvas out of its parent's tree and masks, to be drawn at its own <see cref="Order"/>.</summary>
-    public bool OverridesOrder { get; set => PictureChanges.Set(ref field, value); }
+    public bool OverridesOrder { get; set => PictureChanges.SetArrangement(ref field, value); }
 
     public bool IsInWorld { get; }
 

@@ -35,6 +35,45 @@ public sealed class PointingTests : EngineTest
         AssertJournal(clicked);
     }
 
+    /// <summary>Each changes, under a pointer that stands still, whether the button is what it is over.</summary>
+    public static TheoryData<string> ChangesUnderAStillPointer =>
+        ["moved", "shown", "enabled", "raised", "reordered", "reparented", "blocked", "group"];
+
+    [Theory, MemberData(nameof(ChangesUnderAStillPointer))]
+    public void What_changes_under_a_still_pointer_is_hovered_or_left_in_the_next_frame(string change)
+    {
+        var back = SpawnCanvas();
+        var front = SpawnCanvas(order: 1);
+        var button = AddButton(change is "reordered" or "reparented" ? back : front, "button");
+        var other = AddButton(front, "other");
+        other.Node.SetActive(change is "raised" or "reordered" or "reparented");
+        var blocksLater = change is "blocked" or "group";
+        var cover = front.Add(new Node("Cover").Sized(400, 400));
+        var image = cover.Attach(new Image { BlocksPointer = change == "group" });
+        var group = cover.Attach(new CanvasGroup { BlocksPointer = change != "group" });
+        button.Node.At(0, change == "moved" ? 300 : 0);
+        button.Enabled = change != "enabled";
+        front.SetActive(change != "shown");
+        Rig.MoveTo(Screen.Center).Step();
+        var wasHovered = button.IsHovered;
+
+        Action make = change switch
+        {
+            "moved" => () => button.Node.At(0, 0),
+            "shown" => () => front.SetActive(true),
+            "enabled" => () => button.Enabled = true,
+            "raised" => () => button.Node.SiblingIndex = 9,
+            "reordered" => () => back.Get<Canvas>().Order = 2,
+            "reparented" => () => button.Node.SetParent(front),
+            "blocked" => () => image.BlocksPointer = true,
+            _ => () => group.BlocksPointer = true,
+        };
+        make();
+        Rig.Step();
+
+        Assert.Equal((blocksLater, !blocksLater), (wasHovered, button.IsHovered));
+    }
+
     [Fact]
     public void A_drag_that_starts_on_a_button_scrolls_glides_and_stops_at_the_end()
     {

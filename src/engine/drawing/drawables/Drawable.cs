@@ -15,7 +15,7 @@ public abstract class Drawable : Component, IFadeable
     }
 
     /// <summary>In the world, a higher order is drawn on top.</summary>
-    public int Order { get; set => PictureChanges.Set(ref field, value); }
+    public int Order { get; set => PictureChanges.SetArrangement(ref field, value); }
 
     internal abstract void Draw(Painter painter);
 }

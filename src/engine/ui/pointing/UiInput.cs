@@ -11,6 +11,9 @@ public sealed class UiInput
     public const float DragThreshold = 10;
 
     private readonly HitTest _hitTest = new();
+    private (long Changes, long Blocking, Vector2 Pointer, bool IsPresent, bool IsDragging)? _hoverFoundFor;
+    private (Node? Hit, long Arrangement)? _hoveredFrom;
+    private long _blockingChanges;
     private List<IHoverHandler> _hovered = [];
     private List<IHoverHandler> _wereHovered = [];
     private Node? _pressed;
@@ -37,7 +40,17 @@ public sealed class UiInput
     public CursorShape Cursor => _hovered.Count > 0 ? _hovered[0].Cursor : CursorShape.Arrow;
 
     /// <summary>The frontmost node that blocks the pointer at a point of the screen.</summary>
-    public Node? NodeAt(Vector2 onScreen) => _hitTest.At(onScreen);
+    public Node? NodeAt(Vector2 onScreen) => _hitTest.At(onScreen, _blockingChanges);
+
+    /// <summary>
+    /// Says that a graphic or a group now blocks the pointer, or lets it through, for the run on this thread if there is one: the
+    /// one change to what the pointer is over that the picture does not show.
+    /// </summary>
+    internal static void NoteBlockingHere()
+    {
+        if (Runtime.CurrentOrNone is { } run)
+            run.Ui._blockingChanges++;
+    }
 
     /// <summary>
     /// Gives a key that went down to the control that has the keyboard, or else to the running <see cref="IKeyHandler"/>s until
@@ -97,11 +110,26 @@ public sealed class UiInput
     internal void TurnWheel(Vector2 notches) =>
         Tell<IWheelHandler>(Nearest<IWheelHandler>(NodeAt(Pointer.Position)), handler => handler.OnWheel(notches));
 
+    /// <summary>
+    /// Finds what the pointer is over once the pointer, a drag or anything on the screen has changed since it was last found, and
+    /// tells the handlers that it reached or left.
+    /// </summary>
     internal void RefreshHover()
     {
+        var state = (Runtime.Current.Changes.Count, _blockingChanges, Pointer.Position, Pointer.IsPresent, _isDragging);
+        if (state == _hoverFoundFor)
+            return;
+        // What the handlers change in turn is looked at in the next frame.
+        _hoverFoundFor = state;
+        var hit = Pointer.IsPresent && !_isDragging ? NodeAt(Pointer.Position) : null;
+        // The handlers above a node change only with the arrangement.
+        var from = (hit, Runtime.Current.Changes.ArrangementCount);
+        if (from == _hoveredFrom)
+            return;
+        _hoveredFrom = from;
         (_wereHovered, _hovered) = (_hovered, _wereHovered);
         _hovered.Clear();
-        for (var node = Pointer.IsPresent && !_isDragging ? NodeAt(Pointer.Position) : null; node is not null; node = node.Parent)
+        for (var node = hit; node is not null; node = node.Parent)
         {
             foreach (var component in node.Components)
             {

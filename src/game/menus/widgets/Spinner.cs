@@ -1,6 +1,8 @@
 namespace nl.Orvek.Vantrel.Menus;
 
-/// <summary>A ring of dots, each more solid than the last, that turns clockwise a dot at a time.</summary>
+/// <summary>
+/// A ring of dots, each more solid than the last, that turns clockwise a dot at a time while it can be seen.
+/// </summary>
 public sealed class Spinner(Func<Image> dotPrefab) : Component
 {
     private const float FullTurn = 360;
@@ -15,9 +17,25 @@ public sealed class Spinner(Func<Image> dotPrefab) : Component
     public int DotAmount { get; set; } = 11;
 
     /// <summary>The radius of the ring.</summary>
-    public float Distance { get; set; } = 25;
+    public float Distance
+    {
+        get;
+        set
+        {
+            field = value;
+            LayOutDots();
+        }
+    } = 25;
 
-    public float DotScale { get; set; } = 0.1f;
+    public float DotScale
+    {
+        get;
+        set
+        {
+            field = value;
+            LayOutDots();
+        }
+    } = 0.1f;
 
     protected override void OnCreate() => BuildDots();
 
@@ -31,7 +49,9 @@ public sealed class Spinner(Func<Image> dotPrefab) : Component
     {
         if (_dots.Length != DotAmount)
             BuildDots();
-        LayOutDots();
+        // A hidden wheel would only have the frame looked at again for nothing.
+        if (CanvasGroup.OpacityOf(Node) == 0)
+            return;
         _timeCounter += Time.Delta;
         if (_timeCounter <= Speed)
             return;

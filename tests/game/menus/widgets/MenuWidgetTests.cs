@@ -12,15 +12,18 @@ public sealed class MenuWidgetTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void The_spinner_follows_its_number_of_dots_and_turns_a_dot_at_a_time()
+    public void The_spinner_follows_its_number_of_dots_and_turns_a_dot_at_a_time_while_it_can_be_seen()
     {
         var spinner = Scenes.Add(new Node("Spinner")).Attach(new Spinner(() => new Block(Color.White).Image));
 
         spinner.DotAmount = 8;
         _rig.Advance(seconds: 1.5f);
+        spinner.Node.Attach(new CanvasGroup { Alpha = 0 });
+        spinner.Distance = 30;
+        _rig.Advance(seconds: 2);
 
         Assert.Equal(8, spinner.Node.Children.Count);
-        Assert.Equal(25, spinner.Node.Children[2].Box.AnchoredPosition.X, tolerance: 0.01);
+        Assert.Equal(30, spinner.Node.Children[2].Box.AnchoredPosition.X, tolerance: 0.01);
         Assert.Equal(-45, spinner.Node.LocalAngle, tolerance: 0.01);
     }
 
