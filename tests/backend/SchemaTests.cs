@@ -9,7 +9,7 @@ public abstract class SchemaTests(DatabaseEngine engine) : ServiceTest(engine)
 {
     protected override Task StartFirst() => Task.CompletedTask;
 
-    [SkippableTheory, InlineData(1), InlineData(2)]
+    [SkippableTheory, InlineData(1), InlineData(2), InlineData(3)]
     public async Task An_older_database_is_taken_through_the_steps_and_keeps_its_players_and_scores(int version)
     {
         await MakeDatabase(version);

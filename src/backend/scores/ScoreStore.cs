@@ -1,4 +1,3 @@
-using System.Data.Common;
 using Dapper;
 using nl.Orvek.Vantrel.Backend.Storage;
 
@@ -8,10 +7,6 @@ namespace nl.Orvek.Vantrel.Backend.Scores;
 internal sealed class ScoreStore(Database database)
 {
     private const string Nameless = "Guest";
-
-    // A block holds the scores that are equal when shifted right by its bits. The schema's score_blocks count the players of
-    // every block of these sizes, widest first: all 32-bit scores fill 256 blocks of the widest, and each block the next 64.
-    private static readonly int[] BlockBits = [24, 18, 12, 6, 0];
 
     // A better score gets a new place in the sequence, behind those who reached it earlier.
     public void KeepBest(long accountId, int level, int score) => database.Write(db => db.Execute(
@@ -35,7 +30,7 @@ internal sealed class ScoreStore(Database database)
         var skipped = (page - 1L) * perPage;
         var rows = database.ReadSnapshot(db =>
         {
-            var start = FindPageStart(db, level, skipped);
+            var start = database.Engine.FindPageStart(db, level, skipped);
             return start is not { } first ? [] : db.Query<(long Id, string? Name, string? Country, int Score)>(
                 """
                 SELECT id, name, country, score
@@ -54,46 +49,6 @@ internal sealed class ScoreStore(Database database)
             Position: skipped + index + 1,
             HighScore: row.Score,
             IsMine: row.Id == viewerId))];
-    }
-
-    /// <summary>
-    /// The score at which the ranking goes on after the first <paramref name="skipped"/> players, with the number of players
-    /// who have a better one; null when there are no more. The widest blocks are added up first, then the narrower ones within
-    /// the block in which the page begins, down to single scores: a few reads of at most 256 rows, however the scores spread.
-    /// </summary>
-    private static (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped)
-    {
-        var above = 0L;
-        (long Low, long High) range = (int.MinValue, int.MaxValue);
-        foreach (var bits in BlockBits)
-        {
-            using var blocks = db.ExecuteReader(
-                """
-                SELECT block, players FROM score_blocks
-                WHERE level = @level AND bits = @bits AND block BETWEEN @first AND @last
-                ORDER BY block DESC
-                """,
-                new { level, bits, first = range.Low >> bits, last = range.High >> bits });
-            long? found = null;
-            while (found is null && blocks.Read())
-            {
-                if (above + blocks.GetInt64(1) > skipped)
-                    found = blocks.GetInt64(0);
-                else
-                    above += blocks.GetInt64(1);
-            }
-
-            if (found is not { } block)
-            {
-                return bits == BlockBits[0]
-                    ? null
-                    : throw new InvalidOperationException($"The counts of level {level} disagree with each other.");
-            }
-
-            range = (block << bits, ((block + 1) << bits) - 1);
-        }
-
-        return ((int)range.Low, above);
     }
 
     /// <summary>The game overwrites its own progress with this, and guests upload only scores, so a score is a win.</summary>

@@ -3,8 +3,8 @@ using System.Data.Common;
 namespace nl.Orvek.Vantrel.Backend.Storage;
 
 /// <summary>
-/// What differs between the database engines: how connections are made, the steps of the schema, and how a failure is told.
-/// The stores' queries are the same on every engine.
+/// What differs between the database engines: how connections are made, the steps of the schema, how a failure is told, and
+/// how a ranking page's start is found. The stores' queries are the same on every engine.
 /// </summary>
 internal abstract class Engine : IDisposable
 {
@@ -21,6 +21,13 @@ internal abstract class Engine : IDisposable
     /// Begins a transaction whose queries all see the database as it was at its first, while writers go on without waiting.
     /// </summary>
     public abstract DbTransaction BeginSnapshot(DbConnection db);
+
+    /// <summary>
+    /// In a snapshot, the score at which the ranking of a level goes on after the first <paramref name="skipped"/> players, with
+    /// the number of players who have a better one; null when there are no more. It adds up the counts of
+    /// <c>score_blocks</c>, widest blocks first.
+    /// </summary>
+    public abstract (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped);
 
     /// <summary>Waits until this process may write, where the engine takes a single writer; disposing lets the next one in.</summary>
     public abstract IDisposable TakeWriterTurn();

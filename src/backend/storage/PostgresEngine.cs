@@ -31,6 +31,13 @@ internal sealed class PostgresEngine(string connectionString) : Engine
 
     public override DbTransaction BeginSnapshot(DbConnection db) => db.BeginTransaction(IsolationLevel.RepeatableRead);
 
+    // Each query costs a trip to the server, so the schema's function reads all sizes of block in one.
+    public override (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped) =>
+        db.Query<(int Score, long Above)>(
+            "SELECT score, above FROM find_page_start(@level, @skipped)", new { level, skipped }).ToList() is [var start]
+            ? start
+            : null;
+
     public override IDisposable TakeWriterTurn() => NoTurn.Instance;
 
     public override void LockSchema(DbConnection db)

@@ -1,9 +1,12 @@
 namespace nl.Orvek.Vantrel.Backend.Storage;
 
-/// <summary>The schema on PostgreSQL, one step per change, numbered as on SQLite. The number is kept in <c>schema_version</c>.</summary>
+/// <summary>
+/// The schema on PostgreSQL, one step per change, numbered as on SQLite as far as SQLite goes. The number is kept in
+/// <c>schema_version</c>.
+/// </summary>
 internal static class PostgresSteps
 {
-    public static readonly IReadOnlyList<string> All = [Tables, ScoreCounts, NestedBlocks];
+    public static readonly IReadOnlyList<string> All = [Tables, ScoreCounts, NestedBlocks, PageStart];
 
     /// <summary>The tables. All hang from an account and go when it is deleted.</summary>
     private const string Tables = """
@@ -157,5 +160,45 @@ internal static class PostgresSteps
 
         CREATE TRIGGER scores_counted AFTER INSERT OR DELETE OR UPDATE OF level, score ON scores
             FOR EACH ROW EXECUTE FUNCTION count_scores();
+        """;
+
+    /// <summary>
+    /// A page's start read the blocks of each size in a query of its own, and the trips to the server took most of a page's
+    /// time. This function reads them all in one call, in the same order: the widest blocks are added up first, then the
+    /// narrower ones within the block in which the page begins, down to single scores. Each size is summed in one query over at
+    /// most 256 rows of the index. It runs in its caller's snapshot.
+    /// </summary>
+    private const string PageStart = """
+        CREATE FUNCTION find_page_start(wanted_level integer, skipped bigint, OUT score integer, OUT above bigint)
+        RETURNS SETOF record LANGUAGE plpgsql STABLE AS $$
+        DECLARE
+            size   integer;
+            low    bigint := -2147483648;
+            high   bigint := 2147483647;
+            chosen bigint;
+            passed bigint;
+        BEGIN
+            above := 0;
+            FOREACH size IN ARRAY ARRAY[24, 18, 12, 6, 0] LOOP
+                SELECT block, running - players INTO chosen, passed
+                FROM (SELECT block, players, sum(players) OVER (ORDER BY block DESC) AS running FROM score_blocks
+                      WHERE level = wanted_level AND bits = size AND block BETWEEN low >> size AND high >> size) AS counted
+                WHERE above + running > skipped
+                ORDER BY block DESC
+                LIMIT 1;
+                IF NOT FOUND THEN
+                    IF size = 24 THEN
+                        RETURN;
+                    END IF;
+                    RAISE EXCEPTION 'The counts of level % disagree with each other.', wanted_level;
+                END IF;
+                above := above + passed;
+                low := chosen << size;
+                high := ((chosen + 1) << size) - 1;
+            END LOOP;
+            score := low;
+            RETURN NEXT;
+        END
+        $$;
         """;
 }

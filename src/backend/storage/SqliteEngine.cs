@@ -79,6 +79,10 @@ internal sealed class SqliteEngine : Engine
     // In WAL mode a deferred transaction reads from the moment of its first query to its end.
     public override DbTransaction BeginSnapshot(DbConnection db) => ((SqliteConnection)db).BeginTransaction(deferred: true);
 
+    // A query costs no trip to a server here, so the blocks are read a size at a time.
+    public override (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped) =>
+        ScoreBlockDescent.Find(db, level, skipped);
+
     public override IDisposable TakeWriterTurn()
     {
         writer.Wait();
