@@ -17,16 +17,27 @@ public abstract class OutageTests(DatabaseEngine engine) : ServiceTest(engine)
         var players = await Task.WhenAll(Enumerable.Range(0, Callers).Select(_ => Nobody.NewGuest()));
         var answers = new ConcurrentQueue<Answer>();
         using var stop = new CancellationTokenSource();
+        using var gate = new SemaphoreSlim(Callers);
         var calling = players.Select(player => Task.Run(async () =>
         {
             for (var call = 0; !stop.IsCancellationRequested; call++)
-                answers.Enqueue(await Call(player, call));
+            {
+                await gate.WaitAsync();
+                try
+                {
+                    answers.Enqueue(await Call(player, call));
+                }
+                finally
+                {
+                    gate.Release();
+                }
+            }
         })).ToArray();
 
         await Until(() => answers.Count > 20);
-        await CutOff();
+        await Between(gate, CutOff);
         await Until(() => answers.Count(answer => answer.Status == 503) > 20);
-        await Restore();
+        await Between(gate, Restore);
         var restored = answers.Count;
         await Until(() => answers.Skip(restored).Count(answer => answer.Status < 300) > 20);
         await stop.CancelAsync();
@@ -53,6 +64,22 @@ public abstract class OutageTests(DatabaseEngine engine) : ServiceTest(engine)
         2 => player.Get("score?level=1"),
         _ => player.Get("user-data"),
     };
+
+    // A lost disk or server fails every call at once. Cutting the database off takes a few steps, and a call that ran between
+    // them could still read through a connection opened before, so the callers wait while it is done.
+    private static async Task Between(SemaphoreSlim gate, Func<Task> change)
+    {
+        for (var caller = 0; caller < Callers; caller++)
+            await gate.WaitAsync();
+        try
+        {
+            await change();
+        }
+        finally
+        {
+            gate.Release(Callers);
+        }
+    }
 
     // Waits for what the callers are seen to do, however long the machine takes.
     private static async Task Until(Func<bool> condition)

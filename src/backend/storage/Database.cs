@@ -42,12 +42,12 @@ internal sealed class Database : IDisposable
     });
 
     /// <summary>Runs queries that must agree with each other on one moment of the database, however it is written meanwhile.</summary>
-    public T ReadSnapshot<T>(Func<DbConnection, T> query)
+    public T ReadSnapshot<T>(Func<DbConnection, T> query) => Watched(() =>
     {
         using var db = engine.Open();
         using var snapshot = engine.BeginSnapshot(db);
         return query(db);
-    }
+    });
 
     /// <summary>Runs a change as one transaction: if it throws, nothing of it stays.</summary>
     public T Write<T>(Func<DbConnection, T> change) => Watched(() =>
