@@ -22,8 +22,20 @@ public static class TestPostgres
         return new NpgsqlConnectionStringBuilder(Server) { Database = name }.ToString();
     }
 
-    public static Task DropDatabaseAsync(string connectionString) =>
-        ExecuteAsync($"DROP DATABASE IF EXISTS {new NpgsqlConnectionStringBuilder(connectionString).Database} WITH (FORCE)");
+    public static async Task DropDatabaseAsync(string connectionString)
+    {
+        var name = new NpgsqlConnectionStringBuilder(connectionString).Database;
+        try
+        {
+            await ExecuteAsync($"DROP DATABASE IF EXISTS {name} WITH (FORCE)");
+        }
+        catch (PostgresException denied) when (denied.SqlState == PostgresErrorCodes.InsufficientPrivilege)
+        {
+            // Forcing ends every session on the database, which this role may not do to an autovacuum worker that a busy test
+            // set off; a plain drop stops that worker itself, and no session of the test is left by now.
+            await ExecuteAsync($"DROP DATABASE IF EXISTS {name}");
+        }
+    }
 
     /// <summary>Runs a statement on the server as the tests' role, outside any test's database.</summary>
     public static async Task ExecuteAsync(string sql)
