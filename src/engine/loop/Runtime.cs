@@ -53,6 +53,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Skia's text blobs that the labels of this run hold, outside the managed heap.</summary>
     public int TextBlobs { get; internal set; }
 
+    /// <summary>
+    /// The frames a second that will do while the player does nothing, for a screen on which only scenery moves; none, for the
+    /// display's every refresh. The host takes up the full rate again as soon as the player does something.
+    /// </summary>
+    public float? CalmFrameRate { get; set; }
+
     /// <summary>Set by the game when it wants to end; the host stops calling <see cref="Frame"/>.</summary>
     public bool QuitRequested { get; set; }
 

@@ -104,7 +104,9 @@ public partial class Node
         if (part.Equals(value))
             return;
         part = value;
-        PictureChanges.NoteMoveHere();
+        // What is switched off is not drawn, and is drawn again when it is switched back on.
+        if (IsActive)
+            PictureChanges.NoteMoveHere();
         Moved();
     }
 

@@ -30,6 +30,9 @@ public sealed class SoundMixer
 
     internal bool IsSuspended { get; set; }
 
+    /// <summary>Whether a sound grew louder or softer, or moved, in the last frame: a fade, heard as steps if frames came slower.</summary>
+    public bool IsChanging { get; private set; }
+
     /// <summary>
     /// Makes a group that <see cref="Find"/> knows by that name, below the master unless another parent is given.
     /// </summary>
@@ -72,9 +75,10 @@ public sealed class SoundMixer
     {
         lock (_lock)
         {
+            IsChanging = false;
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                _voices[i].Advance(elapsed);
+                IsChanging |= _voices[i].Advance(elapsed);
                 if (!_voices[i].CanBeDropped(HasOutput))
                     continue;
                 _voices[i].IsDropped = true;

@@ -41,13 +41,15 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
         return this;
     }
 
-    public void Advance(double elapsed)
+    /// <returns>Whether the gain that the output glides to has changed.</returns>
+    public bool Advance(double elapsed)
     {
+        var was = _targetGain;
         _halted = IsPaused || (IsOver && !RanOut);
         if (_halted)
             _targetGain = Vector2.Zero;
         if (IsOver || IsPaused)
-            return;
+            return _targetGain != was;
 
         var level = source.Mute ? 0 : Maths.Clamp01(source.Volume) * (source.Group ?? Mixer.Master).Gain;
         var (reach, pan) = source.Space.Hear(source.Node, source.Pan);
@@ -63,6 +65,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
             Seconds %= _clip.Seconds;
         else if (Seconds >= _clip.Seconds)
             IsOver = RanOut = true;
+        return _targetGain != was;
     }
 
     /// <summary>Adds this voice to a block of the output, on the output's thread.</summary>

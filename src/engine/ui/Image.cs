@@ -84,6 +84,9 @@ public class Image(Picture? picture = null) : Graphic
         var isShaped = shadow is not null || look.Radius > 0 || BorderWidth > 0;
         if (isShaped && _hasStood && !painter.IsStill && painter.ClippedBlitter is { } blitter)
             blitter.Draw(painter.Kept.Get(look, painter), Matrix3x2.CreateTranslation(look.Corner.X, look.Corner.Y), SKColors.White);
+        // A plain box on whole pixels is a colour laid over them, which waits in the queue with the pictures around it.
+        else if (!isShaped && !painter.IsStill && painter.ClippedBlitter is { } blits && painter.WholePixels(area) is { } pixels)
+            blits.Fill(painter.Faded(Color), pixels);
         else
         {
             if (isShaped)

@@ -44,6 +44,20 @@ public sealed class BlitterTests : EngineTest
 
     // Sizes over the 400,000 pixels below which one thread blits it all, so that each frame is blitted in bands, and with odd
     // heights, which no even count of bands shares out evenly.
+    [Theory, InlineData(1f), InlineData(0.6f), InlineData(0.02f)]
+    public void A_plain_box_on_whole_pixels_comes_out_as_skia_draws_it(float alpha)
+    {
+        // A quarter of the screen's size: the box's edges fall between pixels at 205, 125, 281 and 149.
+        var canvas = Scenes.Add(Canvas.OnScreen("Boxes", order: 0)).With(new Image { Color = Color.Hex(0x336699) });
+        canvas.Add(new Node("Box") { new Image { Color = new Color(1, 0.5f, 0.2f, alpha) } }.Sized(304, 96).At(12, -8));
+        using var target = new MemoryTarget(Width, Height);
+
+        target.Draw(Scenes.Camera);
+
+        var (blitted, drawn) = (target.ToBitmap().Pixels, Rig.Picture(Width, Height).Pixels);
+        Assert.All(blitted.Zip(drawn), pair => Assert.InRange(pair.First - pair.Second, -1, 1));
+    }
+
     [Theory, InlineData(1370, 767, 1), InlineData(1930, 1079, 4), InlineData(2010, 1125, 13)]
     public void A_frame_blitted_in_bands_on_many_threads_is_the_frame_blitted_whole(int width, int height, int bandWorkers)
     {

@@ -131,6 +131,26 @@ public sealed class UnchangedFrameTests : EngineTest
     }
 
     [Fact]
+    public void What_moves_while_switched_off_draws_nothing_until_it_is_switched_on_where_it_went()
+    {
+        _box.SetActive(false);
+        SettleAndCheck(seconds: 1);
+        var drawn = Rig.FramesDrawn;
+
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            _box.At(400 - 5 * frame, 0);
+            Rig.Step();
+        }
+        Assert.Equal(drawn, Rig.FramesDrawn);
+        _box.SetActive(true);
+        Rig.Step();
+
+        Assert.Equal(drawn + 1, Rig.FramesDrawn);
+        SettleAndCheck(seconds: 1);
+    }
+
+    [Fact]
     public void Setting_what_is_already_there_changes_nothing()
     {
         SettleAndCheck(seconds: 1);

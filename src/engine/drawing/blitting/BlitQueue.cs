@@ -36,9 +36,6 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
     /// <summary>Fills an area with an opaque colour, unless what comes next covers it with opaque pixels anyway.</summary>
     public void Clear(SKColor color, SKRectI area)
     {
-        var pixel = MemoryTarget.IsBlueFirst
-            ? (uint)color.Alpha << 24 | (uint)color.Red << 16 | (uint)color.Green << 8 | color.Blue
-            : (uint)color.Alpha << 24 | (uint)color.Blue << 16 | (uint)color.Green << 8 | color.Red;
         Add(new Op
         {
             Kind = OpKind.Clear,
@@ -47,9 +44,13 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
             Top = area.Top,
             Right = area.Right,
             Bottom = area.Bottom,
-            Pixel = pixel,
+            Pixel = Blitter.PixelOf(color),
         });
     }
+
+    /// <inheritdoc cref="Blitter.Fill(SKColor, SKRectI)"/>
+    public void Fill(SKColor color, SKRectI area, SKRectI clip) =>
+        Add(new Op { Kind = OpKind.Fill, Tint = color, Clip = clip, Area = area }, new Rect(area.Left, area.Top, area.Width, area.Height));
 
     /// <inheritdoc cref="Blitter.Draw(Raster, Matrix3x2, SKColor)"/>
     public void Draw(Raster raster, Matrix3x2 toTarget, SKColor tint, SKRectI clip)
@@ -130,6 +131,9 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
                 case OpKind.Clear:
                     blitter.Fill(op.Pixel);
                     break;
+                case OpKind.Fill:
+                    blitter.Fill(op.Tint, op.Area);
+                    break;
                 case OpKind.Picture:
                     blitter.Draw(op.Raster!, op.ToTarget, op.Tint);
                     break;
@@ -174,6 +178,7 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
     private enum OpKind
     {
         Clear,
+        Fill,
         Picture,
         Line,
         Stretch,
@@ -188,6 +193,7 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
         public int Left, Top, Right, Bottom;
 
         public uint Pixel;
+        public SKRectI Area;
         public Raster? Raster;
         public Matrix3x2 ToTarget;
         public SKColor Tint;

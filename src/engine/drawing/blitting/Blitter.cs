@@ -48,6 +48,20 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
             new Span<uint>((uint*)Pixels + (long)y * Stride + Clip.Left, Clip.Right - Clip.Left).Fill(pixel);
     }
 
+    /// <summary>Lays a colour over every pixel of an area of whole pixels, inside the clip.</summary>
+    public void Fill(SKColor color, SKRectI area)
+    {
+        if (color.Alpha == byte.MaxValue)
+            (this with { Clip = SKRectI.Intersect(Clip, area) }).Fill(PixelOf(color));
+        else if (color.Alpha > 0)
+            Fill(new SolidColor(PixelLanes.Of(color), area), new Rect(area.Left, area.Top, area.Width, area.Height));
+    }
+
+    /// <summary>An opaque colour as the target holds it.</summary>
+    public static uint PixelOf(SKColor color) => MemoryTarget.IsBlueFirst
+        ? (uint)color.Alpha << 24 | (uint)color.Red << 16 | (uint)color.Green << 8 | color.Blue
+        : (uint)color.Alpha << 24 | (uint)color.Blue << 16 | (uint)color.Green << 8 | color.Red;
+
     /// <summary>
     /// Draws a line with round ends and an edge through points of the target, none the same as the one before it.
     /// </summary>

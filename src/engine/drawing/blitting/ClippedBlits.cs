@@ -5,6 +5,9 @@ namespace nl.Orvek.Engine;
 /// <summary>The way to blit within the canvas's clip of the moment: it is kept with what waits in the queue.</summary>
 internal readonly struct ClippedBlits(BlitQueue queue, SKRectI clip)
 {
+    /// <inheritdoc cref="Blitter.Fill(SKColor, SKRectI)"/>
+    public void Fill(SKColor color, SKRectI area) => queue.Fill(color, area, clip);
+
     /// <inheritdoc cref="Blitter.Draw(Raster, Matrix3x2, SKColor)"/>
     public void Draw(Raster raster, Matrix3x2 toTarget, SKColor tint) => queue.Draw(raster, toTarget, tint, clip);
 

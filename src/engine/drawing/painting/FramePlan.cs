@@ -33,6 +33,20 @@ internal sealed class FramePlan
 
     public ReadOnlySpan<Step> All => CollectionsMarshal.AsSpan(_steps);
 
+    /// <summary>Whether any step was last drawn as something that will look different once it has come to rest.</summary>
+    public bool IsSettling
+    {
+        get
+        {
+            foreach (ref readonly var step in All)
+            {
+                if (step.IsSettling)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public void Begin()
     {
         (_last, _steps) = (_steps, _last);
@@ -97,6 +111,21 @@ internal sealed class FramePlan
             parts.Add(Unhidden(index, area));
         TakeInShapes(screen, parts);
         return parts.Pixels > LargestPart * screen.Width * screen.Height;
+    }
+
+    /// <summary>
+    /// The last step that hides all of a part of the target as it was last drawn, so that nothing beneath it need be drawn
+    /// there; or -1. Known only once <see cref="FindParts"/> has set the steps beside those of the last frame.
+    /// </summary>
+    public int LastHiding(SKRectI part)
+    {
+        for (var i = _steps.Count - 1; i >= 0; i--)
+        {
+            ref readonly var step = ref this[i];
+            if (step is { Kind: StepKind.Draw, IsClipped: false } && step.Cover.Contains(part))
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>

@@ -125,6 +125,19 @@ internal sealed class Painter : IDisposable
         _cover = inner.Width > 0 && inner.Height > 0 ? inner : SKRectI.Empty;
     }
 
+    /// <summary>An area of the entered space (y up) on the target, if it lies upright there with its edges between pixels.</summary>
+    public SKRectI? WholePixels(Rect area)
+    {
+        const float Tolerance = 1e-3f;
+        if (ToTarget.M12 != 0 || ToTarget.M21 != 0)
+            return null;
+        var onTarget = area.Transformed(FlipY * ToTarget);
+        var (min, max) = (Vector2.Round(onTarget.Min), Vector2.Round(onTarget.Max));
+        return Vector2.Distance(min, onTarget.Min) < Tolerance && Vector2.Distance(max, onTarget.Max) < Tolerance
+            ? new SKRectI((int)min.X, (int)min.Y, (int)max.X, (int)max.Y)
+            : null;
+    }
+
     /// <summary>The whole pixels that what was drawn since <see cref="BeginReach"/> hides, if it said so.</summary>
     public SKRectI Covered => _cover;
 
@@ -158,7 +171,8 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Begins to draw a part of the letterboxed screen again, on the background; the rest stays as it was.</summary>
-    public void BeginPart(SKRectI part, Color background)
+    /// <param name="isHidden">Whether what is drawn first hides the whole part, so that the background need not be laid.</param>
+    public void BeginPart(SKRectI part, Color background, bool isHidden)
     {
         var (canvas, blitter, letterbox) = (Canvas, Blitter, _letterbox);
         var screen = letterbox.Pixels;
@@ -166,7 +180,11 @@ internal sealed class Painter : IDisposable
             canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(part);
-        if (blitter is { } target && background.ToSkia() is { Alpha: byte.MaxValue } opaque)
+        if (isHidden)
+        {
+            _blits.Begin(blitter ?? default);
+        }
+        else if (blitter is { } target && background.ToSkia() is { Alpha: byte.MaxValue } opaque)
         {
             _blits.Begin(target);
             _blits.Clear(opaque, part);

@@ -21,6 +21,12 @@ internal sealed class Renderer(Painter painter) : IDisposable
     /// <summary>The parts of the target that the last frame drew: all of the screen, some of it, or none.</summary>
     public PixelAreas Drawn { get; } = new(MostParts);
 
+    /// <summary>
+    /// Whether drawing the same again would give the very frame that was last drawn: nothing in it is still settling, and no
+    /// whole frame is owed.
+    /// </summary>
+    public bool IsSettled { get; private set; }
+
     public TargetHoldings Holdings => new(painter.Rasters.Count, painter.Rasters.Bytes, painter.Kept.Count);
 
     /// <param name="mayDrawPart">Whether drawing only what differs from the last frame drawn will do.</param>
@@ -52,6 +58,7 @@ internal sealed class Renderer(Painter painter) : IDisposable
             _wholeFramesLeft = Math.Max(_wholeFramesLeft, 1);
         foreach (var smoothed in Runtime.Current.Smoothed)
             smoothed.AfterDrawing();
+        IsSettled = _wholeFramesLeft == 0 && !changes.HadStandIns && !_plan.IsSettling;
     }
 
     public void Dispose() => painter.Dispose();
@@ -123,8 +130,9 @@ internal sealed class Renderer(Painter painter) : IDisposable
         painter.BeginFrame(canvas, blitter, letterbox);
         foreach (var part in Drawn.All)
         {
-            painter.BeginPart(part, background);
-            DrawPart(new Rect(part.Left, part.Top, part.Width, part.Height), isWhole);
+            var hiding = isWhole ? -1 : _plan.LastHiding(part);
+            painter.BeginPart(part, background, isHidden: hiding >= 0);
+            DrawPart(new Rect(part.Left, part.Top, part.Width, part.Height), isWhole, from: Math.Max(hiding, 0));
             painter.EndPart();
         }
         painter.EndFrame(isWhole);
@@ -143,13 +151,14 @@ internal sealed class Renderer(Painter painter) : IDisposable
         }
     }
 
-    private void DrawPart(Rect part, bool isWhole)
+    /// <param name="from">The first step to draw: what comes before it is hidden there. Steps that only prepare are taken all the same.</param>
+    private void DrawPart(Rect part, bool isWhole, int from)
     {
         for (var i = 0; i < _plan.Count; i++)
         {
             ref var step = ref _plan[i];
-            // What lies wholly elsewhere is as it was; a mask that lies elsewhere hides everything that it clips.
-            var isElsewhere = !isWhole && (step.HasReach ? !step.Reach.Overlaps(part) : !step.HasMoved);
+            // What lies wholly elsewhere, or beneath, is as it was; a mask that lies elsewhere hides everything that it clips.
+            var isElsewhere = i < from || (!isWhole && (step.HasReach ? !step.Reach.Overlaps(part) : !step.HasMoved));
             if (isElsewhere && step.Kind is FramePlan.StepKind.Draw or FramePlan.StepKind.BeginMask)
             {
                 if (step.Kind == FramePlan.StepKind.BeginMask)

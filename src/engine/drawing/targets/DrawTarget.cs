@@ -98,6 +98,9 @@ public abstract class DrawTarget : IDisposable
         Draw(camera, only: null, mayDrawPart: true);
         // Until the pictures that stood in are replaced, every frame is drawn again.
         (_drawnCount, _drawnCamera) = (changes.HadStandIns ? null : changes.Count, camera);
+        // Frames after a change are drawn again only while something in them is still settling.
+        if (_renderer.IsSettled)
+            _framesToSettle = 0;
         return _renderer.Drawn.Count > 0;
     }
 

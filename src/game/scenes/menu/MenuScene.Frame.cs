@@ -17,7 +17,8 @@ public sealed partial class MenuScene
     private Node PopupCanvas => field ??= Canvas.OnScreen("Popups", PopupsOrder).With(new CanvasGroup());
 
     private CanvasGroup Dim { get; } =
-        new Block(Theme.Dim, blocksPointer: true) { Name = "Dim" }.Stretched().Inactive().Attach(new CanvasGroup { Alpha = 0 });
+        new Block(Theme.Dim, blocksPointer: true) { Name = "Dim" }.Stretched().With(new CalmWhileShown()).Inactive()
+            .Attach(new CanvasGroup { Alpha = 0 });
 
     private Node DimCanvas => field ??= Canvas.OnScreen("Dim", DimOrder)
         .With(new DimHandler(Dim, Dim.Node.Attach(new Button()), Theme.SlideSeconds))

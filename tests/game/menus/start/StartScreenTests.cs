@@ -49,3 +49,23 @@ public sealed class StartScreenTests
         Assert.NotNull(game.Control("Play level"));
     }
 }
+
+public sealed class CalmFrameRateTests
+{
+    [Fact]
+    public void Only_while_a_shade_lies_over_the_scenery_may_frames_come_slower_and_never_in_a_level()
+    {
+        using var game = new TestGame().AtStartScreen();
+        Assert.Null(game.Runtime.CalmFrameRate);
+
+        game.AtSettings();
+        Assert.Equal(30, game.Runtime.CalmFrameRate);
+
+        game.Click(new Vector2(100, 100));
+        game.AtStartScreen().Advance(seconds: 1);
+        Assert.Null(game.Runtime.CalmFrameRate);
+
+        game.AtLevelSelection().Play(level: 1);
+        Assert.Null(game.Runtime.CalmFrameRate);
+    }
+}

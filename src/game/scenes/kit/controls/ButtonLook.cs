@@ -11,6 +11,7 @@ public sealed class ButtonLook(Control control, Image face, Image lip, Drawable[
     private readonly Vector2 _rest = face.Node.Box.AnchoredPosition;
     private float _hover;
     private float _press;
+    private (float Hover, float Press, ButtonStyle Shown, ButtonStyle Style)? _shown;
 
     public required ButtonStyle Style { get; set; }
 
@@ -19,7 +20,7 @@ public sealed class ButtonLook(Control control, Image face, Image lip, Drawable[
 
     protected override void OnEnable()
     {
-        (_hover, _press) = (0, 0);
+        (_hover, _press, _shown) = (0, 0, null);
         OnLateUpdate();
     }
 
@@ -30,6 +31,10 @@ public sealed class ButtonLook(Control control, Image face, Image lip, Drawable[
         _press = control.IsPressed && isHovered ? 1 : Maths.MoveTowards(_press, 0, Rate * Time.UnscaledDelta);
 
         var style = GreysWhenDisabled && !control.Interactable ? Theme.Disabled : Style;
+        // At rest, it would set only what is there already.
+        if (_shown == (_hover, _press, style, Style))
+            return;
+        _shown = (_hover, _press, style, Style);
         var lit = style.Face.A == 0 || style.Face == Color.White
             ? Theme.PaleSky
             : Color.Lerp(style.Face, Color.White, Brightening).WithAlpha(1);
