@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.IO;
+using System.Net;
 using nl.Orvek.Vantrel.Backend;
 using nl.Orvek.Vantrel.Backend.Accounts;
 
@@ -8,6 +9,11 @@ namespace nl.Orvek.Vantrel.Testing;
 /// <summary>The real service on a loopback socket, with a throw-away database and cheap password hashes.</summary>
 public sealed class TestBackend : IDisposable
 {
+    // A test fills a ranking with dozens of players, all from this machine.
+    private static readonly RateLimits Limits = new() { PerAddress = 1000 };
+
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
+
     private readonly IIdentityVerifier[] _verifiers;
     private BackendServer? _server;
 
@@ -42,10 +48,27 @@ public sealed class TestBackend : IDisposable
             Log = (_, line) => LogLines.Enqueue(line),
             PasswordIterations = 1,
             IdentityVerifiers = _verifiers,
-            // A test fills a ranking with dozens of players, all from this machine.
-            Limits = new RateLimits { PerAddress = 1000 },
+            Limits = Limits,
         }).GetAwaiter().GetResult();
         Settings = Settings with { BackendUrl = _server.Address.GetLeftPart(UriPartial.Authority) };
+    }
+
+    /// <summary>
+    /// Posts a call that names one account as often as the service takes such calls in a window, so that the next one is
+    /// refused for too many tries.
+    /// </summary>
+    public void UseUpTries(string path, params (string Name, string Value)[] fields)
+    {
+        for (var call = 0; call < Limits.PerAccount; call++)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, $"{Settings.BackendUrl}/{path}")
+            {
+                Content = new FormUrlEncodedContent(fields.ToDictionary(field => field.Name, field => field.Value)),
+            };
+            using var response = Client.Send(request);
+            if (response.StatusCode == HttpStatusCode.TooManyRequests)
+                throw new InvalidOperationException($"\"{path}\" was refused before its tries were used up.");
+        }
     }
 
     public void Stop()

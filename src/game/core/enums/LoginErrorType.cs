@@ -8,6 +8,14 @@ public enum LoginErrorType
     LoginFailed = 2,
     ProfileUpdateFailed = 3,
 
-    /// <summary>The backend refused a sign-in after too many in a short time; it says when to try again.</summary>
-    TooManyAttempts = 4,
+    // The backend refused a call after too many of its kind in a short time, and says when to try again.
+    TooManyLogins = 4,
+
+    /// <summary>Of e-mail checks, or of guests becoming registered players.</summary>
+    TooManyRegistrations = 5,
+
+    TooManyResetRequests = 6,
+
+    /// <summary>Of guests made from one network.</summary>
+    TooManyNewGuests = 7,
 }

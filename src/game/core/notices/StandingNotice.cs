@@ -4,9 +4,9 @@ namespace nl.Orvek.Vantrel.Core;
 
 /// <summary>
 /// A notice that the player must not miss: it stays over whichever scene is loaded, also while the game is frozen, until they
-/// dismiss it. Unlike <see cref="Notices"/>, which go by themselves.
+/// dismiss it, and the screen beneath waits until then. Unlike <see cref="Notices"/>, which go by themselves.
 /// </summary>
-public sealed class StandingNotice(CanvasGroup card, Label line, Button dismiss) : SingletonBehaviour<StandingNotice>
+public sealed class StandingNotice(CanvasGroup sheet, Label line, Button dismiss) : SingletonBehaviour<StandingNotice>
 {
     private const float FadeSeconds = 0.2f;
 
@@ -18,15 +18,15 @@ public sealed class StandingNotice(CanvasGroup card, Label line, Button dismiss)
     private void Present(string text)
     {
         line.Text = text;
-        card.Node.CancelTweens();
-        card.Interactable = true;
-        card.Node.SetActive(true);
-        card.TweenAlpha(1, FadeSeconds).Unscaled();
+        sheet.Node.CancelTweens();
+        sheet.Interactable = true;
+        sheet.Node.SetActive(true);
+        sheet.TweenAlpha(1, FadeSeconds).Unscaled();
     }
 
     private void Dismiss()
     {
-        card.Interactable = false;
-        card.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(() => card.Node.SetActive(false));
+        sheet.Interactable = false;
+        sheet.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(() => sheet.Node.SetActive(false));
     }
 }

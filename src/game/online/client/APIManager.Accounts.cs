@@ -1,3 +1,4 @@
+using Enums;
 using nl.Orvek.Network.Objects;
 using nl.Orvek.Vantrel.Analytics;
 using nl.Orvek.Vantrel.API.Data;
@@ -10,20 +11,20 @@ public sealed partial class APIManager
 {
     /// <summary>Makes a guest account and signs it in.</summary>
     public void RegisterGhost(RegisterGhostApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
-        RegisterGhost(apiData, succeeded =>
+        RegisterGhost(apiData, answer =>
         {
-            if (!succeeded)
-                ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+            if (answer.HasFailed)
+                ReportByFlag(answer, LoginErrorType.TooManyNewGuests, userCanExitFailedResponse, showCantConnectPopupOnFail);
         });
 
-    /// <param name="onFinished">Learns whether the guest was made; its sign-in is still under way.</param>
-    internal void RegisterGhost(RegisterGhostApiData apiData, Action<bool> onFinished) =>
+    /// <param name="onFinished">Learns from the answer whether the guest was made; its sign-in is still under way.</param>
+    internal void RegisterGhost(RegisterGhostApiData apiData, Action<APICallBackResponse> onFinished) =>
         PostRequest(apiData.ApiCallSuffix, "", x_csrfHeader, false, fields: null, WhenFinished(apiData, response =>
         {
             if (response.HasFailed)
             {
                 LogAuth("Ghost registration failed");
-                onFinished(false);
+                onFinished(response);
                 return;
             }
             LogAuth("Ghost account successfully registered");
@@ -31,7 +32,7 @@ public sealed partial class APIManager
             var guest = apiData.Guest(response);
             SignInSilently(guest.GhostEmail, guest.GhostPassword, asGhost: true);
             apiData.Response(response);
-            onFinished(true);
+            onFinished(response);
         }));
 
     /// <summary>Turns the guest into a registered player. The callback runs before their sign-in has been answered.</summary>
@@ -42,7 +43,8 @@ public sealed partial class APIManager
             if (response.HasFailed)
             {
                 LogAuth("Failed to upgrade ghost account");
-                ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+                ReportByFlag(
+                    response, LoginErrorType.TooManyRegistrations, userCanExitFailedResponse, showCantConnectPopupOnFail);
                 return;
             }
             CompleteRegistration(apiData, response);
@@ -72,13 +74,13 @@ public sealed partial class APIManager
                 apiData.Response(response);
         });
 
-    public void CheckEmail(CheckEmailApiData apiData) => PostAnonymously(apiData);
+    public void CheckEmail(CheckEmailApiData apiData) => PostAnonymously(apiData, LoginErrorType.TooManyRegistrations);
 
-    public void CheckUsername(CheckUsernameApiData apiData) => PostAnonymously(apiData);
+    public void CheckUsername(CheckUsernameApiData apiData) => PostAnonymously(apiData, LoginErrorType.TooManyRegistrations);
 
-    public void ForgotPassword(ForgotPasswordApiData apiData) => PostAnonymously(apiData);
+    public void ForgotPassword(ForgotPasswordApiData apiData) => PostAnonymously(apiData, LoginErrorType.TooManyResetRequests);
 
-    public void ResetPassword(ResetPasswordApiData apiData) => PostAnonymously(apiData);
+    public void ResetPassword(ResetPasswordApiData apiData) => PostAnonymously(apiData, LoginErrorType.TooManyResetRequests);
 
     public void DeleteAccount(DeleteAccountApiData apiData) =>
         DeleteRequest(apiData.ApiCallSuffix, "", x_csrfHeader, true, Guarded(WhenFinished(apiData, response =>

@@ -12,9 +12,6 @@ public sealed partial class APIManager
 {
     private const int FirstServerError = 500;
 
-    /// <summary>How long the backend asked to wait when it last refused a sign-in for too many tries, if it said.</summary>
-    public TimeSpan? RetryAfter { get; private set; }
-
     /// <param name="failedCallback">Takes the place of the log-in-failed error.</param>
     public void Login(
         LoginApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost,
@@ -24,16 +21,13 @@ public sealed partial class APIManager
             // The connection is checked only every so often, so a call may be the first to find it gone.
             if (showCantConnectPopupOnFail && (!IsOnline || response.ResponseCode is 0 or >= FirstServerError))
                 ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
-            // Too many attempts in a short time say nothing of the password.
-            else if (response.ResponseCode == (int)ResponseCode.TOO_MANY_REQUESTS)
+            else if (!ToldToWait(response, LoginErrorType.TooManyLogins))
             {
-                RetryAfter = response.Data?.RetryAfter;
-                OpenErrorPopup(LoginErrorType.TooManyAttempts);
+                if (failedCallback is not null)
+                    failedCallback();
+                else
+                    OpenErrorPopup(LoginErrorType.LoginFailed);
             }
-            else if (failedCallback is not null)
-                failedCallback();
-            else
-                OpenErrorPopup(LoginErrorType.LoginFailed);
         });
 
     public void LoginFB(
@@ -49,15 +43,18 @@ public sealed partial class APIManager
         LoginAppleApiData apiData, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail, bool loggedInAsGhost) =>
         SignIn(apiData, userCanExitFailedResponse, loggedInAsGhost, loadsProfile: true, _ => ReportByConnectivity());
 
-    /// <summary>Signs a stored guest in again, and tells whether that worked or the backend knows no such guest.</summary>
-    internal void SignInGuest(string email, string password, Action<GuestSignIn> onFinished) => SignIn(
+    /// <summary>
+    /// Signs a stored guest in again, and tells whether that worked or the backend knows no such guest; a failure comes with
+    /// its answer.
+    /// </summary>
+    internal void SignInGuest(string email, string password, Action<GuestSignIn, APICallBackResponse?> onFinished) => SignIn(
         new LoginApiData(new LoginParameters(email, password), answer =>
         {
             if (answer.HasSucceeded)
-                onFinished(GuestSignIn.SignedIn);
+                onFinished(GuestSignIn.SignedIn, null);
         }),
-        userCanExitFailedResponse: false, asGhost: true, loadsProfile: false, onRefused: response =>
-            onFinished(response.ResponseCode == (long)ResponseCode.UNAUTHORIZED ? GuestSignIn.Unknown : GuestSignIn.Failed));
+        userCanExitFailedResponse: false, asGhost: true, loadsProfile: false, onRefused: response => onFinished(
+            response.ResponseCode == (long)ResponseCode.UNAUTHORIZED ? GuestSignIn.Unknown : GuestSignIn.Failed, response));
 
     private void SignInSilently(string email, string password, bool asGhost) => Login(
         new LoginApiData(new LoginParameters(email, password), null),

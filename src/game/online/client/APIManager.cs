@@ -35,6 +35,9 @@ public sealed partial class APIManager : HTTPAPIManager
     /// <summary>A call failed, and the screen should show this error.</summary>
     public Signal<LoginErrorType> OnCallFailed { get; } = new();
 
+    /// <summary>How long the backend asked to wait when it last refused a call for too many tries, if it said.</summary>
+    public TimeSpan? RetryAfter { get; private set; }
+
     private static string IP_ADDRESS_SUFFIX => GameSettings.Current.IpEchoUrl;
 
     private static bool IsOnline => OfflineChecker.Instance.IsOnline;
@@ -63,8 +66,14 @@ public sealed partial class APIManager : HTTPAPIManager
     private void Post<TSend, T>(ApiData<TSend, T> apiData, Action<APICallBackResponse> onStage) =>
         PostRequest(apiData.ApiCallSuffix, "", x_csrfHeader, true, apiData.Parameters, Guarded(onStage));
 
-    private void PostAnonymously<TSend, T>(ApiData<TSend, T> apiData) =>
-        PostRequest(apiData.ApiCallSuffix, "", x_csrfHeader, false, apiData.Parameters, apiData.Response);
+    /// <param name="tooMany">What the player is told when the backend refuses the call for too many tries, in place of
+    /// the request's own callback.</param>
+    private void PostAnonymously<TSend, T>(ApiData<TSend, T> apiData, LoginErrorType tooMany) =>
+        PostRequest(apiData.ApiCallSuffix, "", x_csrfHeader, false, apiData.Parameters, response =>
+        {
+            if (!response.HasFailed || !ToldToWait(response, tooMany))
+                apiData.Response(response);
+        });
 
     private static Action<APICallBackResponse> WhenFinished<T>(ApiDataNoParam<T> apiData, Action<APICallBackResponse> handle) =>
         response =>
@@ -73,8 +82,31 @@ public sealed partial class APIManager : HTTPAPIManager
                 handle(apiData.Verified(response));
         };
 
-    internal Action ReporterByFlag(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
-        () => ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+    /// <returns>Takes the failed answer, and the error for a refusal of too many tries of its kind.</returns>
+    internal Action<APICallBackResponse, LoginErrorType> ReporterByFlag(
+        bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
+        (failed, tooMany) => ReportByFlag(failed, tooMany, userCanExitFailedResponse, showCantConnectPopupOnFail);
+
+    private void ReportByFlag(
+        APICallBackResponse failed, LoginErrorType tooMany, bool userCanExitFailedResponse, bool showCantConnectPopupOnFail)
+    {
+        if (!ToldToWait(failed, tooMany))
+            ReportByFlag(userCanExitFailedResponse, showCantConnectPopupOnFail);
+    }
+
+    /// <summary>
+    /// Tells the player to wait, for as long as the backend asked, when it refused a call that came too often: that says
+    /// nothing of what they typed, nor of the connection.
+    /// </summary>
+    /// <returns>Whether the call was refused so.</returns>
+    private bool ToldToWait(APICallBackResponse failed, LoginErrorType tooMany)
+    {
+        if (failed.ResponseCode != (long)ResponseCode.TOO_MANY_REQUESTS)
+            return false;
+        RetryAfter = failed.Data?.RetryAfter;
+        OpenErrorPopup(tooMany);
+        return true;
+    }
 
     private void ReportByFlag(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail)
     {

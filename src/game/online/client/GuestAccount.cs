@@ -1,3 +1,5 @@
+using Enums;
+using nl.Orvek.Network.Objects;
 using nl.Orvek.Utils.Containers;
 using nl.Orvek.Vantrel.API.Data;
 using nl.Orvek.Vantrel.API.Entities;
@@ -45,7 +47,7 @@ public static class GuestAccount
     public static void ResumeQuietly()
     {
         if (!HeldBack.Value)
-            Begin(api => Resume(api, () => { }));
+            Begin(api => Resume(api, (_, _) => { }));
     }
 
     /// <summary>After the player's own log-out: no guest signs in behind their back for the rest of the run.</summary>
@@ -80,18 +82,18 @@ public static class GuestAccount
         ask(api);
     }
 
-    private static void Resume(APIManager api, Action report)
+    private static void Resume(APIManager api, Action<APICallBackResponse, LoginErrorType> report)
     {
         if (Email is not { } email || Password is not { } password)
         {
             Create(api, report);
             return;
         }
-        api.SignInGuest(email, password, outcome =>
+        api.SignInGuest(email, password, (outcome, failed) =>
         {
             if (outcome != GuestSignIn.Unknown)
             {
-                Finish(outcome == GuestSignIn.SignedIn, report);
+                Finish(failed, LoginErrorType.TooManyLogins, report);
                 return;
             }
             Log.Warning("The backend does not know the stored guest");
@@ -99,17 +101,21 @@ public static class GuestAccount
         });
     }
 
-    private static void Create(APIManager api, Action report)
+    private static void Create(APIManager api, Action<APICallBackResponse, LoginErrorType> report)
     {
         DebugExtended.Log(DebugExtended.TYPE.GENERAL, NewGuestLine);
-        api.RegisterGhost(new RegisterGhostApiData(Remember, fromPackage: false), succeeded => Finish(succeeded, report));
+        api.RegisterGhost(
+            new RegisterGhostApiData(Remember, fromPackage: false),
+            answer => Finish(answer.HasFailed ? answer : null, LoginErrorType.TooManyNewGuests, report));
     }
 
-    private static void Finish(bool succeeded, Action report)
+    /// <param name="failed">The answer that refused the guest, if one did.</param>
+    private static void Finish(
+        APICallBackResponse? failed, LoginErrorType tooMany, Action<APICallBackResponse, LoginErrorType> report)
     {
         UnderWay.Value = false;
-        if (!succeeded)
-            report();
+        if (failed is not null)
+            report(failed, tooMany);
     }
 
     private static void Remember(CallBackResponse<RegisterGhostResponse> response)

@@ -13,7 +13,10 @@ public sealed class LoginErrorPopup(Label errorLabel, SoundEffect? audioCueFaile
         "Registration not possible, this e-mail adress is already in use by another account.";
     private const string _loginFailedMessage = "Login failed.";
     private const string _profileUpdateFailedMessage = "Profile update failed, please try again later.";
-    private const string _tooManyAttemptsMessage = "There have been too many tries to log in.";
+    private const string _tooManyLoginsMessage = "There have been too many tries to log in.";
+    private const string _tooManyRegistrationsMessage = "There have been too many tries to register.";
+    private const string _tooManyResetRequestsMessage = "There have been too many tries to reset a password.";
+    private const string _tooManyNewGuestsMessage = "There have been too many new players from this network.";
     private const int SecondsPerMinute = 60;
 
     private readonly Label _errorLabel = errorLabel;
@@ -27,7 +30,10 @@ public sealed class LoginErrorPopup(Label errorLabel, SoundEffect? audioCueFaile
         LoginErrorType.EmailAlreadyInUse => _emailAlreadyUsedMessage,
         LoginErrorType.LoginFailed => _loginFailedMessage,
         LoginErrorType.ProfileUpdateFailed => _profileUpdateFailedMessage,
-        LoginErrorType.TooManyAttempts => $"{_tooManyAttemptsMessage} {WhenToTryAgain(APIManager.Instance?.RetryAfter)}",
+        LoginErrorType.TooManyLogins => TryAgainLater(_tooManyLoginsMessage),
+        LoginErrorType.TooManyRegistrations => TryAgainLater(_tooManyRegistrationsMessage),
+        LoginErrorType.TooManyResetRequests => TryAgainLater(_tooManyResetRequestsMessage),
+        LoginErrorType.TooManyNewGuests => TryAgainLater(_tooManyNewGuestsMessage),
         _ => "Error text",
     };
 
@@ -42,6 +48,8 @@ public sealed class LoginErrorPopup(Label errorLabel, SoundEffect? audioCueFaile
             ? $"You can try again in {seconds} second{(seconds == 1 ? "" : "s")}."
             : $"You can try again in {minutes} minute{(minutes == 1 ? "" : "s")}.";
     }
+
+    private static string TryAgainLater(string tooMany) => $"{tooMany} {WhenToTryAgain(APIManager.Instance?.RetryAfter)}";
 
     protected override void OnEnable() => _audioCueFailed?.Play();
 }

@@ -37,6 +37,9 @@ public static class Theme
     public static readonly Color Bad = Color.Hex(0xc62f2a);
     public static readonly Color Dim = Color.Hex(0x0a1b30, 0.6f);
 
+    /// <summary>A lighter dim, for what lies over a level in play or over any screen, which must still show through.</summary>
+    public static readonly Color Scrim = Dim.WithAlpha(0.45f);
+
     public static readonly Shadow CardShadow = new(Color.Hex(0x061427, 0.34f), Blur: 32, Drop: 12);
     public static readonly Shadow SmallShadow = new(Color.Hex(0x061427, 0.3f), Blur: 10, Drop: 4);
 

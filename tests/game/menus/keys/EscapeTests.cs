@@ -46,6 +46,36 @@ public sealed class EscapeTests
         Assert.IsType<MainSettingsState>(game.MenuScreen);
     }
 
+    // In the tower Enter would open the level in the middle, on a page of the settings Escape would press "Done", and in the form
+    // the field that has the keyboard would send it on Enter.
+    [Theory]
+    [InlineData("tower", Key.Enter, typeof(StartScreenMainState))]
+    [InlineData("terms", Key.Escape, typeof(AboutVantrelState))]
+    [InlineData("form", Key.Enter, typeof(LoginState))]
+    public void A_standing_notice_takes_its_keys_before_the_screen_beneath_which_stays_as_it_was(
+        string screen, Key key, Type backTo)
+    {
+        const string Notice = "Your session has ended.";
+        using var backend = new TestBackend();
+        using var game = screen switch
+        {
+            "tower" => new TestGame().AtLevelSelection(),
+            "terms" => new TestGame().AtSettings().Open<AboutVantrelState>("About Vantrel")
+                .Open<TermsOfServicesState>("Terms of service"),
+            _ => TestGame.Online(backend).AtEmailLogin().FillLogin("ada@example.com", "Guess1234"),
+        };
+        game.Rested();
+        var beneath = game.MenuScreen;
+
+        Core.StandingNotice.Show(Notice);
+        game.Advance(seconds: 1).Hit(key).Advance(seconds: 1);
+
+        Assert.False(game.Shows(Notice));
+        Assert.Same(beneath, game.MenuScreen);
+        Assert.False(game.Shows("Incorrect email and password combination"));
+        game.Hit(Key.Escape).AdvanceUntil(() => game.MenuScreen?.GetType() == backTo);
+    }
+
     [Fact]
     public void In_a_form_escape_first_takes_the_keyboard_from_the_field_and_then_goes_back()
     {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Http;
 using nl.Orvek.Vantrel.API;
 using nl.Orvek.Vantrel.Backend;
 using nl.Orvek.Vantrel.FlowManagement.Main;
@@ -46,11 +47,38 @@ public sealed class LoginTests : OnlineTest
 
         Game.Hit(Key.Enter).Advance(seconds: 1);
 
-        Game.AwaitScreen<LoginErrorState>();
-        var told = Game.Find<LoginErrorPopup>().Node.FindBelow<Label>().Select(label => label.Text);
-        Assert.Contains(told, text => Regex.IsMatch(
-            text, @"^There have been too many tries to log in\. You can try again in ([1-9]|[1-5][0-9]|60) seconds?\.$"));
+        AssertToldToWait("There have been too many tries to log in.");
         Assert.False(Game.Shows("Profile update failed, please try again later."));
+    }
+
+    // Each call is made as often as the backend takes it for one account, before the game makes it once more.
+    [Theory]
+    [InlineData("auth/verify-email", "There have been too many tries to register.")]
+    [InlineData("auth/register/{guest}", "There have been too many tries to register.")]
+    [InlineData("auth/forgot-password", "There have been too many tries to reset a password.")]
+    public void Too_many_account_calls_are_told_to_try_again_later_and_not_blamed_on_the_login_or_the_connection(
+        string call, string told)
+    {
+        const string Address = "zoe@example.com";
+        Launch();
+        Service.UseUpTries(call.Replace("{guest}", $"{GuestAccount.Id}"), ("email", Address));
+
+        switch (call)
+        {
+            case "auth/forgot-password":
+                Game.AtEmailLogin().Open<ResetPasswordState>("Forgot your password?").Type(Address).Click("Request a reset");
+                break;
+            case "auth/verify-email":
+                Game.AtRegistration().FillRegistration(Address).Click("Next");
+                break;
+            default:
+                Game.AtRegistration().FillRegistration(Address).Open<PrivacyToSState>("Next").AcceptTerms()
+                    .Fill("Name", "Zoë").Click("Save");
+                break;
+        }
+
+        AssertToldToWait(told);
+        Assert.False(Game.Shows("Login failed.") || Game.Shows("please check your connection"));
     }
 
     [Theory]
@@ -120,6 +148,22 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
+    public void A_guest_refused_for_too_many_new_players_on_the_network_is_told_when_to_try_again()
+    {
+        using var server = new ScriptedServer(context =>
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            context.Response.Headers.RetryAfter = "42";
+            return Task.CompletedTask;
+        });
+
+        Launch(server.Url).AtStartScreen().Click("Profile");
+
+        AssertToldToWait("There have been too many new players from this network.");
+        Assert.True(Game.Shows("42 seconds"));
+    }
+
+    [Fact]
     public void A_reset_is_confirmed_only_when_the_backend_took_it_and_promises_no_mail()
     {
         Launch().AtEmailLogin().Open<ResetPasswordState>("Forgot your password?").Type("ada@example.com");
@@ -161,5 +205,13 @@ public sealed class LoginTests : OnlineTest
         Assert.True(Game.Shows("Passwords do not match"));
 
         Game.Fill("Repeat password", "one").Open<StartScreenMainState>("OK");
+    }
+
+    private void AssertToldToWait(string tooMany)
+    {
+        Game.AwaitScreen<LoginErrorState>();
+        var told = Game.Find<LoginErrorPopup>().Node.FindBelow<Label>().Select(label => label.Text);
+        Assert.Contains(told, text => Regex.IsMatch(
+            text, $@"^{Regex.Escape(tooMany)} You can try again in ([1-9]|[1-5][0-9]|60) seconds?\.$"));
     }
 }

@@ -7,12 +7,10 @@ internal sealed class PopupStage
 {
     public const int Order = 10;
 
-    private static readonly Color Shade = Theme.Dim.WithAlpha(0.45f);
-
     public PopupStage(string name, params Node[] content)
     {
         Sheet = new Node(name) { Group, content }.Sized(Screen.Width, Screen.Height).Inactive();
-        Canvas.OnScreen($"{name} stage", Order).Add([new Block(Shade, blocksPointer: true).With(Scrim).Stretched(), Sheet]);
+        Canvas.OnScreen($"{name} stage", Order).Add([new Block(Theme.Scrim, blocksPointer: true).With(Scrim).Stretched(), Sheet]);
     }
 
     public Node Sheet { get; }
