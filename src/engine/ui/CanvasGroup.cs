@@ -21,17 +21,7 @@ public sealed class CanvasGroup : Component, IFadeable
     public bool Interactable { get; set; } = true;
 
     /// <summary>While false, the pointer passes through. A group that is merely transparent still blocks it.</summary>
-    public bool BlocksPointer
-    {
-        get;
-        set
-        {
-            if (value == field)
-                return;
-            field = value;
-            UiInput.NoteBlockingHere();
-        }
-    } = true;
+    public bool BlocksPointer { get; set => UiInput.SetBlocking(ref field, value); } = true;
 
     /// <summary>
     /// Has the pictures below it rasterised while it is transparent, so that its fade does not begin with a hitch.

@@ -43,11 +43,14 @@ public sealed class UiInput
     public Node? NodeAt(Vector2 onScreen) => _hitTest.At(onScreen, _blockingChanges);
 
     /// <summary>
-    /// Says that a graphic or a group now blocks the pointer, or lets it through, for the run on this thread if there is one: the
-    /// one change to what the pointer is over that the picture does not show.
+    /// Sets whether a graphic or a group blocks the pointer, and when that changes, says so to the run on this thread if there is
+    /// one: the one change to what the pointer is over that the picture does not show.
     /// </summary>
-    internal static void NoteBlockingHere()
+    internal static void SetBlocking(ref bool field, bool value)
     {
+        if (value == field)
+            return;
+        field = value;
         if (Runtime.CurrentOrNone is { } run)
             run.Ui._blockingChanges++;
     }
