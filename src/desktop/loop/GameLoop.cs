@@ -34,6 +34,9 @@ internal sealed class GameLoop
         };
     }
 
+    /// <summary>The longest wait for the player, after frames that brought nothing new.</summary>
+    private TimeSpan LongestWait => _window.FrameLength * FramePace.LongestWait;
+
     public void Run(CancellationToken stop)
     {
         using var liveResize = new LiveResize(RunFrame);
@@ -51,7 +54,7 @@ internal sealed class GameLoop
             RunFrame();
             _hasWaited = _pace.MayWait;
             if (_hasWaited)
-                GameWindow.WaitForEvent(_window.FrameLength * FramePace.LongestWait);
+                GameWindow.WaitForEvent(LongestWait);
             else
                 _pacer.Wait(_window.ShortestFrame * _refreshes);
         }
@@ -65,7 +68,7 @@ internal sealed class GameLoop
         // After a wait for the player, the time that it took passes in one frame, in which nothing was moving.
         var frames = !_sinceLastFrame.IsRunning || _hasWaited ? 1 : _counter.FramesDue(elapsed, length);
         if (_hasWaited && _sinceLastFrame.IsRunning)
-            length = Math.Min(elapsed, (_window.FrameLength * FramePace.LongestWait).TotalSeconds);
+            length = Math.Min(elapsed, LongestWait.TotalSeconds);
         _sinceLastFrame.Restart();
         _loadTimer.BeginFrame();
         var isDrawn = false;

@@ -50,7 +50,7 @@ internal sealed class BlitQueue(BandWorkers workers) : IBands
 
     /// <inheritdoc cref="Blitter.Fill(SKColor, SKRectI)"/>
     public void Fill(SKColor color, SKRectI area, SKRectI clip) =>
-        Add(new Op { Kind = OpKind.Fill, Tint = color, Clip = clip, Area = area }, new Rect(area.Left, area.Top, area.Width, area.Height));
+        Add(new Op { Kind = OpKind.Fill, Tint = color, Clip = clip, Area = area }, PixelAreas.Of(area));
 
     /// <inheritdoc cref="Blitter.Draw(Raster, Matrix3x2, SKColor)"/>
     public void Draw(Raster raster, Matrix3x2 toTarget, SKColor tint, SKRectI clip)

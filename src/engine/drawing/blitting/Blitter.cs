@@ -54,7 +54,7 @@ internal readonly unsafe record struct Blitter(nint Pixels, int Stride)
         if (color.Alpha == byte.MaxValue)
             (this with { Clip = SKRectI.Intersect(Clip, area) }).Fill(PixelOf(color));
         else if (color.Alpha > 0)
-            Fill(new SolidColor(PixelLanes.Of(color), area), new Rect(area.Left, area.Top, area.Width, area.Height));
+            Fill(new SolidColor(PixelLanes.Of(color), area), PixelAreas.Of(area));
     }
 
     /// <summary>An opaque colour as the target holds it.</summary>

@@ -28,6 +28,9 @@ internal sealed class PixelAreas(int most)
     /// <summary>The whole pixels that an area of the target touches.</summary>
     public static SKRectI Around(Rect area) => SKRectI.Ceiling(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
 
+    /// <summary>Whole pixels of the target as an area of it, in the same units and from the top left as they are.</summary>
+    public static Rect Of(SKRectI pixels) => new(pixels.Left, pixels.Top, pixels.Width, pixels.Height);
+
     public void Clear() => Count = 0;
 
     public void Add(SKRectI area)

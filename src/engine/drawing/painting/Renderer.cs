@@ -132,7 +132,7 @@ internal sealed class Renderer(Painter painter) : IDisposable
         {
             var hiding = isWhole ? -1 : _plan.LastHiding(part);
             painter.BeginPart(part, background, isHidden: hiding >= 0);
-            DrawPart(new Rect(part.Left, part.Top, part.Width, part.Height), isWhole, from: Math.Max(hiding, 0));
+            DrawPart(PixelAreas.Of(part), isWhole, from: Math.Max(hiding, 0));
             painter.EndPart();
         }
         painter.EndFrame(isWhole);

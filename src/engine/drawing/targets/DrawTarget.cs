@@ -54,7 +54,7 @@ public abstract class DrawTarget : IDisposable
     {
         _taken.Clear();
         foreach (var area in _unshown.All)
-            _taken.Add(new Rect(area.Left, area.Top, area.Width, area.Height));
+            _taken.Add(PixelAreas.Of(area));
         _unshown.Clear();
         return _taken;
     }
