@@ -91,6 +91,7 @@ public sealed class AbuseTests : ServiceTest
 
     [Theory]
     [InlineData("registration again", 403, PerAccount - 1, 0)]
+    [InlineData("registration with a taken address", 409, PerAccount, 0)]
     [InlineData("wrong sign-in", 401, PerAccount, PerAccount)]
     [InlineData("new guest", 201, PerAddress - 1, PerAddress - 1)]
     public async Task Many_calls_that_could_hash_a_password_cost_only_the_hashes_that_their_limits_let_through(
@@ -98,10 +99,13 @@ public sealed class AbuseTests : ServiceTest
     {
         var player = await (await Nobody.NewGuest()).Register("ada@example.com");
         var passwords = Server.Services.GetRequiredService<Passwords>();
+        var guest = call == "registration with a taken address" ? await Nobody.NewGuest() : player;
         Func<Task<Answer>> send = call switch
         {
             "registration again" => () =>
                 player.Post($"auth/register/{player.Id}", "email=grace@example.com&password=Runway2024"),
+            "registration with a taken address" => () =>
+                guest.Post($"auth/register/{guest.Id}", "email=ada@example.com&password=Runway2024"),
             "wrong sign-in" => () => Nobody.SignIn(player.Email, "Wrong12345"),
             _ => () => Nobody.Post("auth/create-ghost-account"),
         };
