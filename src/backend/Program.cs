@@ -71,6 +71,7 @@ internal static class Program
             ClientSecret = ClientSetting("VANTREL_CLIENT_SECRET", "ClientSecret"),
             Limits = Checked(settings.GetSection("RateLimits").Get<RateLimits>() ?? new RateLimits()),
             MaxScore = AboveZero("MaxScore", settings.GetValue("MaxScore", BackendOptions.DefaultMaxScore)),
+            HashesAtOnce = AboveZero("HashesAtOnce", settings.GetValue("HashesAtOnce", BackendOptions.DefaultHashesAtOnce)),
             KestrelSettings = settings.GetSection("Kestrel"),
             LoggingSettings = settings.GetSection("Logging"),
             Log = (level, message) => Console.WriteLine($"{DateTime.UtcNow:u} {level}: {message}"),

@@ -148,7 +148,7 @@ public sealed class HostingTests : ServiceTest
     [InlineData("RateLimits:PerAccount", "0"), InlineData("RateLimits:PerAccount", "-1")]
     [InlineData("RateLimits:Window", "00:00:00"), InlineData("RateLimits:Window", "-00:01:00")]
     [InlineData("RateLimits:Window", "60.00:00:00")]
-    [InlineData("MaxScore", "-5"), InlineData("MaxScore", "0")]
+    [InlineData("MaxScore", "-5"), InlineData("MaxScore", "0"), InlineData("HashesAtOnce", "0")]
     [InlineData("urls", ";"), InlineData("urls", " ; ")]
     public async Task Run_alone_it_refuses_in_one_line_a_setting_that_would_break_its_calls(string setting, string value)
     {
