@@ -64,7 +64,7 @@ public abstract class SchemaTests(DatabaseEngine engine) : ServiceTest(engine)
         ClientId = "-",
         ClientSecret = "-",
         PasswordIterations = 1,
-    }).Hash("Runway2024");
+    }).HashAsync("Runway2024", CancellationToken.None).GetAwaiter().GetResult();
 }
 
 public sealed class SchemaTestsOnSqlite() : SchemaTests(DatabaseEngine.Sqlite)

@@ -29,6 +29,11 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
 
     protected virtual RateLimits Limits => new();
 
+    /// <summary>The cost of a hash: so low that tests do not wait for hashes, unless they must overlap.</summary>
+    protected virtual int PasswordIterations => 1;
+
+    protected virtual int HashesAtOnce => BackendOptions.DefaultHashesAtOnce;
+
     protected virtual IConfiguration? LoggingSettings => null;
 
     public async Task InitializeAsync()
@@ -68,7 +73,8 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
         Database = DatabaseConnection,
         ClientId = Client.ClientId,
         ClientSecret = Client.ClientSecret,
-        PasswordIterations = 1,
+        PasswordIterations = PasswordIterations,
+        HashesAtOnce = HashesAtOnce,
         IdentityVerifiers = Verifiers,
         Limits = Limits,
         Clock = Clock,
