@@ -12,7 +12,7 @@ namespace nl.Orvek.Vantrel.Backend.Storage;
 internal sealed class PostgresEngine(string connectionString) : Engine
 {
     // Any fixed number; instances that start at once wait on it in turn before they look at the schema.
-    private const long SchemaLock = 0x56616e7472656c;
+    internal const long SchemaLock = 0x56616e7472656c;
 
     // The class of the states that say that the connection failed.
     private const string ConnectionExceptions = "08";

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Dapper;
 
 namespace nl.Orvek.Vantrel.Backend.Storage;
@@ -15,7 +14,8 @@ internal sealed class SchemaUpgrade(Engine engine, ILogger log)
     {
         using var db = engine.OpenWithoutTimeLimit();
         using var transaction = db.BeginTransaction();
-        engine.LockSchema(db, () => new UnderWay(log, "Another instance is taking the schema through its steps; this one waits"));
+        engine.LockSchema(db, () => new UnderWay(
+            log, "Another instance is taking the schema through its steps, and this one waits", "This one waited for the schema"));
         var version = engine.ReadVersion(db);
         var latest = engine.Steps.Count;
         if (version > latest)
@@ -27,18 +27,18 @@ internal sealed class SchemaUpgrade(Engine engine, ILogger log)
         if (version == latest)
             return version;
 
-        log.LogInformation(
-            "The database has version {Version} of the schema; it is taken through the steps to {Latest}", version, latest);
+        // A new database has none, and its steps take no time.
+        if (version > 0)
+        {
+            log.LogInformation(
+                "The database has version {Version} of the schema; it is taken through the steps to {Latest}", version, latest);
+        }
+
         for (var step = version + 1; step <= latest; step++)
         {
-            var started = Stopwatch.GetTimestamp();
-            using (new UnderWay(log, $"Step {step} of {latest} of the schema is under way"))
+            var name = $"Step {step} of {latest} of the schema";
+            using (new UnderWay(log, $"{name} is under way", $"{name} took"))
                 db.Execute(engine.Steps[step - 1]);
-            log.LogInformation(
-                "Step {Step} of {Latest} of the schema took {Seconds:0.0} s",
-                step,
-                latest,
-                Stopwatch.GetElapsedTime(started).TotalSeconds);
         }
 
         engine.WriteVersion(db, latest);
