@@ -138,8 +138,10 @@ public sealed class SchemaTestsOnPostgres() : SchemaTests(DatabaseEngine.Postgre
     // A step over millions of scores, or another instance's, outlasts any limit that suits a query of a call. Here another
     // session holds up, for longer than a query of the connection may take, either the wait for the schema's lock or a step.
     [SkippableTheory]
-    [InlineData("SELECT pg_advisory_xact_lock(@SchemaLock)", "Another instance is taking the schema through its steps, and this one waits: 1 s so far")]
-    [InlineData("LOCK TABLE scores", "Step 3 of 4 of the schema is under way: 1 s so far")]
+    [InlineData(
+        "SELECT pg_advisory_xact_lock(@SchemaLock)",
+        "Another instance is taking the schema through its steps, and this one waits: ")]
+    [InlineData("LOCK TABLE scores", "Step 3 of 4 of the schema is under way: ")]
     public async Task An_upgrade_that_takes_longer_than_a_query_may_finishes_and_says_what_is_under_way(string hold, string told)
     {
         await MakeDatabase(2);

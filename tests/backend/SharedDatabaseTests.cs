@@ -65,7 +65,8 @@ public sealed class SharedDatabaseTests() : ServiceTest(DatabaseEngine.Postgres)
         await Task.WhenAll(Rename(first, second, "Ada"), Rename(second, first, "Bea"));
 
         Assert.Equal(3, tries);
-        Assert.Single(Log, line => line.StartsWith("Warning: The database ended work for its conflict") && line.Contains("40P01"));
+        Assert.Single(
+            Log, line => line.StartsWith("Warning: The database ended work for its conflict") && line.Contains("40P01"));
         Assert.Equal(["Ada", "Bea"], Server.Database.Read(db => db.Query<string>("SELECT name FROM accounts ORDER BY name")));
 
         Task Rename(Client held, Client wanted, string name) => Task.Run(() => Server.Database.Write(db =>

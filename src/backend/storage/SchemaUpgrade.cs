@@ -15,7 +15,9 @@ internal sealed class SchemaUpgrade(Engine engine, ILogger log)
         using var db = engine.OpenWithoutTimeLimit();
         using var transaction = db.BeginTransaction();
         engine.LockSchema(db, () => new UnderWay(
-            log, "Another instance is taking the schema through its steps, and this one waits", "This one waited for the schema"));
+            log,
+            "Another instance is taking the schema through its steps, and this one waits",
+            "This one waited for the schema"));
         var version = engine.ReadVersion(db);
         var latest = engine.Steps.Count;
         if (version > latest)
