@@ -6,16 +6,27 @@ namespace nl.Orvek.Vantrel.Backend.Storage;
 
 /// <summary>
 /// The database, on SQLite in the data folder or on the PostgreSQL server that the options name. Every piece of work takes a
-/// connection of its own, so readers never wait behind each other. A database that cannot be reached is noted once until it
-/// answers again.
+/// connection of its own, so readers never wait behind each other. Work that the database ends for its conflict with other
+/// work is tried again, a few times. A database that cannot be reached is noted once until it answers again.
 /// </summary>
 internal sealed class Database : IDisposable
 {
+    // How often a piece of work is tried when the database ends it for a conflict, the first time included, as long as the
+    // tries so far took less than RetriedWithin: a call that meets conflict after conflict still ends in a few seconds.
+    private const int Tries = 4;
+
+    // The work that won the conflict is let ahead before the next try, for up to this long times the tries made.
+    private const int PauseMilliseconds = 20;
+
+    private static readonly TimeSpan RetriedWithin = TimeSpan.FromSeconds(2);
+
     private readonly Engine engine;
     private readonly Outage outage;
+    private readonly ILogger log;
 
     public Database(BackendOptions options, ILogger<Database> log)
     {
+        this.log = log;
         outage = new Outage(log);
         engine = options.Database is { } connection
             ? new PostgresEngine(connection)
@@ -81,7 +92,7 @@ internal sealed class Database : IDisposable
         var started = Stopwatch.GetTimestamp();
         try
         {
-            var result = work();
+            var result = Retried(work);
             outage.Passed(started);
             return result;
         }
@@ -92,23 +103,28 @@ internal sealed class Database : IDisposable
         }
     }
 
+    // Each try opens a connection and a transaction of its own, and the one before has left nothing behind.
+    private T Retried<T>(Func<T> work)
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var tried = 1; ; tried++)
+        {
+            try
+            {
+                return work();
+            }
+            catch (Exception failure) when (tried < Tries && Stopwatch.GetElapsedTime(started) < RetriedWithin
+                && engine.Classify(failure) == StorageFailure.Conflict)
+            {
+                log.LogWarning(
+                    "The database ended work for its conflict with other work ({Reason}); it is tried again", failure.Message);
+                Thread.Sleep(Random.Shared.Next(1, PauseMilliseconds * tried));
+            }
+        }
+    }
+
     public void Dispose() => engine.Dispose();
 
-    // Several instances may start at once on one server: the lock lets one of them take the schema through its steps.
-    private void Migrate() => Write(db =>
-    {
-        engine.LockSchema(db);
-        var version = engine.ReadVersion(db);
-        if (version > engine.Steps.Count)
-        {
-            throw new InvalidOperationException(
-                $"the database has version {version} of the schema, newer than this program's {engine.Steps.Count}.");
-        }
-
-        foreach (var step in engine.Steps.Skip(version))
-            db.Execute(step);
-        if (version < engine.Steps.Count)
-            engine.WriteVersion(db, engine.Steps.Count);
-        return version;
-    });
+    // Several instances may start at once on one server: a lock lets one of them take the schema through its steps.
+    private void Migrate() => Watched(new SchemaUpgrade(engine, log).Run);
 }

@@ -18,6 +18,11 @@ internal abstract class Engine : IDisposable
     public abstract DbConnection Open();
 
     /// <summary>
+    /// A connection of its own whose queries may take as long as they need, for the steps of the schema and the wait for them.
+    /// </summary>
+    public abstract DbConnection OpenWithoutTimeLimit();
+
+    /// <summary>
     /// Begins a transaction whose queries all see the database as it was at its first, while writers go on without waiting.
     /// </summary>
     public abstract DbTransaction BeginSnapshot(DbConnection db);
@@ -32,8 +37,17 @@ internal abstract class Engine : IDisposable
     /// <summary>Waits until this process may write, where the engine takes a single writer; disposing lets the next one in.</summary>
     public abstract IDisposable TakeWriterTurn();
 
-    /// <summary>In a transaction, keeps every other process from changing the schema until it ends.</summary>
-    public abstract void LockSchema(DbConnection db);
+    /// <summary>
+    /// In a transaction, keeps every other process from changing the schema until it ends. While another process keeps it,
+    /// waits under what <paramref name="waiting"/> gives.
+    /// </summary>
+    public abstract void LockSchema(DbConnection db, Func<IDisposable> waiting);
+
+    /// <summary>
+    /// In a transaction that deletes the account, takes first the rows that the deletion changes, in the order in which every
+    /// write takes them: the account, its scores and the blocks of <c>score_blocks</c> that count them.
+    /// </summary>
+    public abstract void TakeForDeletion(DbConnection db, long accountId);
 
     public abstract int ReadVersion(DbConnection db);
 

@@ -12,7 +12,7 @@ namespace nl.Orvek.Vantrel.Backend.Storage;
 internal sealed class PostgresEngine(string connectionString) : Engine
 {
     // Any fixed number; instances that start at once wait on it in turn before they look at the schema.
-    private const long SchemaLock = 0x56616e7472656c;
+    internal const long SchemaLock = 0x56616e7472656c;
 
     // The class of the states that say that the connection failed.
     private const string ConnectionExceptions = "08";
@@ -29,6 +29,24 @@ internal sealed class PostgresEngine(string connectionString) : Engine
 
     public override DbConnection Open() => source.OpenConnection();
 
+    // A connection of its own, outside the pool, whatever time limit the connection string or the server gives.
+    public override DbConnection OpenWithoutTimeLimit()
+    {
+        var settings = new NpgsqlConnectionStringBuilder(connectionString) { CommandTimeout = 0, Pooling = false };
+        settings.Options = $"{settings.Options} -c statement_timeout=0 -c lock_timeout=0";
+        var connection = new NpgsqlConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
     public override DbTransaction BeginSnapshot(DbConnection db) => db.BeginTransaction(IsolationLevel.RepeatableRead);
 
     // Each query costs a trip to the server, so the schema's function reads all sizes of block in one.
@@ -40,11 +58,33 @@ internal sealed class PostgresEngine(string connectionString) : Engine
 
     public override IDisposable TakeWriterTurn() => NoTurn.Instance;
 
-    public override void LockSchema(DbConnection db)
+    public override void LockSchema(DbConnection db, Func<IDisposable> waiting)
     {
-        db.Execute("SELECT pg_advisory_xact_lock(@SchemaLock)", new { SchemaLock });
+        if (!db.ExecuteScalar<bool>("SELECT pg_try_advisory_xact_lock(@SchemaLock)", new { SchemaLock }))
+        {
+            using (waiting())
+                db.Execute("SELECT pg_advisory_xact_lock(@SchemaLock)", new { SchemaLock });
+        }
+
         db.Execute("CREATE TABLE IF NOT EXISTS schema_version (version integer NOT NULL)");
     }
+
+    // The cascade would take the blocks a level at a time in the order in which the plan finds the scores, so that two
+    // deletions could each hold a block that the other wants next. Taken here first, in the blocks' order, which is also the
+    // order of the trigger's for one score, no two writes can each wait for the other. The account comes first, so that no
+    // new score of its player takes a block meanwhile, and then its scores, so that none of them changes.
+    public override void TakeForDeletion(DbConnection db, long accountId) => db.Execute(
+        """
+        SELECT FROM accounts WHERE id = @accountId FOR UPDATE;
+        SELECT FROM scores WHERE account_id = @accountId ORDER BY level FOR UPDATE;
+        SELECT FROM score_blocks
+        WHERE (level, bits, block) IN (
+            SELECT level, bits, score >> bits FROM scores CROSS JOIN unnest(ARRAY[0, 6, 12, 18, 24]) AS bits
+            WHERE account_id = @accountId)
+        ORDER BY level, bits, block
+        FOR UPDATE;
+        """,
+        new { accountId });
 
     public override int ReadVersion(DbConnection db) =>
         db.ExecuteScalar<int>("SELECT COALESCE(MAX(version), 0) FROM schema_version");
@@ -60,6 +100,7 @@ internal sealed class PostgresEngine(string connectionString) : Engine
         PostgresException { SqlState: var state } => state switch
         {
             PostgresErrorCodes.UniqueViolation => StorageFailure.Duplicate,
+            PostgresErrorCodes.DeadlockDetected or PostgresErrorCodes.SerializationFailure => StorageFailure.Conflict,
             PostgresErrorCodes.ForeignKeyViolation => StorageFailure.OwnerGone,
             PostgresErrorCodes.DiskFull or PostgresErrorCodes.ReadOnlySqlTransaction => StorageFailure.Unwritable,
             PostgresErrorCodes.AdminShutdown or PostgresErrorCodes.CrashShutdown or PostgresErrorCodes.CannotConnectNow

@@ -76,6 +76,14 @@ internal sealed class SqliteEngine : Engine
         }
     }
 
+    // SQLite limits no query's time, only the wait for another process's lock, which here has no limit either.
+    public override DbConnection OpenWithoutTimeLimit()
+    {
+        var connection = (SqliteConnection)Open();
+        connection.DefaultTimeout = 0;
+        return connection;
+    }
+
     // In WAL mode a deferred transaction reads from the moment of its first query to its end.
     public override DbTransaction BeginSnapshot(DbConnection db) => ((SqliteConnection)db).BeginTransaction(deferred: true);
 
@@ -90,7 +98,12 @@ internal sealed class SqliteEngine : Engine
     }
 
     // A write transaction here begins IMMEDIATE, which already keeps every other writer out.
-    public override void LockSchema(DbConnection db)
+    public override void LockSchema(DbConnection db, Func<IDisposable> waiting)
+    {
+    }
+
+    // Writers take turns, so none waits for another's rows.
+    public override void TakeForDeletion(DbConnection db, long accountId)
     {
     }
 

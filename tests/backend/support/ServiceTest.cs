@@ -17,8 +17,8 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
 
     protected BackendServer Server { get; private set; } = null!;
 
-    /// <summary>The PostgreSQL database of this test, or null on SQLite.</summary>
-    protected string? DatabaseConnection { get; private set; }
+    /// <summary>The PostgreSQL database of this test, or null on SQLite; a test may change the rest of the settings.</summary>
+    protected string? DatabaseConnection { get; set; }
 
     protected Client Nobody => new(Server.Address);
 
