@@ -5,13 +5,32 @@ namespace nl.Orvek.Vantrel.Desktop;
 /// </summary>
 public sealed class FramePacer
 {
-    private ulong _beat;
+    private readonly ILoopClock _clock;
+    private TimeSpan _beat;
 
-    public void Wait(TimeSpan period)
+    public FramePacer()
+        : this(LoopClock.Instance)
     {
-        var now = SDL_GetTicksNS();
-        _beat = Math.Max(_beat + (ulong)period.TotalNanoseconds, now);
-        if (_beat > now)
-            SDL_DelayNS(_beat - now);
+    }
+
+    internal FramePacer(ILoopClock clock) => _clock = clock;
+
+    /// <summary>Waits until the next beat, a period after the last.</summary>
+    /// <param name="endsOnEvent">
+    /// Whether an event for the window, such as the player's input, ends the wait; the beat then starts again from there.
+    /// </param>
+    /// <returns>Whether the wait lasted until the beat.</returns>
+    public bool Wait(TimeSpan period, bool endsOnEvent = false)
+    {
+        var (now, next) = (_clock.Now, _beat + period);
+        _beat = next > now ? next : now;
+        if (!endsOnEvent)
+            _clock.Sleep(_beat - now);
+        else if (_clock.WaitForEvent(_beat - now))
+        {
+            _beat = _clock.Now;
+            return false;
+        }
+        return true;
     }
 }

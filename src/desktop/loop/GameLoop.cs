@@ -15,13 +15,10 @@ internal sealed class GameLoop
     private readonly GameWindow _window;
     private readonly Stopwatch _sinceLastFrame = new();
     private readonly FrameCounter _counter = new();
-    private readonly FramePacer _pacer = new();
     private readonly FramePace _pace = new();
     private readonly LoadTimer _loadTimer;
     private readonly Action<InputEvent> _post;
     private int _posted;
-    private int _refreshes = 1;
-    private bool _hasWaited;
 
     public GameLoop(Runtime runtime, GameWindow window)
     {
@@ -35,11 +32,11 @@ internal sealed class GameLoop
     }
 
     /// <summary>The longest wait for the player, after frames that brought nothing new.</summary>
-    private TimeSpan LongestWait => _window.FrameLength * FramePace.LongestWait;
+    private TimeSpan LongestWait => FramePace.LongestWaitOf(_window.FrameLength);
 
     public void Run(CancellationToken stop)
     {
-        using var liveResize = new LiveResize(RunFrame);
+        using var liveResize = new LiveResize(() => RunFrame());
         while (!stop.IsCancellationRequested && !_runtime.QuitRequested && !_window.IsCloseRequested)
         {
             _window.ReadEvents(_post);
@@ -48,26 +45,23 @@ internal sealed class GameLoop
             if (_window.IsMinimised)
             {
                 _sinceLastFrame.Reset();
-                GameWindow.WaitForEvent(IdleWait);
+                LoopClock.Instance.WaitForEvent(IdleWait);
                 continue;
             }
-            RunFrame();
-            _hasWaited = _pace.MayWait;
-            if (_hasWaited)
-                GameWindow.WaitForEvent(LongestWait);
-            else
-                _pacer.Wait(_window.ShortestFrame * _refreshes);
+            var isNew = RunFrame();
+            _pace.Pass(isNew, hadInput: _posted > 0, _window.FrameLength, _window.ShortestFrame, _runtime.CalmFrameRate);
+            _posted = 0;
         }
     }
 
-    public void RunFrame()
+    /// <returns>Whether the frame showed or played anything new.</returns>
+    public bool RunFrame()
     {
-        _refreshes = _pace.Refreshes(_window.FrameLength, _runtime.CalmFrameRate);
-        var length = (_window.FrameLength * _refreshes).TotalSeconds;
+        var length = (_window.FrameLength * _pace.Waited).TotalSeconds;
         var elapsed = _sinceLastFrame.Elapsed.TotalSeconds;
-        // After a wait for the player, the time that it took passes in one frame, in which nothing was moving.
-        var frames = !_sinceLastFrame.IsRunning || _hasWaited ? 1 : _counter.FramesDue(elapsed, length);
-        if (_hasWaited && _sinceLastFrame.IsRunning)
+        // After a wait that did not keep to the beat, the time that it took passes in one frame.
+        var frames = !_sinceLastFrame.IsRunning || !_pace.IsOnBeat ? 1 : _counter.FramesDue(elapsed, length);
+        if (!_pace.IsOnBeat && _sinceLastFrame.IsRunning)
             length = Math.Min(elapsed, LongestWait.TotalSeconds);
         _sinceLastFrame.Restart();
         _loadTimer.BeginFrame();
@@ -79,7 +73,6 @@ internal sealed class GameLoop
         _window.Present(isDrawn);
         _loadTimer.EndFrame(_runtime.Log);
         _window.Follow(_runtime.Ui);
-        _pace.Count(isDrawn || _runtime.Mixer.IsChanging, hadInput: _posted > 0);
-        (_posted, _hasWaited) = (0, false);
+        return isDrawn || _runtime.Mixer.IsChanging;
     }
 }

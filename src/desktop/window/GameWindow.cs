@@ -79,8 +79,6 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(gpu ?? (Presenter)SoftwarePresenter.Create(), placement, opening);
     }
 
-    public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
-
     /// <summary>Hands over all that the player has done since the last call, in order.</summary>
     public void ReadEvents(Action<InputEvent> post)
     {
