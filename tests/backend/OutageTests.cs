@@ -137,7 +137,7 @@ public sealed class OutageTestsOnPostgres() : OutageTests(DatabaseEngine.Postgre
         closed.Stop();
         using var engine = new PostgresEngine($"Host=127.0.0.1;Port={port};Username=nobody;Password=none;Timeout=5");
 
-        var refused = Assert.ThrowsAny<Exception>(() => engine.Open().Dispose());
+        var refused = Assert.ThrowsAny<Exception>(() => engine.Open(Database.Patience).Dispose());
 
         Assert.Equal(StorageFailure.Unreachable, engine.Classify(refused));
     }

@@ -50,7 +50,8 @@ internal static class ServiceBuilder
         app.UseRouting();
         app.UseMiddleware<BoundedBody>();
         app.UseGuessLimiter();
-        app.MapGet("/", () => Results.Ok(new { Status = "ok" }));
+        app.UseMiddleware<DatabaseGate>();
+        app.MapGet("/", () => Results.Ok(new { Status = "ok" })).WithMetadata(DatabaseGate.NoDatabase);
         app.MapHealthChecks("/health").WithMetadata(new HttpMethodMetadata([HttpMethods.Get, HttpMethods.Head]));
         AccountEndpoints.Map(app);
         ProfileEndpoints.Map(app);

@@ -14,8 +14,11 @@ internal abstract class Engine : IDisposable
     /// <summary>An expression for the next number in the order in which scores were set.</summary>
     public abstract string NextScoreSequence { get; }
 
-    /// <summary>A connection of its own for one piece of work; disposing it gives it back.</summary>
-    public abstract DbConnection Open();
+    /// <summary>
+    /// A connection of its own for one piece of work; disposing it gives it back. With a patience, it waits at most about that
+    /// long for the database to answer each query, and a query that gives up leaves nothing of its transaction to be committed.
+    /// </summary>
+    public abstract DbConnection Open(TimeSpan? patience);
 
     /// <summary>
     /// Begins a transaction whose queries all see the database as it was at its first, while writers go on without waiting.
@@ -29,8 +32,17 @@ internal abstract class Engine : IDisposable
     /// </summary>
     public abstract (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped);
 
-    /// <summary>Waits until this process may write, where the engine takes a single writer; disposing lets the next one in.</summary>
-    public abstract IDisposable TakeWriterTurn();
+    /// <summary>
+    /// Waits until this process may write, where the engine takes a single writer, or throws <see cref="TimeoutException"/>
+    /// after the patience; disposing lets the next one in.
+    /// </summary>
+    public abstract IDisposable TakeWriterTurn(TimeSpan? patience);
+
+    /// <summary>
+    /// Commits, waiting for the answer past the patience, as long as the connection string lets a query run: once the commit
+    /// is sent, only the database knows whether the change is stored, and a call that is told it gave up must not be.
+    /// </summary>
+    public virtual void Commit(DbTransaction transaction) => transaction.Commit();
 
     /// <summary>In a transaction, keeps every other process from changing the schema until it ends.</summary>
     public abstract void LockSchema(DbConnection db);

@@ -13,6 +13,11 @@ internal sealed class Outage(ILogger log)
     // When the outage was noted, as a timestamp; 0 while the database answers.
     private long _began;
 
+    private CancellationTokenSource _answering = new();
+
+    /// <summary>Cancelled when an outage is noted; a new one takes its place when it ends.</summary>
+    public CancellationToken Answering => Volatile.Read(ref _answering).Token;
+
     public void Failed(Exception failure)
     {
         if (Volatile.Read(ref _began) != 0)
@@ -23,6 +28,7 @@ internal sealed class Outage(ILogger log)
                 return;
             _began = Stopwatch.GetTimestamp();
             log.LogWarning("The database cannot be reached ({Reason}); until it can, calls are answered 503", Reason(failure));
+            _answering.Cancel();
         }
     }
 
@@ -40,6 +46,7 @@ internal sealed class Outage(ILogger log)
                 return;
             log.LogWarning("The database answers again, after {Seconds:0.0} s", Stopwatch.GetElapsedTime(_began).TotalSeconds);
             _began = 0;
+            Volatile.Write(ref _answering, new CancellationTokenSource());
         }
     }
 

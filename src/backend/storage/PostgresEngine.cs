@@ -21,13 +21,22 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     // ones of a ranking page are not planned again at every call.
     private const int PreparedQueries = 64;
 
-    private readonly NpgsqlDataSource source = Connect(connectionString);
+    private const int SkipCancellationWait = -1;
+
+    // Opening a connection takes some milliseconds, even to another machine.
+    private const int ConnectSeconds = 1;
+
+    // The calls' connections wait no longer than their patience; the schema's wait as long as the connection string says.
+    private readonly NpgsqlDataSource calls = Connect(connectionString, Database.Patience);
+    private readonly NpgsqlDataSource schema = Connect(connectionString, patience: null);
+
+    private readonly int commitSeconds = new NpgsqlConnectionStringBuilder(connectionString).CommandTimeout;
 
     public override IReadOnlyList<string> Steps => PostgresSteps.All;
 
     public override string NextScoreSequence => "nextval(pg_get_serial_sequence('scores', 'sequence'))";
 
-    public override DbConnection Open() => source.OpenConnection();
+    public override DbConnection Open(TimeSpan? patience) => (patience is null ? schema : calls).OpenConnection();
 
     public override DbTransaction BeginSnapshot(DbConnection db) => db.BeginTransaction(IsolationLevel.RepeatableRead);
 
@@ -38,7 +47,17 @@ internal sealed class PostgresEngine(string connectionString) : Engine
             ? start
             : null;
 
-    public override IDisposable TakeWriterTurn() => NoTurn.Instance;
+    public override IDisposable TakeWriterTurn(TimeSpan? patience) => NoTurn.Instance;
+
+    // The transaction's own commit would wait only as long as the calls' queries may.
+    public override void Commit(DbTransaction transaction)
+    {
+        using var commit = new NpgsqlCommand("COMMIT", (NpgsqlConnection)transaction.Connection!, (NpgsqlTransaction)transaction)
+        {
+            CommandTimeout = commitSeconds,
+        };
+        commit.ExecuteNonQuery();
+    }
 
     public override void LockSchema(DbConnection db)
     {
@@ -72,15 +91,34 @@ internal sealed class PostgresEngine(string connectionString) : Engine
         _ => null,
     };
 
-    public override void Dispose() => source.Dispose();
+    public override void Dispose()
+    {
+        calls.Dispose();
+        schema.Dispose();
+    }
 
-    private static NpgsqlDataSource Connect(string connectionString)
+    private static NpgsqlDataSource Connect(string connectionString, TimeSpan? patience)
     {
         var builder = new NpgsqlDataSourceBuilder(connectionString);
-        if (builder.ConnectionStringBuilder.MaxAutoPrepare == 0)
-            builder.ConnectionStringBuilder.MaxAutoPrepare = PreparedQueries;
+        var settings = builder.ConnectionStringBuilder;
+        if (settings.MaxAutoPrepare == 0)
+            settings.MaxAutoPrepare = PreparedQueries;
+        if (patience is { } most)
+        {
+            // A query that gives up is cancelled on a connection of its own, to which the server may not answer either: that
+            // costs a wait for the connection and one for its reply, each as long as opening a connection may take. The
+            // connection then breaks without waiting for the query's own reply, and the server ends its transaction, which
+            // was never told to commit.
+            settings.Timeout = AtMost(settings.Timeout, ConnectSeconds);
+            settings.CommandTimeout = AtMost(settings.CommandTimeout, (int)most.TotalSeconds - (2 * settings.Timeout));
+            settings.CancellationTimeout = SkipCancellationWait;
+        }
+
         return builder.Build();
     }
+
+    // 0 would wait for ever.
+    private static int AtMost(int given, int seconds) => given > 0 ? Math.Min(given, seconds) : seconds;
 
     private sealed class NoTurn : IDisposable
     {

@@ -37,7 +37,7 @@ internal sealed class SqliteEngine : Engine
         }.ToString();
         try
         {
-            using var db = (SqliteConnection)Open();
+            using var db = (SqliteConnection)Open(patience: null);
             db.Execute("PRAGMA journal_mode = WAL");
             if (DatabaseFile.WhyNotWritable(db) is { } reason)
                 log.LogWarning("The database {Path} cannot be written ({Reason}); until it can, nothing changes", path, reason);
@@ -59,11 +59,14 @@ internal sealed class SqliteEngine : Engine
     /// <summary>Pragmas for every connection from now on; only tests set them, to fill the disk or make it read-only.</summary>
     internal string? Pragmas { get; set; }
 
-    public override DbConnection Open()
+    public override DbConnection Open(TimeSpan? patience)
     {
         var connection = new SqliteConnection(connectionString);
         try
         {
+            // How long a query waits for a file that another process keeps locked; 0 would wait for ever.
+            if (patience is { } most)
+                connection.DefaultTimeout = Math.Max(1, (int)Math.Ceiling(most.TotalSeconds));
             connection.Open();
             // With synchronous FULL a commit is on disk before it returns, and so before its request is answered.
             connection.Execute($"PRAGMA synchronous = FULL; {Pragmas}");
@@ -83,9 +86,10 @@ internal sealed class SqliteEngine : Engine
     public override (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped) =>
         ScoreBlockDescent.Find(db, level, skipped);
 
-    public override IDisposable TakeWriterTurn()
+    public override IDisposable TakeWriterTurn(TimeSpan? patience)
     {
-        writer.Wait();
+        if (!writer.Wait(patience ?? Timeout.InfiniteTimeSpan))
+            throw new TimeoutException("the writer before this one has not finished");
         return new Turn(writer);
     }
 
