@@ -20,6 +20,7 @@ internal sealed class Database : IDisposable
 
     private readonly Engine engine;
     private readonly Outage outage;
+    private readonly SemaphoreSlim probing = new(1, 1);
 
     public Database(BackendOptions options, ILogger<Database> log)
     {
@@ -45,14 +46,14 @@ internal sealed class Database : IDisposable
     /// <summary>Cancelled once the database is noted as not answering, until it answers again.</summary>
     public CancellationToken Answering => outage.Answering;
 
-    public T Read<T>(Func<DbConnection, T> query) => Watched(() =>
+    public T Read<T>(Func<DbConnection, T> query) => Watched(change: false, () =>
     {
         using var db = engine.Open(Patience);
         return query(db);
     });
 
     /// <summary>Runs queries that must agree with each other on one moment of the database, however it is written meanwhile.</summary>
-    public T ReadSnapshot<T>(Func<DbConnection, T> query) => Watched(() =>
+    public T ReadSnapshot<T>(Func<DbConnection, T> query) => Watched(change: false, () =>
     {
         using var db = engine.Open(Patience);
         using var snapshot = engine.BeginSnapshot(db);
@@ -60,15 +61,18 @@ internal sealed class Database : IDisposable
     });
 
     /// <summary>Runs a change as one transaction: if it throws, or gives up waiting, nothing of it stays.</summary>
-    public T Write<T>(Func<DbConnection, T> change) => Watched(() => Change(change, Patience));
+    public T Write<T>(Func<DbConnection, T> change) => Change(change, Patience);
 
-    /// <summary>True when the database answers a query that reads the tables.</summary>
+    /// <summary>
+    /// True when the database answers a query that reads the tables and, while changes are noted as failing, takes one that
+    /// changes nothing.
+    /// </summary>
     public bool Answers()
     {
         try
         {
             Read(db => db.Execute("SELECT 1 FROM accounts LIMIT 1"));
-            return true;
+            return !outage.ChangesFail || TakesAChange();
         }
         catch (Exception failure) when (failure is DbException or InvalidOperationException or TimeoutException or IOException)
         {
@@ -80,39 +84,65 @@ internal sealed class Database : IDisposable
     public StorageFailure? Classify(Exception failure) =>
         failure is TimeoutException ? StorageFailure.Unreachable : engine.Classify(failure);
 
-    /// <summary>The waits for the turn and for the database share the patience, when there is one.</summary>
+    /// <summary>
+    /// The waits for the turn, for the database and for the commit share the patience, when there is one. A turn that does not
+    /// come in time is held by a change that waits on the database itself, and that one notes the outage.
+    /// </summary>
     private T Change<T>(Func<DbConnection, T> change, TimeSpan? patience)
     {
         var started = Stopwatch.GetTimestamp();
-        using var turn = engine.TakeWriterTurn(patience);
-        using var db = engine.Open(patience - Stopwatch.GetElapsedTime(started));
-        using var transaction = db.BeginTransaction();
-        var result = change(db);
-        engine.Commit(transaction);
-        return result;
+        using var turn = engine.TakeWriterTurn(patience, outage.Answering);
+        return Watched(change: true, () =>
+        {
+            using var db = engine.Open(patience - Stopwatch.GetElapsedTime(started));
+            var begun = Stopwatch.GetTimestamp();
+            using var transaction = db.BeginTransaction();
+            var result = change(db);
+            engine.Commit(transaction, patience - Stopwatch.GetElapsedTime(begun));
+            return result;
+        });
     }
 
-    private T Watched<T>(Func<T> work)
+    // One check at a time tries it: the others would only wait behind it.
+    private bool TakesAChange()
+    {
+        if (!probing.Wait(0))
+            return false;
+        try
+        {
+            return Write(_ => true);
+        }
+        finally
+        {
+            probing.Release();
+        }
+    }
+
+    private T Watched<T>(bool change, Func<T> work)
     {
         var started = Stopwatch.GetTimestamp();
         try
         {
             var result = work();
-            outage.Passed(started);
+            outage.Passed(started, change);
             return result;
         }
         catch (Exception failure) when (Classify(failure) == StorageFailure.Unreachable)
         {
-            outage.Failed(failure);
+            outage.Failed(failure, started, change);
             throw;
         }
     }
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose()
+    {
+        engine.Dispose();
+        probing.Dispose();
+    }
 
     // Several instances may start at once on one server: the lock lets one of them take the schema through its steps. Neither
     // the wait for the lock nor the steps are held to the calls' patience.
-    private void Migrate() => Watched(() => Change(TakeThroughSteps, patience: null));
+    private void Migrate() => Change(TakeThroughSteps, patience: null);
 
     private int TakeThroughSteps(DbConnection db)
     {

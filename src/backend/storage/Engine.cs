@@ -34,15 +34,16 @@ internal abstract class Engine : IDisposable
 
     /// <summary>
     /// Waits until this process may write, where the engine takes a single writer, or throws <see cref="TimeoutException"/>
-    /// after the patience; disposing lets the next one in.
+    /// after the patience, or once an outage is noted while another writer has the turn; disposing lets the next one in.
     /// </summary>
-    public abstract IDisposable TakeWriterTurn(TimeSpan? patience);
+    public abstract IDisposable TakeWriterTurn(TimeSpan? patience, CancellationToken answering);
 
     /// <summary>
-    /// Commits, waiting for the answer past the patience, as long as the connection string lets a query run: once the commit
-    /// is sent, only the database knows whether the change is stored, and a call that is told it gave up must not be.
+    /// Commits. Given what is <paramref name="left"/> of the patience since the transaction began, it gives up once that has
+    /// passed, and a commit that the database only gets later, as after a pause, is not stored: the call that gave up was told
+    /// that its change failed. Without, it waits as long as the commit takes.
     /// </summary>
-    public virtual void Commit(DbTransaction transaction) => transaction.Commit();
+    public virtual void Commit(DbTransaction transaction, TimeSpan? left) => transaction.Commit();
 
     /// <summary>In a transaction, keeps every other process from changing the schema until it ends.</summary>
     public abstract void LockSchema(DbConnection db);

@@ -26,17 +26,30 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     // Opening a connection takes some milliseconds, even to another machine.
     private const int ConnectSeconds = 1;
 
+    // The way to the server and back, with room to spare.
+    private const int RoundTripSeconds = 1;
+
+    private static readonly string CommitInTime = $"""
+        DO $$BEGIN
+            IF clock_timestamp() > now() + interval '{(int)Database.Patience.TotalSeconds} seconds' THEN
+                RAISE EXCEPTION 'the call gave up before its commit came' USING ERRCODE = '{PostgresErrorCodes.QueryCanceled}';
+            END IF;
+        END$$;
+        COMMIT
+        """;
+
     // The calls' connections wait no longer than their patience; the schema's wait as long as the connection string says.
     private readonly NpgsqlDataSource calls = Connect(connectionString, Database.Patience);
     private readonly NpgsqlDataSource schema = Connect(connectionString, patience: null);
-
-    private readonly int commitSeconds = new NpgsqlConnectionStringBuilder(connectionString).CommandTimeout;
 
     public override IReadOnlyList<string> Steps => PostgresSteps.All;
 
     public override string NextScoreSequence => "nextval(pg_get_serial_sequence('scores', 'sequence'))";
 
-    public override DbConnection Open(TimeSpan? patience) => (patience is null ? schema : calls).OpenConnection();
+    // Opened synchronously, a connection to a server that took it but does not answer can wait past its timeout, in the
+    // exchange that sets up encryption; opened asynchronously, it keeps to it.
+    public override DbConnection Open(TimeSpan? patience) =>
+        patience is null ? schema.OpenConnection() : calls.OpenConnectionAsync().AsTask().GetAwaiter().GetResult();
 
     public override DbTransaction BeginSnapshot(DbConnection db) => db.BeginTransaction(IsolationLevel.RepeatableRead);
 
@@ -47,14 +60,22 @@ internal sealed class PostgresEngine(string connectionString) : Engine
             ? start
             : null;
 
-    public override IDisposable TakeWriterTurn(TimeSpan? patience) => NoTurn.Instance;
+    public override IDisposable TakeWriterTurn(TimeSpan? patience, CancellationToken answering) => NoTurn.Instance;
 
-    // The transaction's own commit would wait only as long as the calls' queries may.
-    public override void Commit(DbTransaction transaction)
+    // The server holds the transaction to the patience by its own clock, from the transaction's first query: a commit that it
+    // gets later ends the transaction without storing it. The call waits that long and the way there and back, and then gives
+    // up on a commit that the server can no longer take.
+    public override void Commit(DbTransaction transaction, TimeSpan? left)
     {
-        using var commit = new NpgsqlCommand("COMMIT", (NpgsqlConnection)transaction.Connection!, (NpgsqlTransaction)transaction)
+        if (left is not { } wait)
         {
-            CommandTimeout = commitSeconds,
+            transaction.Commit();
+            return;
+        }
+
+        using var commit = new NpgsqlCommand(CommitInTime, (NpgsqlConnection)transaction.Connection!, (NpgsqlTransaction)transaction)
+        {
+            CommandTimeout = Math.Max(0, (int)Math.Ceiling(wait.TotalSeconds)) + RoundTripSeconds,
         };
         commit.ExecuteNonQuery();
     }
@@ -82,7 +103,7 @@ internal sealed class PostgresEngine(string connectionString) : Engine
             PostgresErrorCodes.ForeignKeyViolation => StorageFailure.OwnerGone,
             PostgresErrorCodes.DiskFull or PostgresErrorCodes.ReadOnlySqlTransaction => StorageFailure.Unwritable,
             PostgresErrorCodes.AdminShutdown or PostgresErrorCodes.CrashShutdown or PostgresErrorCodes.CannotConnectNow
-                or PostgresErrorCodes.TooManyConnections => StorageFailure.Unreachable,
+                or PostgresErrorCodes.TooManyConnections or PostgresErrorCodes.QueryCanceled => StorageFailure.Unreachable,
             _ when state.StartsWith(ConnectionExceptions, StringComparison.Ordinal) => StorageFailure.Unreachable,
             _ => null,
         },

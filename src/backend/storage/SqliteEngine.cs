@@ -86,11 +86,20 @@ internal sealed class SqliteEngine : Engine
     public override (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped) =>
         ScoreBlockDescent.Find(db, level, skipped);
 
-    public override IDisposable TakeWriterTurn(TimeSpan? patience)
+    // While an outage is noted, a writer still goes in when the turn is free, to find out whether the file takes changes again;
+    // the others would only wait behind it.
+    public override IDisposable TakeWriterTurn(TimeSpan? patience, CancellationToken answering)
     {
-        if (!writer.Wait(patience ?? Timeout.InfiniteTimeSpan))
-            throw new TimeoutException("the writer before this one has not finished");
-        return new Turn(writer);
+        try
+        {
+            if (writer.Wait(0) || writer.Wait(patience ?? Timeout.InfiniteTimeSpan, answering))
+                return new Turn(writer);
+        }
+        catch (OperationCanceledException) when (answering.IsCancellationRequested)
+        {
+        }
+
+        throw new TimeoutException("the writer before this one waits on a database that does not answer");
     }
 
     // A write transaction here begins IMMEDIATE, which already keeps every other writer out.
