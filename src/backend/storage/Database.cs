@@ -14,7 +14,8 @@ internal sealed class Database : IDisposable
     /// <summary>
     /// The longest that a call waits on the database, for its turn to write and for each answer, before it is told that the
     /// database is unavailable: well below the game's own wait for a call, so that a player is told what became of a change.
-    /// Only the schema's steps wait as long as they take.
+    /// Only a commit that was sent is waited for longer, as its answer alone tells whether the change is stored, and the
+    /// schema's steps as long as they take.
     /// </summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 

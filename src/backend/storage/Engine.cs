@@ -39,9 +39,9 @@ internal abstract class Engine : IDisposable
     public abstract IDisposable TakeWriterTurn(TimeSpan? patience, CancellationToken answering);
 
     /// <summary>
-    /// Commits. Given what is <paramref name="left"/> of the patience since the transaction began, it gives up once that has
-    /// passed, and a commit that the database only gets later, as after a pause, is not stored: the call that gave up was told
-    /// that its change failed. Without, it waits as long as the commit takes.
+    /// Commits. Given what is <paramref name="left"/> of the patience since the transaction began, a commit that the database
+    /// only gets once that has passed, as after a pause, is not stored, and the call does not wait for ever for the answer: a
+    /// call that gave up was told that its change failed. Without, it waits as long as the commit takes.
     /// </summary>
     public virtual void Commit(DbTransaction transaction, TimeSpan? left) => transaction.Commit();
 

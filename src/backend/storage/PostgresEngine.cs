@@ -26,8 +26,11 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     // Opening a connection takes some milliseconds, even to another machine.
     private const int ConnectSeconds = 1;
 
-    // The way to the server and back, with room to spare.
-    private const int RoundTripSeconds = 1;
+    private const int WaitForEver = 0;
+
+    // How long after a transaction's start a call waits for the answer to its commit; giving up costs two more waits for a
+    // connection, which leaves the answer to the call within the game's 15 s.
+    private static readonly TimeSpan CommitAnswer = TimeSpan.FromSeconds(12.5);
 
     private static readonly string CommitInTime = $"""
         DO $$BEGIN
@@ -63,11 +66,11 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     public override IDisposable TakeWriterTurn(TimeSpan? patience, CancellationToken answering) => NoTurn.Instance;
 
     // The server holds the transaction to the patience by its own clock, from the transaction's first query: a commit that it
-    // gets later ends the transaction without storing it. The call waits that long and the way there and back, and then gives
-    // up on a commit that the server can no longer take.
+    // gets later ends the transaction without storing it. One that it has begun to store when it stops answering is stored
+    // once it goes on, and only its answer tells: so the call waits for it as long as the game still waits for the call.
     public override void Commit(DbTransaction transaction, TimeSpan? left)
     {
-        if (left is not { } wait)
+        if (left is null)
         {
             transaction.Commit();
             return;
@@ -75,9 +78,17 @@ internal sealed class PostgresEngine(string connectionString) : Engine
 
         using var commit = new NpgsqlCommand(CommitInTime, (NpgsqlConnection)transaction.Connection!, (NpgsqlTransaction)transaction)
         {
-            CommandTimeout = Math.Max(0, (int)Math.Ceiling(wait.TotalSeconds)) + RoundTripSeconds,
+            CommandTimeout = WaitForEver,
         };
-        commit.ExecuteNonQuery();
+        using var giveUp = new CancellationTokenSource(left.Value - Database.Patience + CommitAnswer);
+        try
+        {
+            commit.ExecuteNonQueryAsync(giveUp.Token).GetAwaiter().GetResult();
+        }
+        catch (OperationCanceledException) when (giveUp.IsCancellationRequested)
+        {
+            throw new TimeoutException("the database did not answer the commit");
+        }
     }
 
     public override void LockSchema(DbConnection db)

@@ -97,6 +97,7 @@ internal sealed class SqliteEngine : Engine
         }
         catch (OperationCanceledException) when (answering.IsCancellationRequested)
         {
+            // An outage was noted meanwhile, and the writer that has the turn waits on the database.
         }
 
         throw new TimeoutException("the writer before this one waits on a database that does not answer");
