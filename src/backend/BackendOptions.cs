@@ -29,6 +29,11 @@ public sealed class BackendOptions
     /// <summary>The cost of a password hash. Lower it in tests only.</summary>
     public int PasswordIterations { get; init; } = 220_000;
 
+    /// <summary>How many passwords are hashed at a time; the others wait their turn. By default half the cores.</summary>
+    public int HashesAtOnce { get; init; } = DefaultHashesAtOnce;
+
+    public static int DefaultHashesAtOnce => Math.Max(1, Environment.ProcessorCount / 2);
+
     /// <summary>The outside sign-in services whose proofs can be checked. The others are refused.</summary>
     public IReadOnlyList<IIdentityVerifier> IdentityVerifiers { get; init; } = [];
 

@@ -12,6 +12,9 @@ internal static class Program
     private const int Misused = 2;
     private const string DefaultUrls = "http://127.0.0.1:5000";
 
+    // The windows' timers take no longer wait than about 49 days.
+    private static readonly TimeSpan LongestWindow = TimeSpan.FromDays(30);
+
     private static async Task<int> Main(string[] args)
     {
         var interrupted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -63,11 +66,12 @@ internal static class Program
         {
             DataDirectory = Given("data-dir") ?? DefaultDataDirectory(),
             Database = Given("Database"),
-            Urls = (Given("urls") ?? DefaultUrls).Split(';', StringSplitOptions.RemoveEmptyEntries),
+            Urls = Addresses(Given("urls") ?? DefaultUrls),
             ClientId = ClientSetting("VANTREL_CLIENT_ID", "ClientId"),
             ClientSecret = ClientSetting("VANTREL_CLIENT_SECRET", "ClientSecret"),
-            Limits = settings.GetSection("RateLimits").Get<RateLimits>() ?? new RateLimits(),
-            MaxScore = settings.GetValue("MaxScore", BackendOptions.DefaultMaxScore),
+            Limits = Checked(settings.GetSection("RateLimits").Get<RateLimits>() ?? new RateLimits()),
+            MaxScore = AboveZero("MaxScore", settings.GetValue("MaxScore", BackendOptions.DefaultMaxScore)),
+            HashesAtOnce = AboveZero("HashesAtOnce", settings.GetValue("HashesAtOnce", BackendOptions.DefaultHashesAtOnce)),
             KestrelSettings = settings.GetSection("Kestrel"),
             LoggingSettings = settings.GetSection("Logging"),
             Log = (level, message) => Console.WriteLine($"{DateTime.UtcNow:u} {level}: {message}"),
@@ -82,6 +86,25 @@ internal static class Program
             ?? throw new InvalidOperationException(
                 $"set VANTREL_CLIENT_ID and VANTREL_CLIENT_SECRET, or ClientId and ClientSecret in {SettingsFile.Name}.");
     }
+
+    // Values that bind but that no call could work with: without these checks they would only show as failed calls.
+    private static RateLimits Checked(RateLimits limits)
+    {
+        AboveZero("RateLimits:PerAddress", limits.PerAddress);
+        AboveZero("RateLimits:PerAccount", limits.PerAccount);
+        return limits.Window > TimeSpan.Zero && limits.Window <= LongestWindow
+            ? limits
+            : throw new CommandLineException(
+                $"the setting RateLimits:Window must be above 00:00:00 and at most {LongestWindow}.");
+    }
+
+    private static int AboveZero(string key, int value) =>
+        value > 0 ? value : throw new CommandLineException($"the setting {key} must be above 0.");
+
+    private static string[] Addresses(string urls) =>
+        urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } addresses
+            ? addresses
+            : throw new CommandLineException("the setting urls names no address.");
 
     private static string DefaultDataDirectory() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),

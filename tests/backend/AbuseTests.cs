@@ -61,7 +61,37 @@ public sealed class AbuseTests : ServiceTest
     }
 
     [Theory]
+    [InlineData("sign-in"), InlineData("new guest"), InlineData("e-mail check"), InlineData("registration"), InlineData("reset")]
+    public async Task A_refused_call_is_told_what_is_left_of_its_window_in_whole_seconds_rounded_up(string call)
+    {
+        var guest = await Nobody.NewGuest();
+        var calls = 0;
+        Func<Task<Answer>> send = call switch
+        {
+            "sign-in" => () => Nobody.SignIn($"player{calls++}@example.com", "Wrong1234"),
+            "new guest" => () => Nobody.Post("auth/create-ghost-account"),
+            "e-mail check" => () => Nobody.Post("auth/verify-email", $"email=player{calls++}@example.com"),
+            "registration" => () => guest.Post($"auth/register/{guest.Id}", "email=ada@example.com&password=Runway2024"),
+            _ => () => Nobody.Post("auth/forgot-password", $"email=player{calls++}@example.com"),
+        };
+
+        // Every window starts now, with the guest's calls or this one, and its limit runs out later.
+        Assert.NotEqual(429, (await send()).Status);
+        Clock.Advance(TimeSpan.FromSeconds(20.5));
+        Answer refused;
+        for (var tries = 0; (refused = await send()).Status != 429; tries++)
+            Assert.True(tries < PerAddress, $"no {call} is refused");
+        Assert.Equal(40, refused.RetryAfter);
+
+        Clock.Advance(TimeSpan.FromSeconds(39));
+        Assert.Equal(1, (await send()).Expect(429).RetryAfter);
+        Clock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.NotEqual(429, (await send()).Status);
+    }
+
+    [Theory]
     [InlineData("registration again", 403, PerAccount - 1, 0)]
+    [InlineData("registration with a taken address", 409, PerAccount, 0)]
     [InlineData("wrong sign-in", 401, PerAccount, PerAccount)]
     [InlineData("new guest", 201, PerAddress - 1, PerAddress - 1)]
     public async Task Many_calls_that_could_hash_a_password_cost_only_the_hashes_that_their_limits_let_through(
@@ -69,10 +99,13 @@ public sealed class AbuseTests : ServiceTest
     {
         var player = await (await Nobody.NewGuest()).Register("ada@example.com");
         var passwords = Server.Services.GetRequiredService<Passwords>();
+        var guest = call == "registration with a taken address" ? await Nobody.NewGuest() : player;
         Func<Task<Answer>> send = call switch
         {
             "registration again" => () =>
                 player.Post($"auth/register/{player.Id}", "email=grace@example.com&password=Runway2024"),
+            "registration with a taken address" => () =>
+                guest.Post($"auth/register/{guest.Id}", "email=ada@example.com&password=Runway2024"),
             "wrong sign-in" => () => Nobody.SignIn(player.Email, "Wrong12345"),
             _ => () => Nobody.Post("auth/create-ghost-account"),
         };

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text.RegularExpressions;
 using nl.Orvek.Vantrel.Backend.Storage;
 
 namespace nl.Orvek.Vantrel.Backend.Tests;
@@ -140,6 +141,25 @@ public sealed class HostingTests : ServiceTest
         var (code, errors) = await refused.WaitForExit();
 
         Assert.Equal((2, $"The backend cannot run: the setting {setting} is empty."), (code, errors.Trim()));
+    }
+
+    [Theory]
+    [InlineData("RateLimits:PerAddress", "0"), InlineData("RateLimits:PerAddress", "-1")]
+    [InlineData("RateLimits:PerAccount", "0"), InlineData("RateLimits:PerAccount", "-1")]
+    [InlineData("RateLimits:Window", "00:00:00"), InlineData("RateLimits:Window", "-00:01:00")]
+    [InlineData("RateLimits:Window", "60.00:00:00")]
+    [InlineData("MaxScore", "-5"), InlineData("MaxScore", "0"), InlineData("HashesAtOnce", "0")]
+    [InlineData("urls", ";"), InlineData("urls", " ; ")]
+    public async Task Run_alone_it_refuses_in_one_line_a_setting_that_would_break_its_calls(string setting, string value)
+    {
+        var nested = setting.Split(':').Reverse().Aggregate($"\"{value}\"", (inner, key) => $$"""{"{{key}}": {{inner}}}""");
+        File.WriteAllText(Path.Combine(Folder, "appsettings.json"), nested);
+
+        using var refused = new ServiceProcess(Folder, options: ["--data-dir", "data"]);
+        var (code, errors) = await refused.WaitForExit();
+
+        Assert.Equal(2, code);
+        Assert.Matches($@"^The backend cannot run: the setting {Regex.Escape(setting)} [^\n]+\.$", errors.Trim());
     }
 
     [Fact]

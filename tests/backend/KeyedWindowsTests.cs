@@ -31,13 +31,18 @@ public sealed class KeyedWindowsTests
         Assert.False(windows.AttemptAcquire("ada").IsAcquired);
 
         clock.Advance(Window - TimeSpan.FromTicks(1));
-        Assert.False(windows.AttemptAcquire("ada").IsAcquired);
+        Assert.Equal(TimeSpan.FromTicks(1), Refused("ada"));
         clock.Advance(TimeSpan.FromTicks(1));
         Assert.True(windows.AttemptAcquire("ada").IsAcquired);
+        clock.Advance(Window / 4);
+        Assert.Equal(Window * 3 / 4, Refused("ada"));
+        clock.Advance(Window * 3 / 4);
 
         // Grace's window begins half a window after Ada's, and ticks half a window after it.
+        Assert.True(windows.AttemptAcquire("ada").IsAcquired);
         clock.Advance(Window / 2);
         Assert.True(windows.AttemptAcquire("grace").IsAcquired);
+        Assert.Equal((Window / 2, Window), (Refused("ada"), Refused("grace")));
         clock.Advance(Window / 2);
         Assert.Equal((1, 0), Available());
         clock.Advance(Window / 2);
@@ -49,6 +54,13 @@ public sealed class KeyedWindowsTests
         Assert.NotNull(windows.GetStatistics("grace"));
         Assert.True(windows.AttemptAcquire("ada").IsAcquired);
         Assert.False(windows.AttemptAcquire("ada").IsAcquired);
+
+        TimeSpan? Refused(string key)
+        {
+            using var lease = windows.AttemptAcquire(key);
+            Assert.False(lease.IsAcquired);
+            return lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? wait : null;
+        }
 
         (long, long) Available() =>
             (windows.GetStatistics("ada")!.CurrentAvailablePermits, windows.GetStatistics("grace")!.CurrentAvailablePermits);

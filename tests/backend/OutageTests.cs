@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using nl.Orvek.Vantrel.Backend.Storage;
 using Npgsql;
@@ -118,11 +120,15 @@ public abstract class OutageTests(DatabaseEngine engine) : ServiceTest(engine)
         }
     }
 
-    // Waits for what the callers are seen to do, however long the machine takes.
-    private static async Task Until(Func<bool> condition)
+    // Waits for what the callers are seen to do, as long as a loaded machine could take.
+    private static async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        var waited = Stopwatch.StartNew();
         while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), $"Not within two minutes: {what}");
             await Task.Delay(10);
+        }
     }
 }
 

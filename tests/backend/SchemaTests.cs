@@ -20,7 +20,11 @@ public abstract class SchemaTests(DatabaseEngine engine) : ServiceTest(engine)
     protected async Task ExpectTakenThroughTheSteps()
     {
         await Start();
+        await ExpectUpgraded();
+    }
 
+    protected async Task ExpectUpgraded()
+    {
         Assert.Equal(LatestVersion, Server.Database.Read(Server.Database.Engine.ReadVersion));
         var ada = Nobody.WithTokenFrom(await Nobody.SignIn("ada@example.com", "Runway2024"));
         (await ada.Get("ranking?level=1&page=2&perPage=1")).ExpectJson(
@@ -64,7 +68,7 @@ public abstract class SchemaTests(DatabaseEngine engine) : ServiceTest(engine)
         ClientId = "-",
         ClientSecret = "-",
         PasswordIterations = 1,
-    }).Hash("Runway2024");
+    }).HashAsync("Runway2024", CancellationToken.None).GetAwaiter().GetResult();
 }
 
 public sealed class SchemaTestsOnSqlite() : SchemaTests(DatabaseEngine.Sqlite)
@@ -130,6 +134,39 @@ public sealed class SchemaTestsOnSqlite() : SchemaTests(DatabaseEngine.Sqlite)
 public sealed class SchemaTestsOnPostgres() : SchemaTests(DatabaseEngine.Postgres)
 {
     protected override int LatestVersion => PostgresSteps.All.Count;
+
+    // A step over millions of scores, or another instance's, outlasts any limit that suits a query of a call. Here another
+    // session holds up, for longer than a query of the connection may take, either the wait for the schema's lock or a step.
+    [SkippableTheory]
+    [InlineData(
+        "SELECT pg_advisory_xact_lock(@SchemaLock)",
+        "Another instance is taking the schema through its steps, and this one waits: ")]
+    [InlineData("LOCK TABLE scores", "Step 3 of 4 of the schema is under way: ")]
+    public async Task An_upgrade_that_takes_longer_than_a_query_may_finishes_and_says_what_is_under_way(string hold, string told)
+    {
+        await MakeDatabase(2);
+        DatabaseConnection = new NpgsqlConnectionStringBuilder(DatabaseConnection) { CommandTimeout = 1 }.ToString();
+        await using (var other = new NpgsqlConnection(DatabaseConnection))
+        {
+            await other.OpenAsync();
+            await using var holding = await other.BeginTransactionAsync();
+            await other.ExecuteAsync(hold, new { PostgresEngine.SchemaLock });
+            var starting = Start();
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (!Log.Any(line => line.StartsWith($"Information: {told}")))
+            {
+                Assert.True(DateTime.UtcNow < deadline && !starting.IsCompleted, $"the log never said: {told}");
+                await Task.Delay(50);
+            }
+
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            Assert.False(starting.IsCompleted, $"the start ended while held up: {starting.Exception?.InnerException?.Message}");
+            await holding.CommitAsync();
+            await starting;
+        }
+
+        await ExpectUpgraded();
+    }
 
     // PostgreSQL came with the steps, so its oldest database is one at the first step.
     protected override async Task MakeDatabase(int version)

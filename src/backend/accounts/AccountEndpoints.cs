@@ -11,9 +11,9 @@ internal static class AccountEndpoints
     public static void Map(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/auth", IssueTokenAsync).WithMetadata(new Guarded("sign-in", "username"));
-        routes.MapPost("/auth/create-ghost-account", CreateGuest).WithMetadata(new Guarded("guest"));
+        routes.MapPost("/auth/create-ghost-account", CreateGuestAsync).WithMetadata(new Guarded("guest"));
         routes.MapPost("/auth/verify-email", VerifyEmail).WithMetadata(new Guarded("e-mail check", "email"));
-        routes.MapPost("/auth/register/{id}", Register).WithMetadata(new Guarded("registration", "id"));
+        routes.MapPost("/auth/register/{id}", RegisterAsync).WithMetadata(new Guarded("registration", "id"));
         routes.MapPost("/auth/forgot-password", ForgotPassword).WithMetadata(new Guarded("reset", "email"));
         routes.MapDelete("/auth/delete", Delete);
     }
@@ -21,11 +21,11 @@ internal static class AccountEndpoints
     private static async Task<IResult> IssueTokenAsync(Form form, HttpContext context, SignIn signIn, TokenStore tokens) =>
         Results.Ok(new { access_token = tokens.Issue(await signIn.IdentifyAsync(form, context)) });
 
-    private static IResult CreateGuest(AccountStore accounts, Passwords passwords)
+    private static async Task<IResult> CreateGuestAsync(AccountStore accounts, Passwords passwords, CancellationToken cancellation)
     {
         var email = $"{Guid.NewGuid():N}@{GuestDomain}";
         var password = Secrets.Create();
-        var id = accounts.CreateGuest(email, passwords.Hash(password));
+        var id = accounts.CreateGuest(email, await passwords.HashAsync(password, cancellation));
         return Results.Json(new { id, email, password }, statusCode: StatusCodes.Status201Created);
     }
 
@@ -34,7 +34,8 @@ internal static class AccountEndpoints
 
     // A hash costs far more than the queries that can refuse the call before it, so they come first; the upgrade itself still
     // refuses a call that lost a race.
-    private static IResult Register(Caller caller, PathValues path, Form form, AccountStore accounts, Passwords passwords)
+    private static async Task<IResult> RegisterAsync(
+        Caller caller, PathValues path, Form form, AccountStore accounts, Passwords passwords, CancellationToken cancellation)
     {
         caller.MustOwn(path.Integer("id"));
         var (email, password) = (form.Email("email"), Passwords.Chosen(form.Password("password")));
@@ -43,7 +44,7 @@ internal static class AccountEndpoints
         if (accounts.FindByEmail(email) is not null)
             throw AccountStore.EmailTaken();
 
-        accounts.Register(caller.Id, email, passwords.Hash(password));
+        accounts.Register(caller.Id, email, await passwords.HashAsync(password, cancellation));
         return Results.NoContent();
     }
 

@@ -55,7 +55,11 @@ internal sealed class AccountStore(Database database)
         return id;
     });
 
-    public void Delete(long id) => database.Write(db => db.Execute("DELETE FROM accounts WHERE id = @id", new { id }));
+    public void Delete(long id) => database.Write(db =>
+    {
+        database.Engine.TakeForDeletion(db, id);
+        return db.Execute("DELETE FROM accounts WHERE id = @id", new { id });
+    });
 
     private static long Upgrade(DbConnection db, long guestId, string? email, string? passwordHash) =>
         db.QuerySingleOrDefault<long?>(

@@ -7,8 +7,9 @@ namespace nl.Orvek.Vantrel.Backend.Accounts;
 
 /// <summary>
 /// Limits the <see cref="Guarded"/> calls with fixed windows, per client address and per account. A caller over a
-/// limit gets 429 with <c>Retry-After</c>, and the next window starts afresh. The price of a limit per account: whoever keeps
-/// making wrong guesses at an account keeps its right password refused for as long as the guesses go on.
+/// limit gets 429 with <c>Retry-After</c>, what is left of the window that refused it, and the next window starts afresh.
+/// The price of a limit per account: whoever keeps making wrong guesses at an account keeps its right password refused for
+/// as long as the guesses go on.
 /// </summary>
 internal static class GuessLimiter
 {

@@ -17,7 +17,6 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
 
     private readonly Dictionary<string, Window> _windows = [];
     private readonly Lock _lock = new();
-    private readonly Refused _refused = new(window);
 
     protected override RateLimitLease AttemptAcquireCore(TResource resource, int permitCount)
     {
@@ -26,8 +25,9 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
         // A window is only let go under the lock, so none is taken from under a caller.
         lock (_lock)
         {
-            var lease = WindowOf(key).Limiter.AttemptAcquire(permitCount);
-            return lease.IsAcquired ? lease : _refused;
+            var taken = WindowOf(key);
+            var lease = taken.Limiter.AttemptAcquire(permitCount);
+            return lease.IsAcquired ? lease : new Refused(taken.Ends - clock.GetUtcNow());
         }
     }
 
@@ -65,7 +65,8 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
                 AutoReplenishment = false,
             });
             Window? made = null;
-            made = new Window(limiter, clock.CreateTimer(_ => Tick(key, made!), null, window, window));
+            var timer = clock.CreateTimer(_ => Tick(key, made!), null, window, window);
+            made = new Window(limiter, timer, clock.GetUtcNow() + window);
             _windows.Add(key, found = made);
         }
         return found;
@@ -87,13 +88,17 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
             else
             {
                 ticked.Limiter.TryReplenish();
+                ticked.Ends = clock.GetUtcNow() + window;
             }
         }
     }
 
-    private sealed class Window(FixedWindowRateLimiter limiter, ITimer timer) : IDisposable
+    private sealed class Window(FixedWindowRateLimiter limiter, ITimer timer, DateTimeOffset ends) : IDisposable
     {
         public FixedWindowRateLimiter Limiter => limiter;
+
+        /// <summary>When the window is next replenished, by the tick that is due then.</summary>
+        public DateTimeOffset Ends { get; set; } = ends;
 
         public void Dispose()
         {
@@ -118,16 +123,17 @@ internal sealed class KeyedWindows<TResource>(Func<TResource, string?> keyOf, in
         }
     }
 
-    /// <summary>The lease of a call over the limit: it may try again in a window, as the library's own clock would say.</summary>
-    private sealed class Refused(TimeSpan window) : RateLimitLease
+    /// <summary>The lease of a call over the limit: it may try again once what is left of its window has passed.</summary>
+    private sealed class Refused(TimeSpan left) : RateLimitLease
     {
         public override bool IsAcquired => false;
 
         public override IEnumerable<string> MetadataNames => [MetadataName.RetryAfter.Name];
 
+        // A tick may come a little late.
         public override bool TryGetMetadata(string metadataName, out object? metadata)
         {
-            metadata = metadataName == MetadataName.RetryAfter.Name ? window : null;
+            metadata = metadataName == MetadataName.RetryAfter.Name ? (left > TimeSpan.Zero ? left : TimeSpan.Zero) : null;
             return metadata is not null;
         }
     }

@@ -16,17 +16,17 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Pass
 
         return grant switch
         {
-            "password" => ByPassword(form.Text("username"), form.Password("password")),
+            "password" => await ByPasswordAsync(form.Text("username"), form.Password("password"), context.RequestAborted),
             "facebook" => await ByServiceAsync(grant, "accessToken", form, context),
             "google" or "apple" => await ByServiceAsync(grant, "idToken", form, context),
             _ => throw UnsupportedGrant(),
         };
     }
 
-    private long ByPassword(string email, string password)
+    private async Task<long> ByPasswordAsync(string email, string password, CancellationToken cancellation)
     {
         var stored = accounts.FindByEmail(email);
-        return passwords.Match(password, stored?.PasswordHash) ? stored!.AccountId : throw WrongProof();
+        return await passwords.MatchAsync(password, stored?.PasswordHash, cancellation) ? stored!.AccountId : throw WrongProof();
     }
 
     // The form's "facebookId" and "appleId" are only claims: the identity is the one that the verifier reads from the proof.

@@ -27,7 +27,7 @@ internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILog
             var (status, code) = Describe(failure);
             if (status == StatusCodes.Status503ServiceUnavailable)
             {
-                if (database.Classify(failure) == StorageFailure.Unwritable)
+                if (database.Classify(failure) is StorageFailure.Unwritable or StorageFailure.Conflict)
                     log.LogWarning("{Call} was not stored: {Reason}", context.GetEndpoint()?.DisplayName, failure.Message);
                 context.Response.Headers.RetryAfter = RetryAfterSeconds;
             }
@@ -47,7 +47,7 @@ internal sealed class ErrorAnswers(RequestDelegate next, Database database, ILog
         {
             // Every foreign key names the caller's account, so it was deleted while this request was under way.
             StorageFailure.OwnerGone => Describe(Refusal.UnknownToken()),
-            StorageFailure.Unwritable or StorageFailure.Unreachable =>
+            StorageFailure.Unwritable or StorageFailure.Unreachable or StorageFailure.Conflict =>
                 (StatusCodes.Status503ServiceUnavailable, "storage_unavailable"),
             _ => (StatusCodes.Status500InternalServerError, "internal_error"),
         },

@@ -6,25 +6,36 @@ namespace nl.Orvek.Vantrel.Backend.Storage;
 
 /// <summary>
 /// The database, on SQLite in the data folder or on the PostgreSQL server that the options name. Every piece of work takes a
-/// connection of its own, so readers never wait behind each other. A database that cannot be reached is noted once until it
-/// answers again.
+/// connection of its own, so readers never wait behind each other. Work that the database ends for its conflict with other
+/// work is tried again, a few times. A database that cannot be reached is noted once until it answers again.
 /// </summary>
 internal sealed class Database : IDisposable
 {
+    // How often a piece of work is tried when the database ends it for a conflict, the first time included, as long as the
+    // tries so far took less than RetriedWithin: a call that meets conflict after conflict still ends in a few seconds.
+    private const int Tries = 4;
+
+    // The work that won the conflict is let ahead before the next try, for up to this long times the tries made.
+    private const int PauseMilliseconds = 20;
+
     /// <summary>
     /// The longest that a call waits on the database, for its turn to write and for each answer, before it is told that the
     /// database is unavailable: well below the game's own wait for a call, so that a player is told what became of a change.
     /// Only a commit that was sent is waited for longer, as its answer alone tells whether the change is stored, and the
-    /// schema's steps as long as they take.
+    /// schema's steps have no time limit.
     /// </summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    private static readonly TimeSpan RetriedWithin = TimeSpan.FromSeconds(2);
+
     private readonly Engine engine;
     private readonly Outage outage;
+    private readonly ILogger log;
     private readonly SemaphoreSlim probing = new(1, 1);
 
     public Database(BackendOptions options, ILogger<Database> log)
     {
+        this.log = log;
         outage = new Outage(log);
         engine = options.Database is { } connection
             ? new PostgresEngine(connection)
@@ -86,10 +97,10 @@ internal sealed class Database : IDisposable
         failure is TimeoutException ? StorageFailure.Unreachable : engine.Classify(failure);
 
     /// <summary>
-    /// The waits for the turn, for the database and for the commit share the patience, when there is one. A turn that does not
+    /// The waits for the turn, for the database and for the commit share the patience. A turn that does not
     /// come in time is held by a change that waits on the database itself, and that one notes the outage.
     /// </summary>
-    private T Change<T>(Func<DbConnection, T> change, TimeSpan? patience)
+    private T Change<T>(Func<DbConnection, T> change, TimeSpan patience)
     {
         var started = Stopwatch.GetTimestamp();
         using var turn = engine.TakeWriterTurn(patience, outage.Answering);
@@ -124,7 +135,7 @@ internal sealed class Database : IDisposable
         var started = Stopwatch.GetTimestamp();
         try
         {
-            var result = work();
+            var result = Retried(work);
             outage.Passed(started, change);
             return result;
         }
@@ -135,30 +146,32 @@ internal sealed class Database : IDisposable
         }
     }
 
+    // Each try opens a connection and a transaction of its own, and the one before has left nothing behind.
+    private T Retried<T>(Func<T> work)
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var tried = 1; ; tried++)
+        {
+            try
+            {
+                return work();
+            }
+            catch (Exception failure) when (tried < Tries && Stopwatch.GetElapsedTime(started) < RetriedWithin
+                && engine.Classify(failure) == StorageFailure.Conflict)
+            {
+                log.LogWarning(
+                    "The database ended work for its conflict with other work ({Reason}); it is tried again", failure.Message);
+                Thread.Sleep(Random.Shared.Next(1, PauseMilliseconds * tried));
+            }
+        }
+    }
+
     public void Dispose()
     {
         engine.Dispose();
         probing.Dispose();
     }
 
-    // Several instances may start at once on one server: the lock lets one of them take the schema through its steps. Neither
-    // the wait for the lock nor the steps are held to the calls' patience.
-    private void Migrate() => Change(TakeThroughSteps, patience: null);
-
-    private int TakeThroughSteps(DbConnection db)
-    {
-        engine.LockSchema(db);
-        var version = engine.ReadVersion(db);
-        if (version > engine.Steps.Count)
-        {
-            throw new InvalidOperationException(
-                $"the database has version {version} of the schema, newer than this program's {engine.Steps.Count}.");
-        }
-
-        foreach (var step in engine.Steps.Skip(version))
-            db.Execute(step);
-        if (version < engine.Steps.Count)
-            engine.WriteVersion(db, engine.Steps.Count);
-        return version;
-    }
+    // Several instances may start at once on one server: a lock lets one of them take the schema through its steps.
+    private void Migrate() => Watched(change: true, new SchemaUpgrade(engine, log).Run);
 }

@@ -15,10 +15,15 @@ internal abstract class Engine : IDisposable
     public abstract string NextScoreSequence { get; }
 
     /// <summary>
-    /// A connection of its own for one piece of work; disposing it gives it back. With a patience, it waits at most about that
-    /// long for the database to answer each query, and a query that gives up leaves nothing of its transaction to be committed.
+    /// A connection of its own for one piece of work; disposing it gives it back. It waits at most about the patience for the
+    /// database to answer each query, and a query that gives up leaves nothing of its transaction to be committed.
     /// </summary>
-    public abstract DbConnection Open(TimeSpan? patience);
+    public abstract DbConnection Open(TimeSpan patience);
+
+    /// <summary>
+    /// A connection of its own whose queries may take as long as they need, for the steps of the schema and the wait for them.
+    /// </summary>
+    public abstract DbConnection OpenWithoutTimeLimit();
 
     /// <summary>
     /// Begins a transaction whose queries all see the database as it was at its first, while writers go on without waiting.
@@ -36,17 +41,26 @@ internal abstract class Engine : IDisposable
     /// Waits until this process may write, where the engine takes a single writer, or throws <see cref="TimeoutException"/>
     /// after the patience, or once an outage is noted while another writer has the turn; disposing lets the next one in.
     /// </summary>
-    public abstract IDisposable TakeWriterTurn(TimeSpan? patience, CancellationToken answering);
+    public abstract IDisposable TakeWriterTurn(TimeSpan patience, CancellationToken answering);
 
     /// <summary>
     /// Commits. Given what is <paramref name="left"/> of the patience since the transaction began, a commit that the database
     /// only gets once that has passed, as after a pause, is not stored, and the call does not wait for ever for the answer: a
-    /// call that gave up was told that its change failed. Without, it waits as long as the commit takes.
+    /// call that gave up was told that its change failed.
     /// </summary>
-    public virtual void Commit(DbTransaction transaction, TimeSpan? left) => transaction.Commit();
+    public virtual void Commit(DbTransaction transaction, TimeSpan left) => transaction.Commit();
 
-    /// <summary>In a transaction, keeps every other process from changing the schema until it ends.</summary>
-    public abstract void LockSchema(DbConnection db);
+    /// <summary>
+    /// In a transaction, keeps every other process from changing the schema until it ends. While another process keeps it,
+    /// waits under what <paramref name="waiting"/> gives.
+    /// </summary>
+    public abstract void LockSchema(DbConnection db, Func<IDisposable> waiting);
+
+    /// <summary>
+    /// In a transaction that deletes the account, takes first the rows that the deletion changes, in the order in which every
+    /// write takes them: the account, its scores and the blocks of <c>score_blocks</c> that count them.
+    /// </summary>
+    public abstract void TakeForDeletion(DbConnection db, long accountId);
 
     public abstract int ReadVersion(DbConnection db);
 

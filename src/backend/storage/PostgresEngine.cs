@@ -12,7 +12,7 @@ namespace nl.Orvek.Vantrel.Backend.Storage;
 internal sealed class PostgresEngine(string connectionString) : Engine
 {
     // Any fixed number; instances that start at once wait on it in turn before they look at the schema.
-    private const long SchemaLock = 0x56616e7472656c;
+    internal const long SchemaLock = 0x56616e7472656c;
 
     // The class of the states that say that the connection failed.
     private const string ConnectionExceptions = "08";
@@ -41,9 +41,8 @@ internal sealed class PostgresEngine(string connectionString) : Engine
         COMMIT
         """;
 
-    // The calls' connections wait no longer than their patience; the schema's wait as long as the connection string says.
+    // The calls' connections wait no longer than their patience.
     private readonly NpgsqlDataSource calls = Connect(connectionString, Database.Patience);
-    private readonly NpgsqlDataSource schema = Connect(connectionString, patience: null);
 
     public override IReadOnlyList<string> Steps => PostgresSteps.All;
 
@@ -51,8 +50,25 @@ internal sealed class PostgresEngine(string connectionString) : Engine
 
     // Opened synchronously, a connection to a server that took it but does not answer can wait past its timeout, in the
     // exchange that sets up encryption; opened asynchronously, it keeps to it.
-    public override DbConnection Open(TimeSpan? patience) =>
-        patience is null ? schema.OpenConnection() : calls.OpenConnectionAsync().AsTask().GetAwaiter().GetResult();
+    public override DbConnection Open(TimeSpan patience) => calls.OpenConnectionAsync().AsTask().GetAwaiter().GetResult();
+
+    // A connection of its own, outside the pool, whatever time limit the connection string or the server gives.
+    public override DbConnection OpenWithoutTimeLimit()
+    {
+        var settings = new NpgsqlConnectionStringBuilder(connectionString) { CommandTimeout = 0, Pooling = false };
+        settings.Options = $"{settings.Options} -c statement_timeout=0 -c lock_timeout=0";
+        var connection = new NpgsqlConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
 
     public override DbTransaction BeginSnapshot(DbConnection db) => db.BeginTransaction(IsolationLevel.RepeatableRead);
 
@@ -63,24 +79,18 @@ internal sealed class PostgresEngine(string connectionString) : Engine
             ? start
             : null;
 
-    public override IDisposable TakeWriterTurn(TimeSpan? patience, CancellationToken answering) => NoTurn.Instance;
+    public override IDisposable TakeWriterTurn(TimeSpan patience, CancellationToken answering) => NoTurn.Instance;
 
     // The server holds the transaction to the patience by its own clock, from the transaction's first query: a commit that it
     // gets later ends the transaction without storing it. One that it has begun to store when it stops answering is stored
     // once it goes on, and only its answer tells: so the call waits for it as long as the game still waits for the call.
-    public override void Commit(DbTransaction transaction, TimeSpan? left)
+    public override void Commit(DbTransaction transaction, TimeSpan left)
     {
-        if (left is null)
-        {
-            transaction.Commit();
-            return;
-        }
-
         using var commit = new NpgsqlCommand(CommitInTime, (NpgsqlConnection)transaction.Connection!, (NpgsqlTransaction)transaction)
         {
             CommandTimeout = WaitForEver,
         };
-        using var giveUp = new CancellationTokenSource(left.Value - Database.Patience + CommitAnswer);
+        using var giveUp = new CancellationTokenSource(left - Database.Patience + CommitAnswer);
         try
         {
             commit.ExecuteNonQueryAsync(giveUp.Token).GetAwaiter().GetResult();
@@ -91,11 +101,33 @@ internal sealed class PostgresEngine(string connectionString) : Engine
         }
     }
 
-    public override void LockSchema(DbConnection db)
+    public override void LockSchema(DbConnection db, Func<IDisposable> waiting)
     {
-        db.Execute("SELECT pg_advisory_xact_lock(@SchemaLock)", new { SchemaLock });
+        if (!db.ExecuteScalar<bool>("SELECT pg_try_advisory_xact_lock(@SchemaLock)", new { SchemaLock }))
+        {
+            using (waiting())
+                db.Execute("SELECT pg_advisory_xact_lock(@SchemaLock)", new { SchemaLock });
+        }
+
         db.Execute("CREATE TABLE IF NOT EXISTS schema_version (version integer NOT NULL)");
     }
+
+    // The cascade would take the blocks a level at a time in the order in which the plan finds the scores, so that two
+    // deletions could each hold a block that the other wants next. Taken here first, in the blocks' order, which is also the
+    // order of the trigger's for one score, no two writes can each wait for the other. The account comes first, so that no
+    // new score of its player takes a block meanwhile, and then its scores, so that none of them changes.
+    public override void TakeForDeletion(DbConnection db, long accountId) => db.Execute(
+        """
+        SELECT FROM accounts WHERE id = @accountId FOR UPDATE;
+        SELECT FROM scores WHERE account_id = @accountId ORDER BY level FOR UPDATE;
+        SELECT FROM score_blocks
+        WHERE (level, bits, block) IN (
+            SELECT level, bits, score >> bits FROM scores CROSS JOIN unnest(ARRAY[0, 6, 12, 18, 24]) AS bits
+            WHERE account_id = @accountId)
+        ORDER BY level, bits, block
+        FOR UPDATE;
+        """,
+        new { accountId });
 
     public override int ReadVersion(DbConnection db) =>
         db.ExecuteScalar<int>("SELECT COALESCE(MAX(version), 0) FROM schema_version");
@@ -111,6 +143,7 @@ internal sealed class PostgresEngine(string connectionString) : Engine
         PostgresException { SqlState: var state } => state switch
         {
             PostgresErrorCodes.UniqueViolation => StorageFailure.Duplicate,
+            PostgresErrorCodes.DeadlockDetected or PostgresErrorCodes.SerializationFailure => StorageFailure.Conflict,
             PostgresErrorCodes.ForeignKeyViolation => StorageFailure.OwnerGone,
             PostgresErrorCodes.DiskFull or PostgresErrorCodes.ReadOnlySqlTransaction => StorageFailure.Unwritable,
             PostgresErrorCodes.AdminShutdown or PostgresErrorCodes.CrashShutdown or PostgresErrorCodes.CannotConnectNow
@@ -123,29 +156,21 @@ internal sealed class PostgresEngine(string connectionString) : Engine
         _ => null,
     };
 
-    public override void Dispose()
-    {
-        calls.Dispose();
-        schema.Dispose();
-    }
+    public override void Dispose() => calls.Dispose();
 
-    private static NpgsqlDataSource Connect(string connectionString, TimeSpan? patience)
+    private static NpgsqlDataSource Connect(string connectionString, TimeSpan patience)
     {
         var builder = new NpgsqlDataSourceBuilder(connectionString);
         var settings = builder.ConnectionStringBuilder;
         if (settings.MaxAutoPrepare == 0)
             settings.MaxAutoPrepare = PreparedQueries;
-        if (patience is { } most)
-        {
-            // A query that gives up is cancelled on a connection of its own, to which the server may not answer either: that
-            // costs a wait for the connection and one for its reply, each as long as opening a connection may take. The
-            // connection then breaks without waiting for the query's own reply, and the server ends its transaction, which
-            // was never told to commit.
-            settings.Timeout = AtMost(settings.Timeout, ConnectSeconds);
-            settings.CommandTimeout = AtMost(settings.CommandTimeout, (int)most.TotalSeconds - (2 * settings.Timeout));
-            settings.CancellationTimeout = SkipCancellationWait;
-        }
 
+        // A query that gives up is cancelled on a connection of its own, to which the server may not answer either: that costs
+        // a wait for the connection and one for its reply, each as long as opening a connection may take. The connection then
+        // breaks without waiting for the query's own reply, and the server ends its transaction, which was never told to commit.
+        settings.Timeout = AtMost(settings.Timeout, ConnectSeconds);
+        settings.CommandTimeout = AtMost(settings.CommandTimeout, (int)patience.TotalSeconds - (2 * settings.Timeout));
+        settings.CancellationTimeout = SkipCancellationWait;
         return builder.Build();
     }
 

@@ -137,7 +137,8 @@ internal static class PostgresSteps
         GROUP BY level, bits, score >> bits;
 
         -- A score only rises, so taking each size of block in turn from the narrowest, from the old score to the new, locks
-        -- rows in one order in every transaction, and two of them cannot wait for each other.
+        -- one score's rows in the blocks' order. A deletion, whose cascade meets its scores in whatever order the plan finds
+        -- them, takes all their blocks beforehand in the same order, so that no two transactions can each wait for the other.
         CREATE FUNCTION count_scores() RETURNS trigger LANGUAGE plpgsql AS $$
         DECLARE
             size integer;

@@ -17,4 +17,10 @@ internal enum StorageFailure
     /// has no connection to spare, or its file cannot be opened or stays locked.
     /// </summary>
     Unreachable,
+
+    /// <summary>
+    /// The database ended the transaction to settle its conflict with another one, a deadlock or a serialization failure; the
+    /// same work tried again can pass.
+    /// </summary>
+    Conflict,
 }

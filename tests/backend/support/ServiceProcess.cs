@@ -29,9 +29,14 @@ public sealed class ServiceProcess : IDisposable
         })!;
     }
 
+    /// <summary>Waits until the service says where it listens, after the lines of a slow start, if any.</summary>
     public async Task<Client> Connect()
     {
-        var line = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+        string? line;
+        do
+            line = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+        while (line is not null && !line.Contains(Listening));
+
         Assert.Contains(Listening, line);
         return new Client(new Uri(line!.Split(Listening)[1]));
     }

@@ -17,8 +17,8 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
 
     protected BackendServer Server { get; private set; } = null!;
 
-    /// <summary>The PostgreSQL database of this test, or null on SQLite.</summary>
-    protected string? DatabaseConnection { get; private set; }
+    /// <summary>The PostgreSQL database of this test, or null on SQLite; a test may change the rest of the settings.</summary>
+    protected string? DatabaseConnection { get; set; }
 
     protected Client Nobody => new(Server.Address);
 
@@ -28,6 +28,11 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
     protected virtual IReadOnlyList<IIdentityVerifier> Verifiers => [];
 
     protected virtual RateLimits Limits => new();
+
+    /// <summary>The cost of a hash: so low that tests do not wait for hashes, unless they must overlap.</summary>
+    protected virtual int PasswordIterations => 1;
+
+    protected virtual int HashesAtOnce => BackendOptions.DefaultHashesAtOnce;
 
     protected virtual IConfiguration? LoggingSettings => null;
 
@@ -68,7 +73,8 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
         Database = DatabaseConnection,
         ClientId = Client.ClientId,
         ClientSecret = Client.ClientSecret,
-        PasswordIterations = 1,
+        PasswordIterations = PasswordIterations,
+        HashesAtOnce = HashesAtOnce,
         IdentityVerifiers = Verifiers,
         Limits = Limits,
         Clock = Clock,

@@ -16,6 +16,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_drawable_given_a_higher_order_is_drawn_on_top_from_the_next_frame()
+    {
+        var (lower, upper) = (Line(Color.Red, order: 1), Line(Color.Green, order: 2));
+        upper.SetPoints([new(0, -3), new(0, 3)]);
+        Spawn(lower);
+        Spawn(upper);
+        using var target = new MemoryTarget(192, 108);
+        Rig.Target = target;
+        Rig.Step();
+        Assert.Equal(Color.Green, target.ToBitmap()[96, 54]);
+
+        lower.Order = 3;
+        Rig.Step();
+
+        Assert.Equal(Color.Red, target.ToBitmap()[96, 54]);
+    }
+
+    [Fact]
     public void Groups_multiply_masks_nest_and_a_cut_out_leaves_a_hole()
     {
         var canvas = SpawnCanvas();

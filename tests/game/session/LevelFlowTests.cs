@@ -185,8 +185,9 @@ public sealed class LevelFlowTests
             game.Open(ScenariosSO.Current.FindScenario(5)! with { IsUsingSeed = true, Seed = levelSeed }).StartPlaying();
 
             var trace = new List<string>();
-            while (!GameOver.Active && game.LevelTime < 90)
+            for (var rounds = 0; !GameOver.Active && game.LevelTime < 90; rounds++)
             {
+                Assert.True(rounds < 40, $"The level's clock stands at {game.LevelTime} s after {rounds * 3} s of play");
                 game.Advance(seconds: 3);
                 if (game.Planes is [.., var newest])
                     game.DrawApproach(newest);

@@ -56,6 +56,47 @@ public sealed class PauseKeyTests
         Assert.True(game.LevelTime > time);
     }
 
+    /// <param name="dismiss">What the player does to dismiss the notice: a click on its button, or a key.</param>
+    [Theory, InlineData("click"), InlineData("Escape"), InlineData("Enter")]
+    public void A_standing_notice_pauses_the_level_unlogged_and_dismissing_it_leaves_the_pause_card(string dismiss)
+    {
+        const string Notice = "Your session has ended.";
+        using var game = TestGame.InLevel(3);
+        game.Advance(seconds: 3);
+
+        Core.StandingNotice.Show(Notice);
+        game.Advance(seconds: 1);
+        var time = game.LevelTime;
+        if (dismiss == "click")
+            game.Click("OK");
+        else
+            game.Hit(Enum.Parse<Key>(dismiss));
+        game.Advance(seconds: 5);
+
+        Assert.False(game.Shows(Notice));
+        Assert.True(game.Shows("Paused"));
+        Assert.Equal(time, game.LevelTime);
+        Assert.DoesNotContain(PausesLogged(game), name => name == PressedPause);
+        game.Click("Resume").Advance(seconds: 1);
+        Assert.True(game.LevelTime > time);
+    }
+
+    [Fact]
+    public void A_standing_notice_that_came_while_the_level_loaded_pauses_it_as_play_begins()
+    {
+        const string Notice = "Your session has ended.";
+        using var game = new TestGame().Open(3);
+        Core.StandingNotice.Show(Notice);
+        game.Advance(seconds: 3).Click("OK").Advance(seconds: 1);
+
+        Assert.True(game.Shows("Paused"));
+        Assert.Equal(0, game.LevelTime);
+        Assert.DoesNotContain(PausesLogged(game), name => name == PressedPause);
+        game.Click("Resume");
+        game.AwaitLevel().Advance(seconds: 1);
+        Assert.True(game.LevelTime > 0);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void The_player_s_own_pause_is_logged_in_play_and_in_the_tutorial(bool inTutorial)
     {

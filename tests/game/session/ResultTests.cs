@@ -24,7 +24,7 @@ public sealed class ResultTests
         Assert.Superset(new HashSet<string> { "950 points", "950", "6", "4", "1", "00:55" }, game.Texts.ToHashSet());
 
         game.Click("Share").Advance(seconds: 1);
-        Assert.Equal("Try to beat my score of 950!", game.Machine.ClipboardText);
+        Assert.Equal("Try to beat my score of 950! ", game.Machine.ClipboardText);
     }
 
     [Fact]

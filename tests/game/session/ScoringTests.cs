@@ -41,11 +41,11 @@ public sealed class ScoringTests
         var ideal = plane.DistanceToClosestLane / plane.Speed + 10;
         game.DrawApproach(plane);
 
-        while (plane.Status != PlaneStatus.Landing && game.LevelTime < 30)
-        {
-            plane.EnterAirSpaceTimer = game.LevelTime - ideal - secondsLate;
-            game.Step();
-        }
+        // The plane entered the air space so long ago that, whenever it touches down, it is late by the seconds given.
+        void Backdate() => plane.EnterAirSpaceTimer = game.LevelTime - ideal - secondsLate;
+        Backdate();
+        game.FrameEnded += Backdate;
+        game.AdvanceUntil(() => plane.Status == PlaneStatus.Landing);
 
         Assert.Contains(points, game.Texts);
     }

@@ -10,8 +10,16 @@ public sealed class StandingNotice(CanvasGroup sheet, Label line, Button dismiss
 {
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>Raised as a notice shows, also in place of one that is still showing.</summary>
+    public Signal Shown { get; } = new();
+
+    /// <summary>Whether a notice is showing and not yet dismissed.</summary>
+    public static bool IsUp => instance?.Showing ?? false;
+
     /// <summary>Takes the place of a notice that is still showing.</summary>
     public static void Show(string text) => instance?.Present(text);
+
+    private bool Showing => sheet.Interactable;
 
     protected override void OnEnable() => Listen(dismiss.Clicked, Dismiss);
 
@@ -22,6 +30,7 @@ public sealed class StandingNotice(CanvasGroup sheet, Label line, Button dismiss
         sheet.Interactable = true;
         sheet.Node.SetActive(true);
         sheet.TweenAlpha(1, FadeSeconds).Unscaled();
+        Shown.Invoke();
     }
 
     private void Dismiss()

@@ -28,6 +28,7 @@ public static class PlayerPrefKeys
         public const string GHOST_ACOUNT_ID = "ghostAccountId";
         public const string GHOST_ACOUNT_EMAIL = "ghostAccountEmail";
         public const string GHOST_ACOUNT_PASSWORD = "ghostAccountPassword";
+        public const string GUEST_HELD_BACK = "guestHeldBack";
         public const string HAS_ACCEPTED_THE_TOS = "hasAcceptedTheTos";
     }
 

@@ -63,7 +63,7 @@ public static class ShareManager
     {
         nativeShare.Title = shareData.nativeTitle;
         nativeShare.Subject = shareData.nativeSubject;
-        // One space before a link, also after a text that ends in one; without a link, the text as it stands.
-        nativeShare.Text = url == "" ? shareData.nativeDescription : $"{shareData.nativeDescription.TrimEnd()} {url}";
+        // The link follows one space; without a link the text still ends in that space.
+        nativeShare.Text = $"{shareData.nativeDescription} {url}";
     }
 }

@@ -39,9 +39,14 @@ public sealed class ShareSheet
     {
         try
         {
-            Files.Write($"{Folder}/{MessageName}", Encoding.UTF8.GetBytes($"{Title}\n{Subject}\n\n{Text}\n"));
-            foreach (var (name, read) in _pictures)
-                Files.Write($"{Folder}/{name}", read());
+            var pictures = _pictures.Select(picture => (Path: $"{Folder}/{picture.Name}", Content: picture.Read())).ToList();
+            // The folder holds the last share alone, so that no picture of an earlier one lies beside this text.
+            var message = $"{Folder}/{MessageName}";
+            foreach (var earlier in Files.List(Folder).Except(pictures.Select(picture => picture.Path).Append(message)))
+                Files.Delete(earlier);
+            Files.Write(message, Encoding.UTF8.GetBytes($"{Title}\n{Subject}\n\n{Text}\n"));
+            foreach (var (path, content) in pictures)
+                Files.Write(path, content);
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFailure(exception))

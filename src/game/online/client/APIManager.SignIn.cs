@@ -96,6 +96,7 @@ public sealed partial class APIManager
         }
         StoreToken(token);
         IsGhost = asGhost;
+        GuestAccount.SessionOpened();
         LogAuth("Auth token saved");
         LogAuth("Login succeeded");
         return true;

@@ -19,9 +19,6 @@ public static class GuestAccount
     // One guest is asked for at a time: two would each overwrite the other's credentials.
     private static readonly PerRun<bool> UnderWay = new(() => false);
 
-    // A player who has logged out holds no account until they ask for one on the account screens.
-    private static readonly PerRun<bool> HeldBack = new(() => false);
-
     /// <summary>Of the last guest made here; 0 when there never was one. Registering keeps the id.</summary>
     public static int Id => Prefs.GetInt(SignInScope.Key(GHOST_ACOUNT_ID));
 
@@ -31,6 +28,9 @@ public static class GuestAccount
     private static string? Email => Stored(GHOST_ACOUNT_EMAIL);
 
     private static string? Password => Stored(GHOST_ACOUNT_PASSWORD);
+
+    // A player who has logged out holds no account until they ask for one on the account screens, also in later runs.
+    private static bool HeldBack => Prefs.GetInt(SignInScope.Key(GUEST_HELD_BACK)) == 1;
 
     /// <summary>Asks the backend for a new guest, who is then signed in and remembered.</summary>
     public static void Create(bool userCanExitFailedResponse, bool showCantConnectPopupOnFail) =>
@@ -46,12 +46,14 @@ public static class GuestAccount
     /// <summary>The same, for a moment that the player did not choose: a failure goes to the log only.</summary>
     public static void ResumeQuietly()
     {
-        if (!HeldBack.Value)
+        if (!HeldBack)
             Begin(api => Resume(api, (_, _) => { }));
     }
 
-    /// <summary>After the player's own log-out: no guest signs in behind their back for the rest of the run.</summary>
-    internal static void HoldBack() => HeldBack.Value = true;
+    /// <summary>After the player's own log-out: no guest signs in behind their back until a session opens again.</summary>
+    internal static void HoldBack() => Prefs.SetInt(SignInScope.Key(GUEST_HELD_BACK), 1);
+
+    internal static void SessionOpened() => Prefs.Delete(SignInScope.Key(GUEST_HELD_BACK));
 
     /// <summary>The guest has become a registered player, whose password is no longer the guest's.</summary>
     internal static void Registered()

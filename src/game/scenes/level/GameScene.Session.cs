@@ -5,7 +5,7 @@ namespace nl.Orvek.Vantrel.Composition;
 // The level as a game: its flow, the score, the display and the popups.
 public sealed partial class GameScene
 {
-    private LevelHud Hud => field ??= new LevelHud(ClockDisplay, PlaneManager);
+    private LevelHud Hud => field ??= new LevelHud(ClockDisplay, PlaneManager, () => GameManager);
 
     private TextPool TextPool => field ??= FloatingTexts.CreatePool();
 

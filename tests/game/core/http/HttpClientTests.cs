@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.AspNetCore.Http;
 using nl.Orvek.Managers;
 using nl.Orvek.Network.Objects;
@@ -104,8 +105,12 @@ public sealed class HttpClientTests : IDisposable
         });
         _rig.WaitsForAnswers = false;
         ClientOf(server.Url).GetRequest("a", _reports.Add);
+        var waited = Stopwatch.StartNew();
         while (_reports[0].Data is { Progress: 0, IsDone: false })
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "The first half of the answer did not come within a minute");
             _rig.Step(secondsEach: 0);
+        }
 
         _rig.Advance(20).WaitsForAnswers = true;
         rest.SetResult("cd");

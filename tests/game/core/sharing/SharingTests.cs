@@ -19,7 +19,7 @@ public sealed class SharingTests
         UIEventManager.Invoke(UIEvent.ShareLeaderboard);
         rig.Advance(1);
 
-        Assert.Equal($"Try to beat my score of {written}!", rig.Machine.ClipboardText);
+        Assert.Equal($"Try to beat my score of {written}! ", rig.Machine.ClipboardText);
         Assert.True(rig.Shows("Copied to the clipboard"));
         Assert.False(rig.Advance(4).Shows("Copied to the clipboard"));
     }
@@ -38,14 +38,17 @@ public sealed class SharingTests
         Assert.Equal((true, false), (share.Quendrylogo.IsActive, share.BackButton.IsActive));
         rig.Settle().Advance(1);
 
-        Assert.Equal($"I just played Vantrel. {sentence}Do you think you can do better?", rig.Machine.ClipboardText);
+        Assert.Equal($"I just played Vantrel. {sentence}Do you think you can do better? ", rig.Machine.ClipboardText);
         Assert.Equal([0xff, 0xd8], Files.Read("shared/composite.jpg")[..2]);
         Assert.Equal((false, true), (share.Quendrylogo.IsActive, share.BackButton.IsActive));
 
-        Files.Delete("shared/composite.jpg");
         ShareManager.Share(Shares.Score.ShareData, thumbnail: Assets.Picture("brand/app-icon"));
         rig.Advance(1);
         Assert.Equal(["shared/Image.png", "shared/message.txt"], Files.List("shared").Order(StringComparer.Ordinal));
+
+        ShareManager.Share(Shares.Game.ShareData);
+        rig.Advance(1);
+        Assert.Equal(["shared/message.txt"], Files.List("shared"));
     }
 
     [Fact]
@@ -64,10 +67,11 @@ public sealed class SharingTests
     }
 
     [Theory]
-    [InlineData("", "Try out this game: ", "Try out this game: ")]
-    [InlineData(Site, "Try out this game: ", $"Try out this game: {Link}")]
+    [InlineData("", "Try out this game: ", "Try out this game:  ")]
+    [InlineData("", "Try to beat my score of 860!", "Try to beat my score of 860! ")]
+    [InlineData(Site, "Try out this game: ", $"Try out this game:  {Link}")]
     [InlineData(Site, "Try to beat my score of 860!", $"Try to beat my score of 860! {Link}")]
-    public void A_link_follows_the_text_after_one_space(string site, string description, string shared)
+    public void The_text_is_followed_by_one_space_and_the_link_if_there_is_one(string site, string description, string shared)
     {
         using var game = new TestGame(settings: new GameSettings { SiteUrl = site }).Step();
         var share = Shares.Score.ShareData;

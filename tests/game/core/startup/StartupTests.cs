@@ -59,11 +59,12 @@ public sealed class StartupTests
         using var rig = CoreRig.InMenu(menu: scene => Half(scene, Anchor.Left), level: scene => Half(scene, Anchor.Right));
         UIEventManager.Invoke(UIEvent.LoadScene, SceneIndex.GameScene);
 
-        while (rig.Loader.IsLoading)
+        rig.FrameEnded += () =>
         {
-            var picture = rig.Step().Picture(16, 9);
+            var picture = rig.Picture(16, 9);
             Assert.NotEqual(picture[2, 4], picture[13, 4]);
-        }
+        };
+        rig.Step().AdvanceUntil(() => !rig.Loader.IsLoading);
 
         static void Half(Scene scene, Vector2 side) => scene.Add(Canvas.OnScreen("Half"))
             .Add(new Node("White") { new Image() }.Sized(Screen.Width / 2, Screen.Height).Anchored(side));

@@ -121,7 +121,7 @@ public sealed class SessionTests : OnlineTest
     }
 
     [Fact]
-    public void Logging_out_locks_the_levels_and_the_next_start_is_a_guest_who_asks_for_no_profile()
+    public void Logging_out_locks_the_levels_and_the_next_start_signs_nobody_in_and_asks_for_no_profile()
     {
         LaunchSignedIn().Scores(level: 6, 100);
         Game.AdvanceUntil(() => Prefs.GetInt(Unlocked) == 7, withinSeconds: 1.1f);
@@ -134,7 +134,7 @@ public sealed class SessionTests : OnlineTest
         Assert.Equal((1, 0), (Prefs.GetInt(Unlocked), Prefs.GetInt(PlayerPrefKeys.ScenarioPrefs.ENDLESS_MODE_UNLOCKED)));
         Assert.False(CurrentUser.Exists);
         Launch();
-        Assert.Equal((true, false), (Api.IsGhost, CurrentUser.Exists));
+        Assert.Equal((false, false), (Api.HasAccount, CurrentUser.Exists));
         Assert.Empty(Errors);
     }
 

@@ -26,7 +26,7 @@ public sealed class LeavingTests : ProfileTest
     }
 
     [Fact]
-    public void After_a_log_out_neither_a_level_nor_the_backend_coming_back_signs_anybody_in()
+    public void After_a_log_out_neither_a_level_nor_the_backend_coming_back_nor_a_restart_signs_anybody_in()
     {
         OpenProfile();
         LogOut();
@@ -37,8 +37,29 @@ public sealed class LeavingTests : ProfileTest
         Game.AwaitScene(SceneIndex.MenuScene).Rested().Settle();
         SetReachable(false);
         SetReachable(true);
+        Assert.False(Api.HasAccount);
+        Launch();
+        SetReachable(false);
+        SetReachable(true);
+        Launch().Advance(seconds: 3);
 
         Assert.False(Api.HasAccount);
+        Assert.Equal(lastBefore + 1, Service.AddPlayer("After").Id);
+    }
+
+    [Fact]
+    public void Once_the_account_screens_have_made_a_guest_a_lost_token_signs_that_guest_in_again_at_the_next_start()
+    {
+        OpenProfile();
+        LogOut();
+        Launch().AtStartScreen().Open<LoginConfirmationState>("Profile").Settle();
+        var (guest, lastBefore) = (GuestAccount.Id, Service.AddPlayer("Before").Id);
+        Assert.True(Api.IsGhost);
+        Platform.Secrets.Set(SignInScope.Key(APIManager.ACCESS_TOKEN_KEY), "");
+
+        Launch().Advance(seconds: 3);
+
+        Assert.Equal((true, true, guest), (Api.HasAccount, Api.IsGhost, GuestAccount.Id));
         Assert.Equal(lastBefore + 1, Service.AddPlayer("After").Id);
     }
 

@@ -37,7 +37,7 @@ public sealed class RankingListTests : OnlineTest
 
         Assert.Equal(25, Game.AtRankings().RankingRows.Count);
         Assert.DoesNotContain("Ada", Names);
-        Assert.Equal("Try to beat my score of 17!", Game.ClickThrough("Share").Machine.ClipboardText);
+        Assert.Equal("Try to beat my score of 17! ", Game.ClickThrough("Share").Machine.ClipboardText);
     }
 
     [Fact]

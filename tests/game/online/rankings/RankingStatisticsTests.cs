@@ -26,9 +26,9 @@ public sealed class RankingStatisticsTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("Level 1", true, "Try to beat my score of 1200!")]
-    [InlineData("Level 2", true, "Try out this game: ")]
-    [InlineData("Level 1", false, "Try out this game: ")]
+    [InlineData("Level 1", true, "Try to beat my score of 1200! ")]
+    [InlineData("Level 2", true, "Try out this game:  ")]
+    [InlineData("Level 1", false, "Try out this game:  ")]
     public void The_list_shares_the_best_score_of_its_level_if_there_is_one(string tab, bool isReachable, string text)
     {
         LaunchSignedIn().Scores(level: 1, 1200);

@@ -73,6 +73,27 @@ public sealed class PlaneTests : IDisposable
         _game.AdvanceUntil(() => lost, withinSeconds: 5.2f);
     }
 
+    [Fact]
+    public void A_plane_low_on_fuel_that_touches_down_with_a_second_left_is_not_lost()
+    {
+        // The same flight is timed first, so that the second one has fuel for it and a second more.
+        var timed = _game.Arrival(new Vector2(-6.2f, -2.95f), heading: 30);
+        var start = _game.LevelTime;
+        _game.DrawApproach(timed).AdvanceUntil(() => timed.Status == PlaneStatus.Landing);
+        var flight = _game.LevelTime - start;
+        _game.AdvanceUntil(() => !_game.Runway06.IsBusy);
+        var plane = _game.Arrival(new Vector2(-6.2f, -2.95f), heading: 30, isPriority: true);
+        plane.CountDown.InitTimer(flight + 1, EmergencyType.LowFuel);
+        var lost = false;
+        _game.Find<PlaneManager>().OnPriorityPlaneExpired.AddListener(_ => lost = true);
+
+        _game.DrawApproach(plane).AdvanceUntil(() => plane.Status == PlaneStatus.Landing);
+        Assert.InRange(plane.CountDown.GetTimeLeft(), 0, 1);
+        _game.AdvanceUntil(() => lost || !plane.Node.IsActive);
+
+        Assert.False(lost, "The plane was lost after it touched down");
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Only_planes_in_the_air_collide(bool bothInAir)
     {

@@ -25,6 +25,19 @@ public sealed class WarningTests : IDisposable
         }
     }
 
+    [Theory, InlineData(true, 2), InlineData(false, 0)]
+    public void Only_another_plane_in_the_air_sets_off_a_warning(bool isOtherInTheAir, int warnings)
+    {
+        var spot = _game.Runway36.SpawnPosition.XY();
+        Plane other = isOtherInTheAir ? _game.Arrival(spot) : _game.Departure();
+        var plane = _game.Arrival(spot + Vector2.UnitY * 1.2f);
+        other.IsPaused = plane.IsPaused = true;
+
+        _game.Advance(seconds: 0.3f);
+
+        Assert.Equal(warnings, Scenes.FindAll<ProximityChecker>().Count(warning => warning.IsDisplayed));
+    }
+
     [Theory, InlineData(1.45f, 1), InlineData(2.5f, 2)]
     public void The_houses_complain_again_only_after_the_plane_has_left_their_surroundings(float awayBy, int expected)
     {

@@ -20,11 +20,11 @@ internal sealed class LevelHud
     private static readonly PanelStyle Pill =
         Theme.Chip with { Radius = Theme.Round, Padding = new Edges(32, 0), Gap = CounterGap };
 
-    public LevelHud(Node clockDisplay, PlaneManager planes)
+    public LevelHud(Node clockDisplay, PlaneManager planes, Func<GameManager> gameManager)
     {
         var pause = new IconButton("Pause", Icons.Pause, Theme.Floating).Raising(UIEvent.PauseButtonPressed)
             .PressedBy(Key.Escape, Key.P)
-            .With(new PauseWhenAway());
+            .With(new PauseWhenAway(gameManager));
         PauseButton = pause.Fading();
         Root = Canvas.InWorld("Display", Order).With(Whole).Holding(PlayArea);
         Root.Add(new Node("Interface")
