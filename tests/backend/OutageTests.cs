@@ -54,10 +54,39 @@ public abstract class OutageTests(DatabaseEngine engine) : ServiceTest(engine)
             back => Assert.StartsWith("Warning: The database answers again, after ", back));
     }
 
+    [SkippableFact]
+    public async Task Work_that_began_before_the_database_went_neither_ends_the_outage_nor_notes_another()
+    {
+        using var going = new CountdownEvent(2);
+        using var answer = new ManualResetEventSlim();
+        using var fail = new ManualResetEventSlim();
+        var answering = Task.Run(() => Server.Database.Read(_ => Held(going, answer, () => 0)));
+        var failing = Task.Run(() => Server.Database.Read<int>(_ => Held(going, fail, () => throw new TimeoutException("no answer"))));
+        going.Wait();
+        await CutOff();
+        (await Nobody.Get("ranking?level=1")).ExpectError(503, "storage_unavailable");
+
+        answer.Set();
+        await answering;
+
+        Assert.StartsWith("Warning: The database cannot be reached (", Assert.Single(Noted()));
+        await Restore();
+        for (var tries = 1; (await Nobody.Get("ranking?level=1")).Status != 200; tries++)
+            Assert.True(tries < 100, "the database was not found again");
+        fail.Set();
+        await Assert.ThrowsAsync<TimeoutException>(() => failing);
+        Assert.Collection(
+            Noted(),
+            went => Assert.StartsWith("Warning: The database cannot be reached (", went),
+            back => Assert.StartsWith("Warning: The database answers again, after ", back));
+    }
+
     /// <summary>Makes the database unreachable for the service, as a lost server or disk would.</summary>
     protected abstract Task CutOff();
 
     protected abstract Task Restore();
+
+    private IEnumerable<string> Noted() => Log.Where(line => !line.StartsWith("Information: ", StringComparison.Ordinal));
 
     private static Task<Answer> Call(Client player, int call) => (call % 4) switch
     {
@@ -66,6 +95,14 @@ public abstract class OutageTests(DatabaseEngine engine) : ServiceTest(engine)
         2 => player.Get("score?level=1"),
         _ => player.Get("user-data"),
     };
+
+    // Work on the database that has begun, and ends as it is told once the test lets it.
+    private static int Held(CountdownEvent going, ManualResetEventSlim until, Func<int> end)
+    {
+        going.Signal();
+        until.Wait();
+        return end();
+    }
 
     // A lost disk or server fails every call at once. Cutting the database off takes a few steps, and a call that ran between
     // them could still read through a connection opened before, so the callers wait while it is done.
@@ -143,7 +180,7 @@ public sealed class OutageTestsOnPostgres() : OutageTests(DatabaseEngine.Postgre
         closed.Stop();
         using var engine = new PostgresEngine($"Host=127.0.0.1;Port={port};Username=nobody;Password=none;Timeout=5");
 
-        var refused = Assert.ThrowsAny<Exception>(() => engine.Open().Dispose());
+        var refused = Assert.ThrowsAny<Exception>(() => engine.Open(Database.Patience).Dispose());
 
         Assert.Equal(StorageFailure.Unreachable, engine.Classify(refused));
     }

@@ -3,7 +3,7 @@ using nl.Orvek.Vantrel.Backend.Storage;
 
 namespace nl.Orvek.Vantrel.Backend.Hosting;
 
-/// <summary>For <c>GET /health</c>: healthy while the database answers a query on the tables.</summary>
+/// <summary>For <c>GET /health</c>: healthy while the database answers a query on the tables, and takes changes.</summary>
 internal sealed class DatabaseCheck(Database database) : IHealthCheck
 {
     public Task<HealthCheckResult> CheckHealthAsync(HealthCheckContext context, CancellationToken cancellationToken = default) =>

@@ -50,7 +50,8 @@ internal static class ServiceBuilder
         app.UseRouting();
         app.UseMiddleware<BoundedBody>();
         app.UseGuessLimiter();
-        app.MapGet("/", () => Results.Ok(new { Status = "ok" }));
+        app.UseMiddleware<DatabaseGate>();
+        app.MapGet("/", () => Results.Ok(new { Status = "ok" })).WithMetadata(DatabaseGate.NoDatabase);
         app.MapHealthChecks("/health").WithMetadata(new HttpMethodMetadata([HttpMethods.Get, HttpMethods.Head]));
         AccountEndpoints.Map(app);
         ProfileEndpoints.Map(app);
@@ -83,7 +84,9 @@ internal static class ServiceBuilder
             .AddProvider(new CallbackLogger(log))
             .AddFilter("Microsoft", LogLevel.Warning)
             // A failed start reaches the caller as an exception.
-            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None)
+            // The database notes an outage in one line, where each check that met it would add one of its own.
+            .AddFilter("Microsoft.Extensions.Diagnostics.HealthChecks", LogLevel.None);
         if (settings is not null)
             logging.AddConfiguration(settings);
     }

@@ -18,11 +18,20 @@ internal sealed class Database : IDisposable
     // The work that won the conflict is let ahead before the next try, for up to this long times the tries made.
     private const int PauseMilliseconds = 20;
 
+    /// <summary>
+    /// The longest that a call waits on the database, for its turn to write and for each answer, before it is told that the
+    /// database is unavailable: well below the game's own wait for a call, so that a player is told what became of a change.
+    /// Only a commit that was sent is waited for longer, as its answer alone tells whether the change is stored, and the
+    /// schema's steps have no time limit.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     private static readonly TimeSpan RetriedWithin = TimeSpan.FromSeconds(2);
 
     private readonly Engine engine;
     private readonly Outage outage;
     private readonly ILogger log;
+    private readonly SemaphoreSlim probing = new(1, 1);
 
     public Database(BackendOptions options, ILogger<Database> log)
     {
@@ -46,38 +55,36 @@ internal sealed class Database : IDisposable
 
     public string NextScoreSequence => engine.NextScoreSequence;
 
-    public T Read<T>(Func<DbConnection, T> query) => Watched(() =>
+    /// <summary>Cancelled once the database is noted as not answering, until it answers again.</summary>
+    public CancellationToken Answering => outage.Answering;
+
+    public T Read<T>(Func<DbConnection, T> query) => Watched(change: false, () =>
     {
-        using var db = engine.Open();
+        using var db = engine.Open(Patience);
         return query(db);
     });
 
     /// <summary>Runs queries that must agree with each other on one moment of the database, however it is written meanwhile.</summary>
-    public T ReadSnapshot<T>(Func<DbConnection, T> query) => Watched(() =>
+    public T ReadSnapshot<T>(Func<DbConnection, T> query) => Watched(change: false, () =>
     {
-        using var db = engine.Open();
+        using var db = engine.Open(Patience);
         using var snapshot = engine.BeginSnapshot(db);
         return query(db);
     });
 
-    /// <summary>Runs a change as one transaction: if it throws, nothing of it stays.</summary>
-    public T Write<T>(Func<DbConnection, T> change) => Watched(() =>
-    {
-        using var turn = engine.TakeWriterTurn();
-        using var db = engine.Open();
-        using var transaction = db.BeginTransaction();
-        var result = change(db);
-        transaction.Commit();
-        return result;
-    });
+    /// <summary>Runs a change as one transaction: if it throws, or gives up waiting, nothing of it stays.</summary>
+    public T Write<T>(Func<DbConnection, T> change) => Change(change, Patience);
 
-    /// <summary>True when the database answers a query that reads the tables.</summary>
+    /// <summary>
+    /// True when the database answers a query that reads the tables and, while changes are noted as failing, takes one that
+    /// changes nothing.
+    /// </summary>
     public bool Answers()
     {
         try
         {
             Read(db => db.Execute("SELECT 1 FROM accounts LIMIT 1"));
-            return true;
+            return !outage.ChangesFail || TakesAChange();
         }
         catch (Exception failure) when (failure is DbException or InvalidOperationException or TimeoutException or IOException)
         {
@@ -85,20 +92,56 @@ internal sealed class Database : IDisposable
         }
     }
 
-    public StorageFailure? Classify(Exception failure) => engine.Classify(failure);
+    // A wait that ran out is the database's as much as a dropped connection is.
+    public StorageFailure? Classify(Exception failure) =>
+        failure is TimeoutException ? StorageFailure.Unreachable : engine.Classify(failure);
 
-    private T Watched<T>(Func<T> work)
+    /// <summary>
+    /// The waits for the turn, for the database and for the commit share the patience. A turn that does not
+    /// come in time is held by a change that waits on the database itself, and that one notes the outage.
+    /// </summary>
+    private T Change<T>(Func<DbConnection, T> change, TimeSpan patience)
+    {
+        var started = Stopwatch.GetTimestamp();
+        using var turn = engine.TakeWriterTurn(patience, outage.Answering);
+        return Watched(change: true, () =>
+        {
+            using var db = engine.Open(patience - Stopwatch.GetElapsedTime(started));
+            var begun = Stopwatch.GetTimestamp();
+            using var transaction = db.BeginTransaction();
+            var result = change(db);
+            engine.Commit(transaction, patience - Stopwatch.GetElapsedTime(begun));
+            return result;
+        });
+    }
+
+    // One check at a time tries it: the others would only wait behind it.
+    private bool TakesAChange()
+    {
+        if (!probing.Wait(0))
+            return false;
+        try
+        {
+            return Write(_ => true);
+        }
+        finally
+        {
+            probing.Release();
+        }
+    }
+
+    private T Watched<T>(bool change, Func<T> work)
     {
         var started = Stopwatch.GetTimestamp();
         try
         {
             var result = Retried(work);
-            outage.Passed(started);
+            outage.Passed(started, change);
             return result;
         }
-        catch (Exception failure) when (engine.Classify(failure) == StorageFailure.Unreachable)
+        catch (Exception failure) when (Classify(failure) == StorageFailure.Unreachable)
         {
-            outage.Failed(failure);
+            outage.Failed(failure, started, change);
             throw;
         }
     }
@@ -123,8 +166,12 @@ internal sealed class Database : IDisposable
         }
     }
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose()
+    {
+        engine.Dispose();
+        probing.Dispose();
+    }
 
     // Several instances may start at once on one server: a lock lets one of them take the schema through its steps.
-    private void Migrate() => Watched(new SchemaUpgrade(engine, log).Run);
+    private void Migrate() => Watched(change: true, new SchemaUpgrade(engine, log).Run);
 }

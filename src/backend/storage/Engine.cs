@@ -14,8 +14,11 @@ internal abstract class Engine : IDisposable
     /// <summary>An expression for the next number in the order in which scores were set.</summary>
     public abstract string NextScoreSequence { get; }
 
-    /// <summary>A connection of its own for one piece of work; disposing it gives it back.</summary>
-    public abstract DbConnection Open();
+    /// <summary>
+    /// A connection of its own for one piece of work; disposing it gives it back. It waits at most about the patience for the
+    /// database to answer each query, and a query that gives up leaves nothing of its transaction to be committed.
+    /// </summary>
+    public abstract DbConnection Open(TimeSpan patience);
 
     /// <summary>
     /// A connection of its own whose queries may take as long as they need, for the steps of the schema and the wait for them.
@@ -34,8 +37,18 @@ internal abstract class Engine : IDisposable
     /// </summary>
     public abstract (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped);
 
-    /// <summary>Waits until this process may write, where the engine takes a single writer; disposing lets the next one in.</summary>
-    public abstract IDisposable TakeWriterTurn();
+    /// <summary>
+    /// Waits until this process may write, where the engine takes a single writer, or throws <see cref="TimeoutException"/>
+    /// after the patience, or once an outage is noted while another writer has the turn; disposing lets the next one in.
+    /// </summary>
+    public abstract IDisposable TakeWriterTurn(TimeSpan patience, CancellationToken answering);
+
+    /// <summary>
+    /// Commits. Given what is <paramref name="left"/> of the patience since the transaction began, a commit that the database
+    /// only gets once that has passed, as after a pause, is not stored, and the call does not wait for ever for the answer: a
+    /// call that gave up was told that its change failed.
+    /// </summary>
+    public virtual void Commit(DbTransaction transaction, TimeSpan left) => transaction.Commit();
 
     /// <summary>
     /// In a transaction, keeps every other process from changing the schema until it ends. While another process keeps it,

@@ -21,13 +21,36 @@ internal sealed class PostgresEngine(string connectionString) : Engine
     // ones of a ranking page are not planned again at every call.
     private const int PreparedQueries = 64;
 
-    private readonly NpgsqlDataSource source = Connect(connectionString);
+    private const int SkipCancellationWait = -1;
+
+    // Opening a connection takes some milliseconds, even to another machine.
+    private const int ConnectSeconds = 1;
+
+    private const int WaitForEver = 0;
+
+    // How long after a transaction's start a call waits for the answer to its commit; giving up costs two more waits for a
+    // connection, which leaves the answer to the call within the game's 15 s.
+    private static readonly TimeSpan CommitAnswer = TimeSpan.FromSeconds(12.5);
+
+    private static readonly string CommitInTime = $"""
+        DO $$BEGIN
+            IF clock_timestamp() > now() + interval '{(int)Database.Patience.TotalSeconds} seconds' THEN
+                RAISE EXCEPTION 'the call gave up before its commit came' USING ERRCODE = '{PostgresErrorCodes.QueryCanceled}';
+            END IF;
+        END$$;
+        COMMIT
+        """;
+
+    // The calls' connections wait no longer than their patience.
+    private readonly NpgsqlDataSource calls = Connect(connectionString, Database.Patience);
 
     public override IReadOnlyList<string> Steps => PostgresSteps.All;
 
     public override string NextScoreSequence => "nextval(pg_get_serial_sequence('scores', 'sequence'))";
 
-    public override DbConnection Open() => source.OpenConnection();
+    // Opened synchronously, a connection to a server that took it but does not answer can wait past its timeout, in the
+    // exchange that sets up encryption; opened asynchronously, it keeps to it.
+    public override DbConnection Open(TimeSpan patience) => calls.OpenConnectionAsync().AsTask().GetAwaiter().GetResult();
 
     // A connection of its own, outside the pool, whatever time limit the connection string or the server gives.
     public override DbConnection OpenWithoutTimeLimit()
@@ -56,7 +79,27 @@ internal sealed class PostgresEngine(string connectionString) : Engine
             ? start
             : null;
 
-    public override IDisposable TakeWriterTurn() => NoTurn.Instance;
+    public override IDisposable TakeWriterTurn(TimeSpan patience, CancellationToken answering) => NoTurn.Instance;
+
+    // The server holds the transaction to the patience by its own clock, from the transaction's first query: a commit that it
+    // gets later ends the transaction without storing it. One that it has begun to store when it stops answering is stored
+    // once it goes on, and only its answer tells: so the call waits for it as long as the game still waits for the call.
+    public override void Commit(DbTransaction transaction, TimeSpan left)
+    {
+        using var commit = new NpgsqlCommand(CommitInTime, (NpgsqlConnection)transaction.Connection!, (NpgsqlTransaction)transaction)
+        {
+            CommandTimeout = WaitForEver,
+        };
+        using var giveUp = new CancellationTokenSource(left - Database.Patience + CommitAnswer);
+        try
+        {
+            commit.ExecuteNonQueryAsync(giveUp.Token).GetAwaiter().GetResult();
+        }
+        catch (OperationCanceledException) when (giveUp.IsCancellationRequested)
+        {
+            throw new TimeoutException("the database did not answer the commit");
+        }
+    }
 
     public override void LockSchema(DbConnection db, Func<IDisposable> waiting)
     {
@@ -104,7 +147,7 @@ internal sealed class PostgresEngine(string connectionString) : Engine
             PostgresErrorCodes.ForeignKeyViolation => StorageFailure.OwnerGone,
             PostgresErrorCodes.DiskFull or PostgresErrorCodes.ReadOnlySqlTransaction => StorageFailure.Unwritable,
             PostgresErrorCodes.AdminShutdown or PostgresErrorCodes.CrashShutdown or PostgresErrorCodes.CannotConnectNow
-                or PostgresErrorCodes.TooManyConnections => StorageFailure.Unreachable,
+                or PostgresErrorCodes.TooManyConnections or PostgresErrorCodes.QueryCanceled => StorageFailure.Unreachable,
             _ when state.StartsWith(ConnectionExceptions, StringComparison.Ordinal) => StorageFailure.Unreachable,
             _ => null,
         },
@@ -113,15 +156,26 @@ internal sealed class PostgresEngine(string connectionString) : Engine
         _ => null,
     };
 
-    public override void Dispose() => source.Dispose();
+    public override void Dispose() => calls.Dispose();
 
-    private static NpgsqlDataSource Connect(string connectionString)
+    private static NpgsqlDataSource Connect(string connectionString, TimeSpan patience)
     {
         var builder = new NpgsqlDataSourceBuilder(connectionString);
-        if (builder.ConnectionStringBuilder.MaxAutoPrepare == 0)
-            builder.ConnectionStringBuilder.MaxAutoPrepare = PreparedQueries;
+        var settings = builder.ConnectionStringBuilder;
+        if (settings.MaxAutoPrepare == 0)
+            settings.MaxAutoPrepare = PreparedQueries;
+
+        // A query that gives up is cancelled on a connection of its own, to which the server may not answer either: that costs
+        // a wait for the connection and one for its reply, each as long as opening a connection may take. The connection then
+        // breaks without waiting for the query's own reply, and the server ends its transaction, which was never told to commit.
+        settings.Timeout = AtMost(settings.Timeout, ConnectSeconds);
+        settings.CommandTimeout = AtMost(settings.CommandTimeout, (int)patience.TotalSeconds - (2 * settings.Timeout));
+        settings.CancellationTimeout = SkipCancellationWait;
         return builder.Build();
     }
+
+    // 0 would wait for ever.
+    private static int AtMost(int given, int seconds) => given > 0 ? Math.Min(given, seconds) : seconds;
 
     private sealed class NoTurn : IDisposable
     {

@@ -37,7 +37,7 @@ internal sealed class SqliteEngine : Engine
         }.ToString();
         try
         {
-            using var db = (SqliteConnection)Open();
+            using var db = Connect();
             db.Execute("PRAGMA journal_mode = WAL");
             if (DatabaseFile.WhyNotWritable(db) is { } reason)
                 log.LogWarning("The database {Path} cannot be written ({Reason}); until it can, nothing changes", path, reason);
@@ -59,27 +59,19 @@ internal sealed class SqliteEngine : Engine
     /// <summary>Pragmas for every connection from now on; only tests set them, to fill the disk or make it read-only.</summary>
     internal string? Pragmas { get; set; }
 
-    public override DbConnection Open()
+    public override DbConnection Open(TimeSpan patience)
     {
-        var connection = new SqliteConnection(connectionString);
-        try
-        {
-            connection.Open();
-            // With synchronous FULL a commit is on disk before it returns, and so before its request is answered.
-            connection.Execute($"PRAGMA synchronous = FULL; {Pragmas}");
-            return connection;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        var connection = Connect();
+
+        // How long a query waits for a file that another process keeps locked; 0 would wait for ever.
+        connection.DefaultTimeout = Math.Max(1, (int)Math.Ceiling(patience.TotalSeconds));
+        return connection;
     }
 
     // SQLite limits no query's time, only the wait for another process's lock, which here has no limit either.
     public override DbConnection OpenWithoutTimeLimit()
     {
-        var connection = (SqliteConnection)Open();
+        var connection = Connect();
         connection.DefaultTimeout = 0;
         return connection;
     }
@@ -91,10 +83,21 @@ internal sealed class SqliteEngine : Engine
     public override (int Score, long Above)? FindPageStart(DbConnection db, int level, long skipped) =>
         ScoreBlockDescent.Find(db, level, skipped);
 
-    public override IDisposable TakeWriterTurn()
+    // While an outage is noted, a writer still goes in when the turn is free, to find out whether the file takes changes again;
+    // the others would only wait behind it.
+    public override IDisposable TakeWriterTurn(TimeSpan patience, CancellationToken answering)
     {
-        writer.Wait();
-        return new Turn(writer);
+        try
+        {
+            if (writer.Wait(0) || writer.Wait(patience, answering))
+                return new Turn(writer);
+        }
+        catch (OperationCanceledException) when (answering.IsCancellationRequested)
+        {
+            // An outage was noted meanwhile, and the writer that has the turn waits on the database.
+        }
+
+        throw new TimeoutException("the writer before this one waits on a database that does not answer");
     }
 
     // A write transaction here begins IMMEDIATE, which already keeps every other writer out.
@@ -127,6 +130,23 @@ internal sealed class SqliteEngine : Engine
         using (var connection = new SqliteConnection(connectionString))
             SqliteConnection.ClearPool(connection);
         writer.Dispose();
+    }
+
+    private SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection(connectionString);
+        try
+        {
+            connection.Open();
+            // With synchronous FULL a commit is on disk before it returns, and so before its request is answered.
+            connection.Execute($"PRAGMA synchronous = FULL; {Pragmas}");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     private sealed class Turn(SemaphoreSlim writer) : IDisposable
