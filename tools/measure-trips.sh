@@ -1,16 +1,35 @@
 #!/usr/bin/env bash
-# Plays the real program fullscreen on the current X display, from the tower into the first level, to its pause card and home again,
-# and prints the resident memory after each trip once the menu has settled, with the load average beside it. A window manager
-# must be running. The game's screen is mapped onto the display as in .ci/check-window.sh.
-# Usage: measure-trips.sh PROGRAM [TRIPS]     20 trips by default
+# Plays the real program fullscreen on the current X display and prints the resident memory after each trip, with the load
+# average beside it. A window manager must be running. The game's screen is mapped onto the display as in .ci/check-window.sh.
+# The tower trip goes from the tower into the first level, to its pause card and home again, and measures once the menu has
+# settled; a card that was still arriving is clicked again. The start trip (--start) goes from the start screen into the tower,
+# into the first level through its tutorial, home from the pause card and back to the start screen, at a fixed pace, and
+# measures 2.5 s after its last click. A trip that does not reach the level, or the menu again, stops the run.
+# Usage: measure-trips.sh [--start] PROGRAM [TRIPS]     20 trips by default
 set -euo pipefail
 
+trip=tower
+if [[ ${1-} == --start ]]; then
+  trip=start
+  shift
+fi
 program=$1
 trips=${2:-20}
 data=$(mktemp -d)
 log=$data/vantrel.log
 game=
-trap '[[ -z $game ]] || kill "$game" 2>/dev/null; rm -rf "$data"' EXIT
+
+# The game writes its preferences as it closes, so its folder goes only once it has.
+finish() {
+  if [[ -n $game ]] && kill "$game" 2>/dev/null; then
+    local deadline=$((SECONDS + 30))
+    while kill -0 "$game" 2>/dev/null && ((SECONDS < deadline)); do sleep 0.2; done
+    kill -KILL "$game" 2>/dev/null || true
+    wait "$game" 2>/dev/null || true
+  fi
+  rm -rf "$data"
+}
+trap finish EXIT
 
 echo '{"X":0,"Y":0,"Width":1280,"Height":720,"IsFullscreen":true}' >"$data/window.json"
 "$program" --data-dir "$data" >/dev/null 2>&1 &
@@ -39,18 +58,21 @@ click() {
 
 resident() { awk '/^VmRSS/ { print $2 }' "/proc/$game/status"; }
 
-shown_again 1 MenuScene || { echo "the menu did not show" >&2 && exit 1; }
-sleep 4
-click 640 530 3
-echo "trip residentKB load"
-for ((trip = 1; trip <= trips; trip++)); do
+stop() {
+  echo "trip $1 did not reach $2" >&2
+  exit 1
+}
+
+tower_trip() {
+  local menus levels
   menus=$(shown MenuScene) levels=$(shown GameScene)
-  # The first level's card, and Play in its details; a card that was still arriving is clicked again.
+  # The first level's card, and Play in its details.
   for _ in 1 2 3 4 5; do
     click 960 470 2.5
     click 960 785 0.5
     if shown_again $((levels + 1)) GameScene; then break; fi
   done
+  (($(shown GameScene) > levels)) || stop "$1" "the level"
   sleep 3
   # Skip the tutorial, pause, and the home button of the pause card.
   click 768 721 4.5
@@ -60,6 +82,30 @@ for ((trip = 1; trip <= trips; trip++)); do
     click 607 796 0.5
     if shown_again $((menus + 1)) MenuScene; then break; fi
   done
+  (($(shown MenuScene) > menus)) || stop "$1" "the menu"
   sleep 6
-  echo "$trip $(resident) $(cut -d' ' -f1 /proc/loadavg)"
+}
+
+start_trip() {
+  local menus levels
+  menus=$(shown MenuScene) levels=$(shown GameScene)
+  click 640 521 3
+  click 960 462 2
+  click 960 782 3.5
+  (($(shown GameScene) > levels)) || stop "$1" "the level"
+  # Skip the tutorial, the pause button, the home button of the pause card, and back to the start screen.
+  click 767 723 2
+  click 1843 75 1.5
+  click 607 796 3
+  (($(shown MenuScene) > menus)) || stop "$1" "the menu"
+  click 79 77 2.5
+}
+
+shown_again 1 MenuScene || { echo "the menu did not show" >&2 && exit 1; }
+sleep 4
+[[ $trip == start ]] || click 640 530 3
+echo "trip residentKB load"
+for ((n = 1; n <= trips; n++)); do
+  "${trip}_trip" "$n"
+  echo "$n $(resident) $(cut -d' ' -f1 /proc/loadavg)"
 done
