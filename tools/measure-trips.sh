@@ -3,8 +3,9 @@
 # average beside it. A window manager must be running. The game's screen is mapped onto the display as in .ci/check-window.sh.
 # The tower trip goes from the tower into the first level, to its pause card and home again, and measures once the menu has
 # settled; a card that was still arriving is clicked again. The start trip (--start) goes from the start screen into the tower,
-# into the first level through its tutorial, home from the pause card and back to the start screen, at a fixed pace, and
-# measures 2.5 s after its last click. A trip that does not reach the level, or the menu again, stops the run.
+# into the first level through its tutorial, home from the pause card and back to the start screen, at a fixed pace that waits
+# longer only for a slow screen, and measures 2.5 s after its last click. A trip that does not reach the level, or the menu
+# again, stops the run.
 # Usage: measure-trips.sh [--start] PROGRAM [TRIPS]     20 trips by default
 set -euo pipefail
 
@@ -89,15 +90,24 @@ tower_trip() {
 start_trip() {
   local menus levels
   menus=$(shown MenuScene) levels=$(shown GameScene)
-  click 640 521 3
-  click 960 462 2
-  click 960 782 3.5
+  # The tower, the first level's card, and Play in its details. A click that a slow screen missed is made again: on the tower,
+  # and on the card's details, the first click falls beside the cards.
+  for _ in 1 2 3 4 5; do
+    click 640 521 3
+    click 960 462 2
+    click 960 782 3.5
+    if shown_again $((levels + 1)) GameScene; then break; fi
+  done
   (($(shown GameScene) > levels)) || stop "$1" "the level"
-  # Skip the tutorial, the pause button, the home button of the pause card, and back to the start screen.
+  # Skip the tutorial, then the pause button and the home button of the pause card.
   click 767 723 2
-  click 1843 75 1.5
-  click 607 796 3
+  for _ in 1 2 3 4 5; do
+    click 1843 75 1.5
+    click 607 796 3
+    if shown_again $((menus + 1)) MenuScene; then break; fi
+  done
   (($(shown MenuScene) > menus)) || stop "$1" "the menu"
+  # Back to the start screen.
   click 79 77 2.5
 }
 
