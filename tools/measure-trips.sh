@@ -59,54 +59,60 @@ click() {
 
 resident() { awk '/^VmRSS/ { print $2 }' "/proc/$game/status"; }
 
-stop() {
-  echo "trip $1 did not reach $2" >&2
+# Takes the steps again, up to five times, until the scene has shown once more; otherwise the run stops, at that trip.
+again_until_shown() {
+  local trip=$1 scene=$2 what=$3 before
+  shift 3
+  before=$(shown "$scene")
+  for _ in 1 2 3 4 5; do
+    "$@"
+    if shown_again $((before + 1)) "$scene"; then return; fi
+  done
+  echo "trip $trip did not reach $what" >&2
   exit 1
 }
 
+# The first level's card in the tower, and Play in its details.
+play_from_tower() {
+  click 960 470 2.5
+  click 960 785 0.5
+}
+
+# Pause, and the home button of the pause card.
+home_by_key() {
+  xdotool key Escape
+  sleep 2
+  click 607 796 0.5
+}
+
+# The tower, the first level's card and Play, at the start trip's pace. On the tower, and on the card's details, the first click
+# falls beside the cards, so the steps can be taken again when a slow screen missed a click.
+play_from_start() {
+  click 640 521 3
+  click 960 462 2
+  click 960 782 3.5
+}
+
+# The pause button, and the home button of the pause card.
+home_by_button() {
+  click 1843 75 1.5
+  click 607 796 3
+}
+
 tower_trip() {
-  local menus levels
-  menus=$(shown MenuScene) levels=$(shown GameScene)
-  # The first level's card, and Play in its details.
-  for _ in 1 2 3 4 5; do
-    click 960 470 2.5
-    click 960 785 0.5
-    if shown_again $((levels + 1)) GameScene; then break; fi
-  done
-  (($(shown GameScene) > levels)) || stop "$1" "the level"
+  again_until_shown "$1" GameScene "the level" play_from_tower
   sleep 3
-  # Skip the tutorial, pause, and the home button of the pause card.
+  # Skip the tutorial.
   click 768 721 4.5
-  for _ in 1 2 3 4 5; do
-    xdotool key Escape
-    sleep 2
-    click 607 796 0.5
-    if shown_again $((menus + 1)) MenuScene; then break; fi
-  done
-  (($(shown MenuScene) > menus)) || stop "$1" "the menu"
+  again_until_shown "$1" MenuScene "the menu" home_by_key
   sleep 6
 }
 
 start_trip() {
-  local menus levels
-  menus=$(shown MenuScene) levels=$(shown GameScene)
-  # The tower, the first level's card, and Play in its details. A click that a slow screen missed is made again: on the tower,
-  # and on the card's details, the first click falls beside the cards.
-  for _ in 1 2 3 4 5; do
-    click 640 521 3
-    click 960 462 2
-    click 960 782 3.5
-    if shown_again $((levels + 1)) GameScene; then break; fi
-  done
-  (($(shown GameScene) > levels)) || stop "$1" "the level"
-  # Skip the tutorial, then the pause button and the home button of the pause card.
+  again_until_shown "$1" GameScene "the level" play_from_start
+  # Skip the tutorial.
   click 767 723 2
-  for _ in 1 2 3 4 5; do
-    click 1843 75 1.5
-    click 607 796 3
-    if shown_again $((menus + 1)) MenuScene; then break; fi
-  done
-  (($(shown MenuScene) > menus)) || stop "$1" "the menu"
+  again_until_shown "$1" MenuScene "the menu" home_by_button
   # Back to the start screen.
   click 79 77 2.5
 }
