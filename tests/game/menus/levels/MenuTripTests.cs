@@ -9,8 +9,8 @@ namespace nl.Orvek.Vantrel.Tests;
 public sealed class MenuTripTests
 {
     /// <summary>
-    /// What the heaps of the pool's threads may yet take for smaller blocks, freed between others still in use. A freed layer
-    /// of the whole screen left in them is more than a trip's share of this.
+    /// What the heaps of the pool's threads may still take over two trips, for small blocks freed between others in use. A
+    /// layer of the whole screen left in them is 8 MB, each trip.
     /// </summary>
     private const long MostHeapGrowth = 6 << 20;
 
