@@ -17,6 +17,9 @@ public abstract class DrawTarget : IDisposable
     private Camera? _drawnCamera;
     private int _framesToSettle;
 
+    // Before the first frame: its layers are the largest blocks that drawing frees.
+    static DrawTarget() => LargeBlocks.MapApart();
+
     /// <param name="workers">Threads that blit besides the one that draws: none for a still, which has all the time it needs.</param>
     private protected DrawTarget(bool isStill, int? workers = null)
     {

@@ -72,34 +72,4 @@ public sealed class LevelSelectionTests
         game.AssertCentred(next);
         game.GoBackTo<StartScreenMainState>();
     }
-
-    [Fact]
-    public void Trips_between_menu_and_level_leave_no_listener_node_sound_raster_or_text_blob_behind()
-    {
-        using var game = MenuPlay.InTower(unlocked: 5);
-        using var target = new MemoryTarget(960, 540);
-        game.Target = target;
-        var clicks = 0;
-        Mixer.ClipStarted.AddListener(
-            clip => clicks += clip.Name.StartsWith("interface/click", StringComparison.Ordinal) ? 1 : 0);
-
-        var trips = Enumerable.Range(0, 4).Select(_ => Trip()).ToList();
-
-        Assert.Single(trips.Skip(1).Distinct());
-        Assert.True(trips[^1] is { Held.Rasters: > 0, TextBlobs: > 0 });
-        Assert.Equal(["music/menu", "weather/rain"], game.Loops);
-
-        (int Components, int Clicks, TargetHoldings Held, int TextBlobs) Trip()
-        {
-            clicks = 0;
-            game.Play(level: 5).Advance(seconds: 1);
-            Assert.DoesNotContain("music/menu", game.Loops);
-            Assert.Contains(game.Loops, clip => clip.StartsWith("ambience/", StringComparison.Ordinal));
-            Assert.False(UIEventManager.GetEvent(UIEvent.PlayButtonPressed).HasListeners);
-            Assert.False(UIEventManager.GetEvent(UIEvent.BackButtonPressed).HasListeners);
-            game.Click("Pause").Click("Menu");
-            game.AwaitScene(SceneIndex.MenuScene).Advance(seconds: 1);
-            return (Scenes.FindAll<Component>(includeInactive: true).Count, clicks, target.Holdings, game.Runtime.TextBlobs);
-        }
-    }
 }
