@@ -1,9 +1,5 @@
 namespace nl.Orvek.Engine.Tests;
 
-/// <summary>Tests that read the memory of the whole process, run alone after the others.</summary>
-[CollectionDefinition(nameof(Alone), DisableParallelization = true)]
-public sealed class Alone;
-
 [Collection(nameof(Alone))]
 public sealed class RasterMemoryTests : EngineTest
 {
