@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using nl.Orvek.Vantrel.Backend.Storage;
 using Npgsql;
@@ -12,6 +10,9 @@ namespace nl.Orvek.Vantrel.Backend.Tests;
 public abstract class OutageTests(DatabaseEngine engine) : ServiceTest(engine)
 {
     private const int Callers = 4;
+
+    // As long as the callers could take to be seen doing something on a loaded machine.
+    private static readonly TimeSpan Loaded = TimeSpan.FromMinutes(2);
 
     [SkippableFact]
     public async Task While_the_database_cannot_be_reached_calls_are_answered_503_and_the_log_notes_when_it_went_and_came_back()
@@ -36,12 +37,12 @@ public abstract class OutageTests(DatabaseEngine engine) : ServiceTest(engine)
             }
         })).ToArray();
 
-        await Until(() => answers.Count > 20);
+        await Until(() => answers.Count > 20, Loaded);
         await Between(gate, CutOff);
-        await Until(() => answers.Count(answer => answer.Status == 503) > 20);
+        await Until(() => answers.Count(answer => answer.Status == 503) > 20, Loaded);
         await Between(gate, Restore);
         var restored = answers.Count;
-        await Until(() => answers.Skip(restored).Count(answer => answer.Status < 300) > 20);
+        await Until(() => answers.Skip(restored).Count(answer => answer.Status < 300) > 20, Loaded);
         await stop.CancelAsync();
         await Task.WhenAll(calling);
 
@@ -117,17 +118,6 @@ public abstract class OutageTests(DatabaseEngine engine) : ServiceTest(engine)
         finally
         {
             gate.Release(Callers);
-        }
-    }
-
-    // Waits for what the callers are seen to do, as long as a loaded machine could take.
-    private static async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var waited = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), $"Not within two minutes: {what}");
-            await Task.Delay(10);
         }
     }
 }

@@ -152,12 +152,9 @@ public sealed class SchemaTestsOnPostgres() : SchemaTests(DatabaseEngine.Postgre
             await using var holding = await other.BeginTransactionAsync();
             await other.ExecuteAsync(hold, new { PostgresEngine.SchemaLock });
             var starting = Start();
-            var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (!Log.Any(line => line.StartsWith($"Information: {told}")))
-            {
-                Assert.True(DateTime.UtcNow < deadline && !starting.IsCompleted, $"the log never said: {told}");
-                await Task.Delay(50);
-            }
+            bool Told() => Log.Any(line => line.StartsWith($"Information: {told}"));
+            await Until(() => Told() || starting.IsCompleted, TimeSpan.FromSeconds(30));
+            Assert.True(Told(), $"the log never said: {told}");
 
             await Task.Delay(TimeSpan.FromSeconds(2));
             Assert.False(starting.IsCompleted, $"the start ended while held up: {starting.Exception?.InnerException?.Message}");

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
 using nl.Orvek.Vantrel.Backend.Accounts;
@@ -35,6 +37,18 @@ public abstract class ServiceTest(DatabaseEngine engine = DatabaseEngine.Sqlite)
     protected virtual int HashesAtOnce => BackendOptions.DefaultHashesAtOnce;
 
     protected virtual IConfiguration? LoggingSettings => null;
+
+    /// <summary>Waits for what the service is seen to do, and fails, naming it, if it has not come within the time given.</summary>
+    protected static async Task Until(
+        Func<bool> condition, TimeSpan within, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < within, $"Not within {within.TotalSeconds:0} s: {what}");
+            await Task.Delay(10);
+        }
+    }
 
     public async Task InitializeAsync()
     {

@@ -60,7 +60,6 @@ public sealed class PauseKeyTests
     [Theory, InlineData("click"), InlineData("Escape"), InlineData("Enter")]
     public void A_standing_notice_pauses_the_level_unlogged_and_dismissing_it_leaves_the_pause_card(string dismiss)
     {
-        const string Notice = "Your session has ended.";
         using var game = TestGame.InLevel(3);
         game.Advance(seconds: 3);
 
@@ -84,7 +83,6 @@ public sealed class PauseKeyTests
     [Fact]
     public void A_standing_notice_that_came_while_the_level_loaded_pauses_it_as_play_begins()
     {
-        const string Notice = "Your session has ended.";
         using var game = new TestGame().Open(3);
         Core.StandingNotice.Show(Notice);
         game.Advance(seconds: 3).Click("OK").Advance(seconds: 1);
@@ -113,6 +111,7 @@ public sealed class PauseKeyTests
     }
 
     private const string PressedPause = "GAME_PRESSED_PAUSE";
+    private const string Notice = "Your session has ended.";
 
     private static IEnumerable<string> PausesLogged(TestGame game) => game.AnalyticsEvents.Select(entry => entry.Name);
 }
